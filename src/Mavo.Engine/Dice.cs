@@ -1,0 +1,51 @@
+namespace Mavo.Engine;
+
+/// <summary>The run's seeded source of chance.</summary>
+public static class Dice
+{
+    /// <summary>From 0 up to, but not including, 1.</summary>
+    public static float Value => Source.NextSingle();
+
+    public static Vector3 InsideSphere
+    {
+        get
+        {
+            Vector3 point;
+            do
+            {
+                point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            } while (point.LengthSquared() is > 1 or < 1e-8f);
+            return point;
+        }
+    }
+
+    public static Vector3 Direction => Vector3.Normalize(InsideSphere);
+
+    private static Random Source => PerRun<State>.Value.Source;
+
+    /// <summary>The upper end is excluded; an empty range gives its lower end.</summary>
+    public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
+
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public static List<T> Shuffled<T>(IEnumerable<T> items)
+    {
+        var shuffled = items.ToArray();
+        Source.Shuffle(shuffled);
+        return [.. shuffled];
+    }
+
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Source.NextBytes(bytes);
+        return new Guid(bytes);
+    }
+
+    private sealed class State
+    {
+        public readonly Random Source = new(Runtime.Options.Seed);
+    }
+}

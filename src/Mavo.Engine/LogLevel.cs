@@ -1,0 +1,8 @@
+namespace Mavo.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

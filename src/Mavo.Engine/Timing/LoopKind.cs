@@ -1,0 +1,7 @@
+namespace Mavo.Engine.Timing;
+
+public enum LoopKind
+{
+    Restart,
+    BackAndForth,
+}

@@ -1,0 +1,34 @@
+namespace Mavo.Engine.Visuals;
+
+/// <summary>Looks along its entity's forward axis. The enabled camera with the greatest depth fills the window.</summary>
+public sealed class Camera : Component
+{
+    public float Depth;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView = 50;
+    public float Near = 0.2f;
+    public float Far = 200;
+
+    public static ComponentSet<Camera> All => PerRun<ComponentSet<Camera>>.Value;
+
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in All)
+            {
+                if (main is null || camera.Depth >= main.Depth)
+                {
+                    main = camera;
+                }
+            }
+            return main;
+        }
+    }
+
+    protected internal override void OnEnable() => All.Add(this);
+
+    protected internal override void OnDisable() => All.Remove(this);
+}

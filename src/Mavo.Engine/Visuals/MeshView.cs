@@ -1,0 +1,20 @@
+namespace Mavo.Engine.Visuals;
+
+/// <summary>Shows a mesh at its entity.</summary>
+public sealed class MeshView(Mesh mesh) : Component
+{
+    public Mesh Mesh = mesh;
+    public readonly Material Material = new();
+
+    /// <summary>Promises that it never moves, changes or hides, so that it can be merged and lit once.</summary>
+    public bool IsStatic;
+
+    /// <summary>Entities that pose the mesh. Each vertex is given in the space of the joint that carries it.</summary>
+    public Entity[]? Joints;
+
+    public static ComponentSet<MeshView> All => PerRun<ComponentSet<MeshView>>.Value;
+
+    protected internal override void OnEnable() => All.Add(this);
+
+    protected internal override void OnDisable() => All.Remove(this);
+}
