@@ -1,3 +1,4 @@
+global using Kestin;
 global using Mavo.Engine;
 global using Mavo.Engine.Audio;
 global using Mavo.Engine.Input;
@@ -6,3 +7,6 @@ global using Mavo.Engine.Scenes;
 global using Mavo.Engine.Storage;
 global using Mavo.Engine.Timing;
 global using Mavo.Engine.Visuals;
+global using Mavo.Game.Framework;
+global using Mavo.Game.Saved;
+global using MavoGame;

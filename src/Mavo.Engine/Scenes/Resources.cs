@@ -13,6 +13,10 @@ public static class Resources
 
     public static string? FindText(string path) => PerRun<State>.Value.Texts.GetValueOrDefault(path);
 
+    /// <summary>The text that the content must have registered.</summary>
+    public static string RequireText(string path) =>
+        FindText(path) ?? throw new InvalidOperationException($"There is no text at \"{path}\"");
+
     private sealed class State
     {
         public readonly Dictionary<string, Template> Templates = [];
