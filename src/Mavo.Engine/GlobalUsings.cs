@@ -1,5 +1,6 @@
 global using Mavo.Engine.Audio;
 global using Mavo.Engine.Input;
+global using Mavo.Engine.Navigation;
 global using Mavo.Engine.Physics;
 global using Mavo.Engine.Scenes;
 global using Mavo.Engine.Storage;

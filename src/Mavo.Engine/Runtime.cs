@@ -37,6 +37,7 @@ public static class Runtime
         }
 
         Lifecycle.Update();
+        Crowd.Step();
 
         Routine.AdvanceAll();
         Tween.AdvanceAll();
