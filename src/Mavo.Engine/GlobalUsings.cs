@@ -1,3 +1,4 @@
+global using Mavo.Engine.Animation;
 global using Mavo.Engine.Audio;
 global using Mavo.Engine.Input;
 global using Mavo.Engine.Navigation;

@@ -41,6 +41,7 @@ public static class Runtime
 
         Routine.AdvanceAll();
         Tween.AdvanceAll();
+        Animator.StepAll();
 
         Lifecycle.LateUpdate();
 

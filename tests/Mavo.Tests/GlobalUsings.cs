@@ -1,5 +1,6 @@
 global using Kestin;
 global using Mavo.Engine;
+global using Mavo.Engine.Animation;
 global using Mavo.Engine.Audio;
 global using Mavo.Engine.Input;
 global using Mavo.Engine.Navigation;
