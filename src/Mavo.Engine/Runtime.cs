@@ -47,6 +47,7 @@ public static class Runtime
 
         Lifecycle.DestroyPending();
         Stage.ApplyRequests();
+        Speakers.Advance();
     }
 
     /// <summary>Runs <paramref name="action"/> as the next frame begins, suspended or not. Any thread may call.</summary>

@@ -1,14 +1,13 @@
 namespace Mavo.Engine.Audio;
 
-/// <summary>A named mono sound whose length is known before its samples are made.</summary>
-public sealed class AudioClip(string name, float length, Func<float[]> render)
+/// <summary>A named sound whose length is known before its samples are made.</summary>
+public sealed class AudioClip(string name, float length, Func<Recording> render)
 {
-    public const int SampleRate = 44100;
-
     public string Name { get; } = name;
 
     /// <summary>In seconds.</summary>
     public float Length { get; } = length;
 
-    public float[] Render() => render();
+    /// <summary>Makes the samples afresh, which is too slow for a frame.</summary>
+    public Recording Render() => render();
 }

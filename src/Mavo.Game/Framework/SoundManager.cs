@@ -1,0 +1,164 @@
+using System.Runtime.CompilerServices;
+using Mavo.Services;
+
+namespace Kestin;
+
+/// <summary>Plays music and effects by name, and owns the music, sound and vibration settings.</summary>
+public sealed class SoundManager : Component
+{
+    public const string SourceTemplate = "sound_pool";
+
+    private const string MusicKey = "music";
+    private const string SoundKey = "sound";
+    private const string VibrationKey = "vibration";
+    private const float GiveBackSeconds = 0.15f;
+
+    public float volume = 1;
+    public float volumeMusic = 1;
+    public bool debugLevel;
+    public List<AudioClip> musics = [];
+    public List<AudioClip> sounds = [];
+
+    private readonly List<AudioSource> musicList = [];
+
+    /// <summary>The service of the loaded scenes; every scene that plays sound holds one.</summary>
+    public static SoundManager? Instance => ins.Exists() ? ins : ins = Stage.Find<SoundManager>();
+
+    public bool IsMusicOn => IsOn(MusicKey);
+    public bool IsSoundOn => IsOn(SoundKey);
+    public bool IsVibrationOn => IsOn(VibrationKey);
+
+    private static ref SoundManager? ins => ref PerRun<StrongBox<SoundManager?>>.Value.Value;
+
+    public void MusicOn() => Preferences.SetInt(MusicKey, 1);
+
+    public void MusicOff()
+    {
+        StopAllMusic();
+        Preferences.SetInt(MusicKey, 0);
+    }
+
+    public void SoundOn() => Preferences.SetInt(SoundKey, 1);
+
+    public void SoundOff() => Preferences.SetInt(SoundKey, 0);
+
+    public void VibrationOn() => Preferences.SetInt(VibrationKey, 1);
+
+    public void VibrationOff() => Preferences.SetInt(VibrationKey, 0);
+
+    public void PlayMusic(string musicName) => PlayMusic(musicName, volumeMusic);
+
+    /// <summary>Loops a track in place of the one playing or, with <paramref name="isReload"/>, beside it.</summary>
+    public void PlayMusic(string musicName, float volume, bool isReload = false)
+    {
+        if (!IsMusicOn)
+        {
+            LogRefusal("Music", musicName);
+            return;
+        }
+        if (IsMusicPlay(musicName))
+            return;
+
+        var clip = FindClip(musics, musicName);
+        if (!isReload)
+            StopAllMusic();
+        if (clip is null)
+            return;
+
+        var source = FindMusic(musicName) ?? AddMusic(clip);
+        source.Volume = volume;
+        source.Loop = true;
+        source.Play();
+    }
+
+    public bool IsMusicPlay(string music) => FindMusic(music) is { IsPlaying: true };
+
+    public void ReplayMusic(string music)
+    {
+        if (IsMusicOn && FindMusic(music) is { IsPlaying: false } source)
+            source.Play();
+    }
+
+    public void PlayContinue(string music) => ReplayMusic(music);
+
+    public void StopMusic(string music) => FindMusic(music)?.Stop();
+
+    public void StopAllMusic() => musicList.ForEach(source => source.Stop());
+
+    public void PlaySound(string soundName) => PlaySound(soundName, volume);
+
+    public void PlaySound(string soundName, float vol) => PlayPooled(soundName, Vector3.Zero, vol, delay: 0);
+
+    public void PlaySoundDelay(string soundName, float delay) => PlayPooled(soundName, Vector3.Zero, volume, delay);
+
+    public void PlaySoundAtPosition(string soundName, Vector3 pos, float volume) =>
+        PlayPooled(soundName, pos, volume, delay: 0);
+
+    public void PlaySoundOneShot(AudioSource audioSource, AudioClip clip)
+    {
+        if (IsSoundOn)
+            audioSource.PlayOneShot(clip);
+    }
+
+    public AudioClip? GetAudioClipByName(string name) => FindClip(sounds, name);
+
+    public void PlayVibration()
+    {
+        if (IsVibrationOn)
+            Outside.Vibration.Vibrate();
+    }
+
+    public IEnumerator<Wait> TimeSoundRoutine(float time, Action? callback)
+    {
+        yield return Wait.Seconds(time);
+        callback?.Invoke();
+    }
+
+    protected override void OnCreate() => Speakers.Prepare(sounds);
+
+    private static bool IsOn(string key) => Preferences.GetInt(key) == 1;
+
+    private static AudioClip? FindClip(List<AudioClip> clips, string name)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+        return null;
+    }
+
+    private AudioSource? FindMusic(string name) => musicList.Find(source => source.Entity.Name == name);
+
+    private AudioSource AddMusic(AudioClip clip)
+    {
+        var source = Entity.AddChild(clip.Name).Add(new AudioSource { Clip = clip });
+        musicList.Add(source);
+        return source;
+    }
+
+    private void PlayPooled(string soundName, Vector3 position, float loudness, float delay)
+    {
+        if (!IsSoundOn)
+        {
+            LogRefusal("Sound", soundName);
+            return;
+        }
+        if (
+            GetAudioClipByName(soundName) is not { } clip
+            || PoolUtils.SpawnSound<AudioSource>(SourceTemplate, position, Quaternion.Identity) is not { } source
+        )
+            return;
+
+        source.Volume = loudness;
+        source.Clip = clip;
+        source.PlayDelayed(delay);
+        PoolUtils.DespawnSound(source.Entity, clip.Length + delay + GiveBackSeconds);
+    }
+
+    private void LogRefusal(string setting, string clipName)
+    {
+        if (debugLevel)
+            Log.Info($"[SoundManager.class] - Is {setting} Off : {clipName}");
+    }
+}
