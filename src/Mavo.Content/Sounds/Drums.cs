@@ -16,7 +16,8 @@ internal static class Drums
     public static readonly Instrument Snare = (_, _) =>
         Noise(0.2f, 2).BandPass([2800], 0.6f).Decay().Add(Struck(0.12f, 190, (1, 0.6f), (1.7f, 0.3f)));
 
-    public static readonly Instrument Brush = (_, _) => Noise(0.17f, 3).BandPass([3600], 0.8f).Decay().Fade(0.01f, 0.01f);
+    public static readonly Instrument Brush = (_, _) =>
+        Noise(0.17f, 3).BandPass([3600], 0.8f).Decay().Fade(0.01f, 0.01f);
 
     public static readonly Instrument Clap = (_, _) =>
         Noise(0.17f, 4).BandPass([1400], 1.4f).Tremolo(new(85, 0.6f)).Decay();
@@ -37,7 +38,17 @@ internal static class Drums
         Struck(0.05f, 1900, (1, 1), (1.5f, 0.6f)).Add(Noise(0.02f).BandPass([2500], 1).Decay());
 
     public static readonly Instrument Gong = (_, _) =>
-        Struck(3.5f, 123.5f, (1, 1), (1.5f, 0.7f), (2.02f, 0.7f), (2.97f, 0.5f), (4.1f, 0.4f), (5.43f, 0.3f), (7.9f, 0.2f));
+        Struck(
+            3.5f,
+            123.5f,
+            (1, 1),
+            (1.5f, 0.7f),
+            (2.02f, 0.7f),
+            (2.97f, 0.5f),
+            (4.1f, 0.4f),
+            (5.43f, 0.3f),
+            (7.9f, 0.2f)
+        );
 
     /// <summary>A skin whose pitch drops as it is hit.</summary>
     public static Signal Thump(float seconds, float hz) =>

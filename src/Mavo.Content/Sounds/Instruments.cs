@@ -74,9 +74,11 @@ internal static class Instruments
             .LowPass([1600])
             .Fade(0.18f, 0.3f);
 
-    public static Signal Chip(float hz, float seconds) => Blown(Wave.Square, hz, seconds, 0.004f, 0.005f).LowPass([4500]);
+    public static Signal Chip(float hz, float seconds) =>
+        Blown(Wave.Square, hz, seconds, 0.004f, 0.005f).LowPass([4500]);
 
-    public static Signal Blip(float hz, float seconds) => Tone(seconds + 0.15f, Reed, [hz]).LowPass([4000, 700]).Decay();
+    public static Signal Blip(float hz, float seconds) =>
+        Tone(seconds + 0.15f, Reed, [hz]).LowPass([4000, 700]).Decay();
 
     public static Signal SynthBass(float hz, float seconds) =>
         Tone(seconds, Wave.Saw, [hz]).LowPass([1100, 420, 260], 1.6f).Fade(0.004f, 0.04f);

@@ -33,10 +33,15 @@ internal static class Songs
         return new(
             112,
             new(ChordsA, [new Melody(Marimba, TuneA, 1.15f), .. band]),
-            new(ChordsB, [new Melody(Flute, TuneB, 0.85f), new Backing(Marimba, ".5.8.5.3", 0.4f, "c4", 0.5f), .. band]),
+            new(
+                ChordsB,
+                [new Melody(Flute, TuneB, 0.85f), new Backing(Marimba, ".5.8.5.3", 0.4f, "c4", 0.5f), .. band]
+            ),
             new(ChordsA, [new Melody(Marimba, TuneA), new Melody(Whistle, TuneA, 0.35f, 0.3f, Octave: 1), .. band])
         )
-        { Swing = 0.08f };
+        {
+            Swing = 0.08f,
+        };
     }
 
     /// <summary>A jukebox shuffle in G: twelve bars of blues and a bridge.</summary>
@@ -65,9 +70,15 @@ internal static class Songs
             148,
             new(ChordsA, [new Melody(Saxophone, TuneA, 0.85f, Octave: -1), .. band]),
             new(ChordsB, [new Melody(Piano, TuneB), new Backing(Saxophone, "x--o....", 0.4f, "e3", 0.4f), .. band]),
-            new(ChordsA, [new Melody(Trumpet, TuneA, 0.7f), new Melody(Saxophone, TuneA, 0.5f, 0.4f, Octave: -1), .. band])
+            new(
+                ChordsA,
+                [new Melody(Trumpet, TuneA, 0.7f), new Melody(Saxophone, TuneA, 0.5f, 0.4f, Octave: -1), .. band]
+            )
         )
-        { Swing = 0.15f, Reverb = 0.22f };
+        {
+            Swing = 0.15f,
+            Reverb = 0.22f,
+        };
     }
 
     /// <summary>A wind-up polka in F for toy piano and tuba.</summary>
@@ -95,7 +106,10 @@ internal static class Songs
             128,
             new(ChordsA, [new Melody(ToyPiano, TuneA), .. band]),
             new(ChordsB, [new Melody(Clarinet, TuneB, 0.9f), .. band]),
-            new(ChordsA, [new Melody(ToyPiano, TuneA, 0.9f), new Melody(Clarinet, TuneA, 0.55f, -0.3f, Octave: -1), .. band])
+            new(
+                ChordsA,
+                [new Melody(ToyPiano, TuneA, 0.9f), new Melody(Clarinet, TuneA, 0.55f, -0.3f, Octave: -1), .. band]
+            )
         );
     }
 
@@ -124,9 +138,14 @@ internal static class Songs
             100,
             new(ChordsA, [new Melody(Vibraphone, TuneA), .. band]),
             new(ChordsB, [new Melody(Whistle, TuneB, 0.75f), .. band]),
-            new(ChordsA, [new Melody(Clarinet, TuneA, 0.8f, Octave: -1), new Melody(Vibraphone, TuneA, 0.55f, 0.4f), .. band])
+            new(
+                ChordsA,
+                [new Melody(Clarinet, TuneA, 0.8f, Octave: -1), new Melody(Vibraphone, TuneA, 0.55f, 0.4f), .. band]
+            )
         )
-        { Reverb = 0.55f };
+        {
+            Reverb = 0.55f,
+        };
     }
 
     /// <summary>A back-porch hoedown in A.</summary>
@@ -157,7 +176,10 @@ internal static class Songs
             new(ChordsB, [new Melody(Fiddle, TuneB, 0.8f), roll, new Backing(Clap, ".x.x", 0.2f), .. band]),
             new(ChordsA, [new Melody(Whistle, TuneA, 0.6f), new Melody(Banjo, TuneA, 0.7f, 0.4f, Octave: -1), .. band])
         )
-        { Swing = 0.04f, Reverb = 0.18f };
+        {
+            Swing = 0.04f,
+            Reverb = 0.18f,
+        };
     }
 
     /// <summary>A soaring arcade run in E.</summary>
@@ -189,7 +211,9 @@ internal static class Songs
             new(ChordsB, [new Melody(Trumpet, TuneB, 0.85f), clouds, .. band]),
             new(ChordsA, [new Melody(Chip, TuneA, 0.7f), new Melody(Celesta, TuneA, 0.4f, 0.4f), clouds, .. band])
         )
-        { Reverb = 0.4f };
+        {
+            Reverb = 0.4f,
+        };
     }
 
     /// <summary>A skaters' waltz in B flat, with sleigh bells.</summary>
@@ -220,10 +244,19 @@ internal static class Songs
         return new(
             168,
             new(ChordsA, [new Melody(Celesta, TuneA, 0.85f), .. band]),
-            new(ChordsB, [new Melody(Flute, TuneB, 0.75f), new Backing(Celesta, "..58t8", 0.22f, "c5", -0.5f), .. band]),
-            new(ChordsA, [new Melody(Celesta, TuneA, 0.7f), new Melody(Trumpet, TuneA, 0.5f, 0.2f, Octave: -1), .. band])
+            new(
+                ChordsB,
+                [new Melody(Flute, TuneB, 0.75f), new Backing(Celesta, "..58t8", 0.22f, "c5", -0.5f), .. band]
+            ),
+            new(
+                ChordsA,
+                [new Melody(Celesta, TuneA, 0.7f), new Melody(Trumpet, TuneA, 0.5f, 0.2f, Octave: -1), .. band]
+            )
         )
-        { BeatsPerBar = 3, Reverb = 0.5f };
+        {
+            BeatsPerBar = 3,
+            Reverb = 0.5f,
+        };
     }
 
     /// <summary>A festival procession on five notes of B minor.</summary>
@@ -253,7 +286,9 @@ internal static class Songs
             new(ChordsB, [new Melody(Flute, TuneB, 0.8f), new Backing(Strings, "x", 0.3f, "f#3", 0.4f), .. band]),
             new(ChordsA, [new Melody(Fiddle, TuneA, 0.7f), new Backing(Ride, ".x.x", 0.12f, Pan: -0.3f), .. band])
         )
-        { Reverb = 0.42f };
+        {
+            Reverb = 0.42f,
+        };
     }
 
     /// <summary>A tango in A minor that takes itself far too seriously.</summary>
@@ -281,8 +316,13 @@ internal static class Songs
             118,
             new(ChordsA, [new Melody(Accordion, TuneA, 0.9f), .. band]),
             new(ChordsB, [new Melody(Fiddle, TuneB, 0.8f), new Backing(Strings, "x", 0.35f, "a3", 0.4f), .. band]),
-            new(ChordsA, [new Melody(Fiddle, TuneA, 0.65f), new Melody(Accordion, TuneA, 0.6f, 0.4f, Octave: -1), .. band])
+            new(
+                ChordsA,
+                [new Melody(Fiddle, TuneA, 0.65f), new Melody(Accordion, TuneA, 0.6f, 0.4f, Octave: -1), .. band]
+            )
         )
-        { Reverb = 0.36f };
+        {
+            Reverb = 0.36f,
+        };
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Mavo.Services;
 
 namespace Kestin;
 
@@ -101,12 +100,6 @@ public sealed class SoundManager : Component
     }
 
     public AudioClip? GetAudioClipByName(string name) => FindClip(sounds, name);
-
-    public void PlayVibration()
-    {
-        if (IsVibrationOn)
-            Outside.Vibration.Vibrate();
-    }
 
     public IEnumerator<Wait> TimeSoundRoutine(float time, Action? callback)
     {
