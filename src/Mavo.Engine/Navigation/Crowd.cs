@@ -7,7 +7,7 @@ internal sealed class Crowd
     private const float SameFloor = 1.5f;
 
     /// <summary>Agents begin to give way at this multiple of the room that they need.</summary>
-    private const float Courtesy = 1.5f;
+    private const float Courtesy = 2;
     private const float PushPerMetre = 9;
 
     /// <summary>Below 1, so that no crowd can hold a walker back for good.</summary>

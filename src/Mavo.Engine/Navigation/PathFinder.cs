@@ -26,6 +26,11 @@ internal sealed class PathFinder(NavigationMap map)
         PullTaut(path.Spots);
         path.Spots.Add(to);
         DropNeedlessCorners(path.Spots);
+        for (var corner = 1; corner < path.CornerCount - 1; corner++)
+        {
+            Slide(path.Spots, corner, toward: corner - 1, keepingSightOf: corner + 1);
+            Slide(path.Spots, corner, toward: corner + 1, keepingSightOf: corner - 1);
+        }
     }
 
     /// <summary>Gives the goal's region or, when there is no way there, the one that comes nearest.</summary>
@@ -130,6 +135,24 @@ internal sealed class PathFinder(NavigationMap map)
             }
             else
                 i++;
+        }
+    }
+
+    /// <summary>Draws a corner that stands out in the open along one of its legs, up to what it goes round.</summary>
+    private void Slide(List<Spot> corners, int corner, int toward, int keepingSightOf)
+    {
+        const float Stride = 0.5f;
+        while ((corners[toward].Position - corners[corner].Position).Flat() is var leg && leg.Length() > Stride)
+        {
+            var moved = map.Move(corners[corner], leg.Normalized() * Stride);
+            var isNearer = (corners[toward].Position - moved.Position).Flat().Length() < leg.Length() - Stride / 2;
+            if (
+                !isNearer
+                || !map.IsStraightWalk(moved, corners[keepingSightOf])
+                || !map.IsStraightWalk(moved, corners[toward])
+            )
+                return;
+            corners[corner] = moved;
         }
     }
 
