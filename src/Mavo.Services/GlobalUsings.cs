@@ -6,3 +6,6 @@ global using Mavo.Engine.Scenes;
 global using Mavo.Engine.Storage;
 global using Mavo.Engine.Timing;
 global using Mavo.Engine.Visuals;
+global using Mavo.Services.Adverts;
+global using Mavo.Services.Device;
+global using Mavo.Services.Reporting;

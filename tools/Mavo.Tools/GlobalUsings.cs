@@ -10,5 +10,7 @@ global using Mavo.Engine.Timing;
 global using Mavo.Engine.Visuals;
 global using Mavo.Game.Framework;
 global using Mavo.Game.Saved;
+global using Mavo.Services;
+global using Mavo.Services.Adverts;
 global using Mavo.Tools.Rig;
 global using MavoGame;

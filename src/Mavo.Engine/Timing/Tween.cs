@@ -26,6 +26,9 @@ public sealed class Tween
 
     public bool IsRunning => !_isStopped && _owner.Exists();
 
+    /// <summary>While true it waits where it is.</summary>
+    public bool IsPaused { get; set; }
+
     private static List<Tween> All => PerRun<List<Tween>>.Value;
 
     /// <summary>Hands <paramref name="apply"/> the eased progress, from 0 to 1, every frame.</summary>
@@ -101,7 +104,7 @@ public sealed class Tween
     private void Advance()
     {
         var passed = _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
-        if (_firstFrame == Clock.Frame || passed == 0)
+        if (_firstFrame == Clock.Frame || passed == 0 || IsPaused)
         {
             return;
         }

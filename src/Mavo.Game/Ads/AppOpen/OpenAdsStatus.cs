@@ -1,0 +1,10 @@
+namespace Mavo.Game.Ads;
+
+/// <summary>What has become of an app-open advert.</summary>
+public enum OpenAdsStatus
+{
+    Show,
+    Close,
+    Failed,
+    Loaded,
+}

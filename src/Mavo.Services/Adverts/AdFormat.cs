@@ -1,0 +1,11 @@
+namespace Mavo.Services.Adverts;
+
+/// <summary>The kinds of advert that appear on the screen.</summary>
+public enum AdFormat
+{
+    Rewarded,
+    Interstitial,
+    AppOpen,
+    Banner,
+    Rectangle,
+}

@@ -1,0 +1,8 @@
+namespace Mavo.Services.Reporting;
+
+/// <summary>Whether the analytics service can run on this machine.</summary>
+public enum AnalyticsReadiness
+{
+    Unavailable,
+    Available,
+}
