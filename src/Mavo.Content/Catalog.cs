@@ -8,6 +8,7 @@ public static class Catalog
     /// <summary>Makes the scenes and resources known to the run that has just started.</summary>
     public static void Register()
     {
+        Resources.Register(MavoExecute.NamesPath, RivalNames.Text);
         Stage.Register(FirstScene, () => new Entity(FirstScene));
     }
 

@@ -47,6 +47,7 @@ public static class Runtime
 
         Lifecycle.DestroyPending();
         Stage.ApplyRequests();
+        Preferences.KeepChanges();
         Speakers.Advance();
     }
 

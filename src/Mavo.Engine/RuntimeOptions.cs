@@ -9,4 +9,7 @@ public sealed record RuntimeOptions(int Seed, TimeProvider Calendar)
     public bool IsStrict { get; init; }
 
     public Action<LogLevel, string>? LogSink { get; init; }
+
+    /// <summary>Without one the preferences start empty and end with the run.</summary>
+    public IPreferenceKeeper? Keeper { get; init; }
 }

@@ -1,24 +1,49 @@
 namespace Mavo.Engine.Storage;
 
-/// <summary>Integers and strings by key that outlive the run.</summary>
+/// <summary>Integers and strings by key that outlive the run. Nobody flushes: a frame that changed them keeps them.</summary>
 public static class Preferences
 {
-    private static Dictionary<string, object> Values => PerRun<Store>.Value;
+    private static Store Current => PerRun<Store>.Value;
 
-    public static bool Has(string key) => Values.ContainsKey(key);
+    public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Current.Values.GetValueOrDefault(key) as int? ?? fallback;
 
     public static string GetString(string key, string fallback = "") =>
-        Values.GetValueOrDefault(key) as string ?? fallback;
+        Current.Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static void SetInt(string key, int value) => Values[key] = value;
+    public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void SetString(string key, string value) => Values[key] = value;
+    public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => Values.Remove(key);
+    public static void Delete(string key) => Current.HasChanged |= Current.Values.Remove(key);
 
-    public static void DeleteAll() => Values.Clear();
+    public static void DeleteAll()
+    {
+        Current.HasChanged |= Current.Values.Count > 0;
+        Current.Values.Clear();
+    }
 
-    private sealed class Store : Dictionary<string, object>;
+    /// <summary>Runs between frames only, so that a price is never kept without what it bought.</summary>
+    internal static void KeepChanges()
+    {
+        var store = Current;
+        if (store.HasChanged)
+        {
+            store.HasChanged = false;
+            Runtime.Options.Keeper?.Keep(new Dictionary<string, object>(store.Values));
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        Current.HasChanged |= !value.Equals(Current.Values.GetValueOrDefault(key));
+        Current.Values[key] = value;
+    }
+
+    private sealed class Store
+    {
+        public readonly Dictionary<string, object> Values = Runtime.Options.Keeper?.Load().ToDictionary() ?? [];
+        public bool HasChanged;
+    }
 }

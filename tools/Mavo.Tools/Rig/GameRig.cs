@@ -14,7 +14,7 @@ public sealed partial class GameRig
     public GameRig(int seed = 1)
     {
         Runtime.Start(
-            new RuntimeOptions(seed, Calendar) { IsStrict = true, LogSink = (level, line) => Logged.Add((level, line)) }
+            new RuntimeOptions(seed, Calendar) { IsStrict = true, LogSink = (level, line) => Logged.Add((level, line)), Keeper = Saved }
         );
         Catalog.Register();
     }
@@ -22,7 +22,19 @@ public sealed partial class GameRig
     /// <summary>The date and time of day; it moves on with the frames.</summary>
     public FakeTimeProvider Calendar { get; } = new(FirstDay);
 
+    /// <summary>The preferences as the last frame left them, in place of the file.</summary>
+    public MemoryKeeper Saved { get; } = new();
+
     public List<(LogLevel Level, string Line)> Logged { get; } = [];
+
+    /// <summary>Ends the frame, quits, and starts again on the same preferences and calendar, with no scene loaded.</summary>
+    public GameRig Restart()
+    {
+        Step();
+        Runtime.Start(Runtime.Options with { Seed = Runtime.Options.Seed + 1 });
+        Catalog.Register();
+        return this;
+    }
 
     /// <summary>Loads a scene and runs its first frame.</summary>
     public GameRig Open(string sceneName)
