@@ -12,4 +12,7 @@ public sealed record RuntimeOptions(int Seed, TimeProvider Calendar)
 
     /// <summary>Without one the preferences start empty and end with the run.</summary>
     public IPreferenceKeeper? Keeper { get; init; }
+
+    /// <summary>Turns the bytes of an image file into pixels, or into null if they are none.</summary>
+    public Func<byte[], RasterImage?>? DecodeImage { get; init; }
 }

@@ -77,7 +77,7 @@ public sealed class BackgroundWriter<T> : IDisposable
         catch (Exception error) when (Disk.IsFault(error))
         {
             _failed(error.Message);
-return false;
+            return false;
         }
     }
 }

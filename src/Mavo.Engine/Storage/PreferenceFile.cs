@@ -66,5 +66,8 @@ internal sealed class PreferenceFile(string folder)
     }
 
     private string FreeName() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json")).First(path => !Path.Exists(path));
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json"))
+            .First(path => !Path.Exists(path));
 }

@@ -7,8 +7,8 @@ public sealed class SoundManager : Component
 {
     public const string SourceTemplate = "sound_pool";
 
-    private const string MusicKey = "music";
-    private const string SoundKey = "sound";
+    public const string MusicKey = "music";
+    public const string SoundKey = "sound";
     private const string VibrationKey = "vibration";
     private const float GiveBackSeconds = 0.15f;
 

@@ -14,7 +14,12 @@ public sealed partial class GameRig
     public GameRig(int seed = 1)
     {
         Runtime.Start(
-            new RuntimeOptions(seed, Calendar) { IsStrict = true, LogSink = (level, line) => Logged.Add((level, line)), Keeper = Saved }
+            new RuntimeOptions(seed, Calendar)
+            {
+                IsStrict = true,
+                LogSink = (level, line) => Logged.Add((level, line)),
+                Keeper = Saved,
+            }
         );
         Catalog.Register();
     }

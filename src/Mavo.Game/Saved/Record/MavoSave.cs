@@ -131,8 +131,9 @@ public static class MavoSave
 
     private static void GrantFirstRun(IEnumerable<int> skins, IEnumerable<int> boxes, IEnumerable<int> maps)
     {
-        Flags.Set("music");
-        Flags.Set("sound");
+        // By key, so that the grant is not lost in a scene that has no sound service.
+        Flags.Set(SoundManager.MusicKey);
+        Flags.Set(SoundManager.SoundKey);
         foreach (var id in skins)
         {
             SkinModels.Buy(id);

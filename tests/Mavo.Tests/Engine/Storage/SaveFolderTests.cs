@@ -97,12 +97,17 @@ public sealed class SaveFolderTests : IDisposable
         Play(() =>
         {
             var frames = 0;
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                Preferences.SetInt("count", frames++);
-                Runtime.Step(0);
-                return _notices.Count > 0 && frames > 200;
-            }, Patience));
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        Preferences.SetInt("count", frames++);
+                        Runtime.Step(0);
+                        return _notices.Count > 0 && frames > 200;
+                    },
+                    Patience
+                )
+            );
             Preferences.SetInt("count", -1);
             Runtime.Step(0);
             File.Delete(Folder);
@@ -115,7 +120,8 @@ public sealed class SaveFolderTests : IDisposable
     [Fact]
     public void AStalledDiskHoldsNobodyUpAndGetsOnlyTheNewestValue()
     {
-        using ManualResetEventSlim stalled = new(), freed = new();
+        using ManualResetEventSlim stalled = new(),
+            freed = new();
         List<string> written = [];
         using (var writer = new BackgroundWriter<string>(Write, failed: written.Add))
         {
@@ -146,7 +152,11 @@ public sealed class SaveFolderTests : IDisposable
                 Log.Info($"{new string('x', 2000)} {i}");
             }
         });
-        Assert.InRange(Directory.GetFiles(Folder, "log*").Sum(path => new FileInfo(path).Length), 1, 2 * LogFile.MostBytes);
+        Assert.InRange(
+            Directory.GetFiles(Folder, "log*").Sum(path => new FileInfo(path).Length),
+            1,
+            2 * LogFile.MostBytes
+        );
         Assert.EndsWith(" 999", File.ReadLines(Path.Combine(Folder, "log.txt")).Last());
     }
 

@@ -55,7 +55,8 @@ public sealed class JsonUtilsTests
     [InlineData("""{"Kind":"hollo"}""")]
     [InlineData("""{"Kind":null}""")]
     [InlineData("""{"Numbers":{}}""")]
-    public void AnythingThatDoesNotFitFailsTheWholeParse(string text) => Assert.ThrowsAny<JsonException>(() => JsonUtils.ParserDataFromJsonString<Sample>(text));
+    public void AnythingThatDoesNotFitFailsTheWholeParse(string text) =>
+        Assert.ThrowsAny<JsonException>(() => JsonUtils.ParserDataFromJsonString<Sample>(text));
 
     [Fact]
     public void TwentyFiveLevelsAreWrittenAndNoMore()

@@ -6,7 +6,9 @@ public sealed class PoolUtilsTests
 
     private static readonly Quaternion Upright = Quaternion.Identity;
 
-    private readonly GameRig _game = new GameRig().Open(() => new Entity(PoolUtils.POOL_KEY).With(new Pool { Templates = { [Puff] = MakePuff } }));
+    private readonly GameRig _game = new GameRig().Open(() =>
+        new Entity(PoolUtils.POOL_KEY).With(new Pool { Templates = { [Puff] = MakePuff } })
+    );
 
     [Fact]
     public void AnEffectComesBackAfterItsScaledLifetimeAndIsReused()
@@ -39,7 +41,10 @@ public sealed class PoolUtilsTests
 
     [Fact]
     public void AMissingPoolIsNamed() =>
-        Assert.Contains("Pool_Sound", Assert.Throws<InvalidOperationException>(() => PoolUtils.SpawnSound(Puff, default, Upright)).Message);
+        Assert.Contains(
+            "Pool_Sound",
+            Assert.Throws<InvalidOperationException>(() => PoolUtils.SpawnSound(Puff, default, Upright)).Message
+        );
 
     [Fact]
     public void APlainCopyIsDestroyedOnlyIfGivenADuration()
@@ -59,7 +64,10 @@ public sealed class PoolUtilsTests
         Assert.Equal(("Parent/Attic", false, Vector3.UnitY), (copy.Path, copy.IsActive, copy.Position));
 
         var placed = PrefapUtils.LoadPrefab("Levels/Attic/", setActive: true, null, scale: 2, Vector3.UnitZ)!;
-        Assert.Equal((true, new Vector3(2), Vector3.UnitZ), (placed.IsActiveInScene, placed.LocalScale, placed.Position));
+        Assert.Equal(
+            (true, new Vector3(2), Vector3.UnitZ),
+            (placed.IsActiveInScene, placed.LocalScale, placed.Position)
+        );
         Assert.Null(PrefapUtils.LoadPrefab("Levels/Cellar", setActive: true, null));
     }
 

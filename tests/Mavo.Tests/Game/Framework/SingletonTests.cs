@@ -7,7 +7,8 @@ public sealed class SingletonTests
     [Fact]
     public void EachSceneHasItsOwnFirstActiveInstanceOrAMadeOne()
     {
-        Keeper first = new(), hidden = new();
+        Keeper first = new(),
+            hidden = new();
         _game.Open(() => new Entity("Two").With(first, new Keeper()));
         Assert.Same(first, Keeper.Instance);
 
@@ -44,7 +45,10 @@ public sealed class SingletonTests
         static Entity Scene() => new Entity("Names").With(new MavoExecute());
         _game.Open(Scene).Open(Scene);
         Assert.Single(Stage.FindAll<MavoExecute>(), names => names.NameList is not null);
-        Assert.All(Stage.FindAll<MavoExecute>(), names => Assert.Equal(["", "Ann", "Bob", "Cy"], names.GetRivalNames(12).Order()));
+        Assert.All(
+            Stage.FindAll<MavoExecute>(),
+            names => Assert.Equal(["", "Ann", "Bob", "Cy"], names.GetRivalNames(12).Order())
+        );
     }
 
     [Fact]

@@ -78,11 +78,21 @@ public sealed class TimerTests
     public void ClockFacesDropTheUnitsThatTheyDoNotShow()
     {
         using var _ = new Language("sv-SE");
-        Assert.Equal(["00:59", "01:00", "59:59", "00:00", "-01:-05"], new[] { 59, 60, 3599, 3600, -65 }.Select(StringUtils.ConvertSecondTo_M_S));
+        Assert.Equal(
+            ["00:59", "01:00", "59:59", "00:00", "-01:-05"],
+            new[] { 59, 60, 3599, 3600, -65 }.Select(StringUtils.ConvertSecondTo_M_S)
+        );
         Assert.Equal(["00:30:00", "00:00:00"], new[] { 1800, 86400 }.Select(StringUtils.ConvertSecondTo_H_M_S));
         Assert.Equal("01:02:03:04", StringUtils.ConvertSecondTo_D_H_M_S(93784));
         Assert.Equal("01:01:300", StringUtils.ConvertSecondTo_M_S_MS(61.3f));
-        Assert.Equal(("00:02", "2", "05"), (StringUtils.ConvertSecondTo_M(125), StringUtils.ConvertSecondTo_M_Single(125), StringUtils.ConvertSecondTo_S(125)));
+        Assert.Equal(
+            ("00:02", "2", "05"),
+            (
+                StringUtils.ConvertSecondTo_M(125),
+                StringUtils.ConvertSecondTo_M_Single(125),
+                StringUtils.ConvertSecondTo_S(125)
+            )
+        );
         Assert.Matches("^[0-9a-f]{15}$", StringUtils.GenerateUniqueId());
     }
 

@@ -57,7 +57,10 @@ public sealed class MavoSaveTests
         }
         Preferences.SetInt(Record, 7);
         MavoSave.Init();
-        Assert.Equal(["{\"GameData\":", "null", "7"], new[] { "", "_2", "_3" }.Select(end => Preferences.GetString(Kept + end)));
+        Assert.Equal(
+            ["{\"GameData\":", "null", "7"],
+            new[] { "", "_2", "_3" }.Select(end => Preferences.GetString(Kept + end))
+        );
         Assert.Contains(_game.Logged, entry => entry.Line.Contains(Kept));
     }
 
@@ -96,7 +99,8 @@ public sealed class MavoSaveTests
     [Fact]
     public void ARepairedRecordPlaysOnAndItsOriginalIsKept()
     {
-        const string damaged = """{"GameData":{"Gold":-5,"Diamond":3,"MapOwners":[null,{"Id":2},{"Id":2}]},"SkinData":{"EquipId":40},"IsFirst":true}""";
+        const string damaged =
+            """{"GameData":{"Gold":-5,"Diamond":3,"MapOwners":[null,{"Id":2},{"Id":2}]},"SkinData":{"EquipId":40},"IsFirst":true}""";
         Preferences.SetString(Record, damaged);
         MavoSave.Init();
         Assert.Equal((0, 3, 0), (GameModels.GetData.Gold, GameModels.GetData.Diamond, SkinModels.GetData.EquipId));
@@ -114,8 +118,14 @@ public sealed class MavoSaveTests
         GameSave.Rate();
         GameContext.MapId = 4;
         _game.Restart();
-        Assert.Equal((false, true, false), (MavoSave.IsFirstTutorial, MavoSave.IsHandTutorial(3), MavoSave.IsHandTutorial(4)));
-        Assert.Equal((1, 2, 1), (Preferences.GetInt("hand_tutorial_3"), Preferences.GetInt("play_mission"), Preferences.GetInt("rating")));
+        Assert.Equal(
+            (false, true, false),
+            (MavoSave.IsFirstTutorial, MavoSave.IsHandTutorial(3), MavoSave.IsHandTutorial(4))
+        );
+        Assert.Equal(
+            (1, 2, 1),
+            (Preferences.GetInt("hand_tutorial_3"), Preferences.GetInt("play_mission"), Preferences.GetInt("rating"))
+        );
         Assert.Equal(0, GameContext.MapId);
     }
 

@@ -50,8 +50,15 @@ public sealed class ModelTests
             Saves(() => LevelModels.PassLevel(map, played[^1].PlayId));
         }
         Assert.Equal([0, 1, 2, 3, 4, 4], played.Select(level => level.PlayId));
-        Assert.Equal(items, string.Join(' ', played.Select(level => $"{level.MaxItem}/{level.TotalItemNear}/{level.TotalItemBotFind}")));
-        Assert.All(played, level => Assert.Equal((type, level.PlayId == 0 ? first : BoosterType.None), (level.LevelType, level.BoosterType)));
+        Assert.Equal(
+            items,
+            string.Join(' ', played.Select(level => $"{level.MaxItem}/{level.TotalItemNear}/{level.TotalItemBotFind}"))
+        );
+        Assert.All(
+            played,
+            level =>
+                Assert.Equal((type, level.PlayId == 0 ? first : BoosterType.None), (level.LevelType, level.BoosterType))
+        );
         Assert.Equal(0, LevelModels.GetLevelConfig(2).PlayId);
     }
 
@@ -67,7 +74,10 @@ public sealed class ModelTests
         Assert.Equal((played, played), (LevelModels.GetLevelConfig(0).PlayId, ModeModels.GetLevel(GameType.Brenn)));
         Saves(() => ModeModels.PassLevel(GameType.Brenn));
         Saves(() => ModeModels.PassLevel(GameType.Hollo));
-        Assert.Contains($$"""[{"GameType":"Brenn","Level":{{next}}},{"GameType":"Hollo","Level":1}]""", Preferences.GetString("mavoConfig"));
+        Assert.Contains(
+            $$"""[{"GameType":"Brenn","Level":{{next}}},{"GameType":"Hollo","Level":1}]""",
+            Preferences.GetString("mavoConfig")
+        );
     }
 
     [Fact]
@@ -81,14 +91,18 @@ public sealed class ModelTests
         Assert.Equal((0, 18), (SkinModels.GetData.EquipId, SkinModels.GetSkinWatchAds()!.Id));
 
         Saves(() => SkinModels.Buy(3));
-        Assert.Equivalent(new { NumberWatchAds = 1, IsClaim = true }, SkinModels.GetData.Owners.Single(row => row.Id == 3));
+        Assert.Equivalent(
+            new { NumberWatchAds = 1, IsClaim = true },
+            SkinModels.GetData.Owners.Single(row => row.Id == 3)
+        );
         Assert.Equal((3, 0, false), (SkinModels.GetData.EquipId, BoxModels.GetData.EquipId, BoxModels.IsBuy(3)));
     }
 
     [Fact]
     public void DrawsGiveEveryUnownedItemAndThenNothing()
     {
-        List<int> skins = [], boxes = [];
+        List<int> skins = [],
+            boxes = [];
         while (skins.Count < 30 && SkinModels.GetSkinRandom(exceptId: 13) is { } skin)
         {
             skins.Add(skin.Id);
@@ -130,7 +144,16 @@ public sealed class ModelTests
         Assert.Equal((true, 17), (SkinModels.IsBuy(17), SkinModels.GetData.EquipId));
         SkinModels.Equip(0);
         Saves(EventModels.UpdateNumberWatchAds);
-        Assert.Equivalent(new { Id = 1, NumberPlay = 1, NumberWatchAds = 2, IsClaim = true }, Assert.Single(EventModels.GetData.Owners));
+        Assert.Equivalent(
+            new
+            {
+                Id = 1,
+                NumberPlay = 1,
+                NumberWatchAds = 2,
+                IsClaim = true,
+            },
+            Assert.Single(EventModels.GetData.Owners)
+        );
         Assert.Equal(0, SkinModels.GetData.EquipId);
     }
 
@@ -139,7 +162,14 @@ public sealed class ModelTests
     [InlineData(5, true)]
     public void APlayEventIsClaimedOnlyAtItsGoal(int plays, bool claimed)
     {
-        EventModels.GetData.Owners.Add(new() { Id = 0, NumberPlay = plays, NumberWatchAds = 9 });
+        EventModels.GetData.Owners.Add(
+            new()
+            {
+                Id = 0,
+                NumberPlay = plays,
+                NumberWatchAds = 9,
+            }
+        );
         Saves(() => EventModels.Claim(0));
         Assert.Equal(claimed, EventModels.IsClaim(0));
     }
@@ -165,18 +195,22 @@ public sealed class ModelTests
     [Fact]
     public void TheWheelKeepsItsMilestonesButNotItsLayoutAcrossARestart()
     {
-        Saves(WheelModels.AddNumberWheel);
         Saves(() => WheelModels.ClaimWheelReward(0));
         SavesNothing(() => WheelModels.ClaimWheelReward(0));
+        Saves(WheelModels.AddNumberWheel);
         WheelModels.DataList[4].Type = ItemType.Diamond;
         Assert.Equal(ItemType.Diamond, WheelModels.GetConfig(4)!.Type);
 
         _game.Restart();
         MavoSave.Init();
-        Assert.Equal((1, true, ItemType.Box), (WheelModels.GetData.NumberWheel, WheelModels.IsClaimWheelReward(0), WheelModels.DataList[4].Type));
+        Assert.Equal(
+            (1, true, ItemType.Box),
+            (WheelModels.GetData.NumberWheel, WheelModels.IsClaimWheelReward(0), WheelModels.DataList[4].Type)
+        );
     }
 
-    private static void Saves(Action operation) => AssertWrites(operation, () => JsonUtils.ExportDataString(MavoSave.MavoConfig));
+    private static void Saves(Action operation) =>
+        AssertWrites(operation, () => JsonUtils.ExportDataString(MavoSave.MavoConfig));
 
     private static void SavesNothing(Action operation) => AssertWrites(operation, () => "");
 
