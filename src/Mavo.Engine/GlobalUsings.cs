@@ -1,6 +1,7 @@
 global using Mavo.Engine.Animation;
 global using Mavo.Engine.Audio;
 global using Mavo.Engine.Input;
+global using Mavo.Engine.Interface;
 global using Mavo.Engine.Navigation;
 global using Mavo.Engine.Physics;
 global using Mavo.Engine.Scenes;

@@ -29,6 +29,7 @@ public static class Runtime
         Clock.BeginFrame(seconds);
         RunPosted();
         InputQueue.Deliver();
+        InterfaceInput.Deliver();
 
         Lifecycle.StartPending();
         while (Clock.TakePhysicsStep())

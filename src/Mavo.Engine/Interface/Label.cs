@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Mavo.Engine.Interface;
+
+/// <summary>Text in its element's rectangle, shrunk until it fits.</summary>
+public sealed class Label : Graphic
+{
+    /// <summary>The height of an em before fitting, in canvas units.</summary>
+    public float Size = 28;
+    public TextAlign Align;
+
+    /// <summary>Whether lines may be broken at spaces.</summary>
+    public bool Wraps;
+
+    /// <summary>Whether colour tags are shown as typed. Set it for whatever a player wrote.</summary>
+    public bool IsPlain;
+    public Color? Outline;
+
+    private readonly List<Letter> _letters = [];
+    private (string? Text, bool IsPlain) _parsed;
+    private (string? Text, long Value) _number;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The letter before which a text field's cursor is drawn.</summary>
+    public int? Caret { get; internal set; }
+
+    public bool IsSelected { get; internal set; }
+
+    /// <summary>The characters to draw, with the markup applied.</summary>
+    public ReadOnlySpan<Letter> Letters
+    {
+        get
+        {
+            if (_parsed != (Text, IsPlain))
+            {
+                _parsed = (Text, IsPlain);
+                Markup.Parse(Text, IsPlain, _letters);
+            }
+            return CollectionsMarshal.AsSpan(_letters);
+        }
+    }
+
+    /// <summary>The text as the player reads it.</summary>
+    public string ShownText => string.Concat(Letters.ToArray().Select(letter => char.ConvertFromUtf32(letter.Code)));
+
+    /// <summary>Shows a plain integer. Calling it every frame costs nothing while the number stays the same.</summary>
+    public void SetNumber(long value)
+    {
+        if (_number != (Text, value))
+        {
+            Text = value.ToString(CultureInfo.InvariantCulture);
+            _number = (Text, value);
+        }
+    }
+}
