@@ -22,9 +22,9 @@ public static class SoundEffects
                         0.9f,
                         0.05f
                     )
-                    .Hit(Kick, 1, 0.85f)
-                    .Hit(Crash, 0.25f, 0.85f)
-                    .Add(Spring(0.8f), 2.2f, 0.87f)
+                    .Hit(Kick, 0.5f, 0.85f)
+                    .Hit(Crash, 0.15f, 0.85f)
+                    .Add(Spring(0.8f), 3.5f, 0.87f)
         );
 
     /// <summary>The signature tune of the house adverts.</summary>

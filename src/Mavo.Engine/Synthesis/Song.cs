@@ -4,7 +4,7 @@ namespace Mavo.Engine.Synthesis;
 public sealed record Song(float Tempo, params Section[] Sections)
 {
     /// <summary>Every song's root mean square: well under the effects.</summary>
-    private const float Loudness = 0.055f;
+    private const float Loudness = 0.048f;
     private const float OffBeatStrength = 0.85f;
 
     public int BeatsPerBar { get; init; } = 4;

@@ -7,6 +7,8 @@ namespace Mavo.Engine.Synthesis;
 /// <param name="Quaver">The voice's vibrato.</param>
 public sealed record Throat(float Brightness, float Breath = 0.1f, float Rasp = 0, Wobble Quaver = default)
 {
+    private const float Chest = 0.2f;
+
     private static readonly (float Strength, float Resonance)[] Formants = [(1, 5), (0.9f, 8), (0.5f, 10)];
 
     private static readonly Dictionary<char, float[]> Vowels = new()
@@ -32,7 +34,8 @@ public sealed record Throat(float Brightness, float Breath = 0.1f, float Rasp = 
             .Add(Signal.Noise(seconds, (uint)hz[0]), Breath)
             .Add(Signal.Noise(puff).Shape(1, 1, 0), 0.6f);
 
-        var voice = new Signal(seconds);
+        // Some of the bare buzz keeps a high voice from thinning out where its harmonics miss the resonances.
+        var voice = new Signal(seconds).Add(buzz, Chest).LowPass([1200 * Brightness]);
         foreach (var (index, (strength, resonance)) in Formants.Index())
         {
             float[] path = [.. vowels.Select(vowel => Vowels[vowel][index] * Brightness)];

@@ -6,9 +6,9 @@ namespace Kestin;
 public sealed class SoundManager : Component
 {
     public const string SourceTemplate = "sound_pool";
-
     public const string MusicKey = "music";
     public const string SoundKey = "sound";
+
     private const string VibrationKey = "vibration";
     private const float GiveBackSeconds = 0.15f;
 
@@ -23,27 +23,27 @@ public sealed class SoundManager : Component
     /// <summary>The service of the loaded scenes; every scene that plays sound holds one.</summary>
     public static SoundManager? Instance => ins.Exists() ? ins : ins = Stage.Find<SoundManager>();
 
-    public bool IsMusicOn => IsOn(MusicKey);
-    public bool IsSoundOn => IsOn(SoundKey);
-    public bool IsVibrationOn => IsOn(VibrationKey);
+    public bool IsMusicOn => Flags.IsSet(MusicKey);
+    public bool IsSoundOn => Flags.IsSet(SoundKey);
+    public bool IsVibrationOn => Flags.IsSet(VibrationKey);
 
     private static ref SoundManager? ins => ref PerRun<StrongBox<SoundManager?>>.Value.Value;
 
-    public void MusicOn() => Preferences.SetInt(MusicKey, 1);
+    public void MusicOn() => Flags.Set(MusicKey);
 
     public void MusicOff()
     {
         StopAllMusic();
-        Preferences.SetInt(MusicKey, 0);
+        Flags.Clear(MusicKey);
     }
 
-    public void SoundOn() => Preferences.SetInt(SoundKey, 1);
+    public void SoundOn() => Flags.Set(SoundKey);
 
-    public void SoundOff() => Preferences.SetInt(SoundKey, 0);
+    public void SoundOff() => Flags.Clear(SoundKey);
 
-    public void VibrationOn() => Preferences.SetInt(VibrationKey, 1);
+    public void VibrationOn() => Flags.Set(VibrationKey);
 
-    public void VibrationOff() => Preferences.SetInt(VibrationKey, 0);
+    public void VibrationOff() => Flags.Clear(VibrationKey);
 
     public void PlayMusic(string musicName) => PlayMusic(musicName, volumeMusic);
 
@@ -101,6 +101,12 @@ public sealed class SoundManager : Component
 
     public AudioClip? GetAudioClipByName(string name) => FindClip(sounds, name);
 
+    public void PlayVibration()
+    {
+        if (IsVibrationOn)
+            Outside.Vibration.Vibrate();
+    }
+
     public IEnumerator<Wait> TimeSoundRoutine(float time, Action? callback)
     {
         yield return Wait.Seconds(time);
@@ -108,8 +114,6 @@ public sealed class SoundManager : Component
     }
 
     protected override void OnCreate() => Speakers.Prepare(sounds);
-
-    private static bool IsOn(string key) => Preferences.GetInt(key) == 1;
 
     private static AudioClip? FindClip(List<AudioClip> clips, string name)
     {
