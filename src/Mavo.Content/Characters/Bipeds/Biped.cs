@@ -22,7 +22,6 @@ public sealed class Biped
         Animator = host.Add(new Animator(graph, _joints, startState) { Reach = size.LegLength });
         if (Animator.HasParameter(Locomotion.Speed, ParameterKind.Float))
             host.Add(new Locomotion(Animator));
-        host.Add(new BlobShadow { Radius = Math.Max(size.HeadRadii.X, size.TorsoDepth / 2) * 1.25f });
     }
 
     public Proportions Size { get; }
@@ -38,7 +37,8 @@ public sealed class Biped
     public Entity this[int joint] => _joints[joint];
 
     /// <summary>Finishes a mesh that was modelled round the rest pose, its parts given to <see cref="Joints"/>.</summary>
-    public static Mesh Bind(MeshBuilder kit, Proportions size) => kit.Build(Array.ConvertAll(Bones(size), bone => bone.Origin));
+    public static Mesh Bind(MeshBuilder kit, Proportions size) =>
+        kit.Build(Array.ConvertAll(Bones(size), bone => bone.Origin));
 
     /// <summary>A new entity that moves with a joint, at a point of the rest pose.</summary>
     public Entity Attach(string name, int joint, Vector3 restPoint)

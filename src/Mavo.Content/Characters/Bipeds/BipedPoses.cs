@@ -7,7 +7,14 @@ public static class BipedPoses
     public const int Right = 1;
 
     /// <summary>Lifts an arm forward and out sideways, swings it across the body, and bends its elbow.</summary>
-    public static Pose Arm(this Pose pose, int side, float forward = 0, float outward = 0, float bend = 0, float across = 0) =>
+    public static Pose Arm(
+        this Pose pose,
+        int side,
+        float forward = 0,
+        float outward = 0,
+        float bend = 0,
+        float across = 0
+    ) =>
         pose.Turn(Pick(side, Joints.LeftArm), -forward, -side * across, side * outward)
             .Turn(Pick(side, Joints.LeftForearm), -bend);
 
@@ -15,7 +22,8 @@ public static class BipedPoses
         pose.Arm(Left, forward, outward, bend, across).Arm(Right, forward, outward, bend, across);
 
     /// <summary>Bends a forearm sideways: up toward the head, or below 0 in toward the hip.</summary>
-    public static Pose Flex(this Pose pose, int side, float up) => pose.Turn(Pick(side, Joints.LeftForearm), z: side * up);
+    public static Pose Flex(this Pose pose, int side, float up) =>
+        pose.Turn(Pick(side, Joints.LeftForearm), z: side * up);
 
     public static Pose Leg(this Pose pose, int side, float forward = 0, float bend = 0, float outward = 0) =>
         pose.Turn(Pick(side, Joints.LeftThigh), -forward, 0, side * outward).Turn(Pick(side, Joints.LeftShin), bend);
@@ -43,8 +51,7 @@ public static class BipedPoses
     public static Pose Trail(this Pose pose, float wag, float stream = 0) =>
         pose.Turn(Joints.Tail, stream * 0.3f, wag).Turn(Joints.Cape, stream);
 
-    public static Pose ShutEyes(this Pose pose, float amount = 1) =>
-        pose.Scale(Joints.Eyes, y: 1 - 0.84f * amount);
+    public static Pose ShutEyes(this Pose pose, float amount = 1) => pose.Scale(Joints.Eyes, y: 1 - 0.84f * amount);
 
     /// <summary>Opens the smile wider.</summary>
     public static Pose Grin(this Pose pose, float amount = 1) =>

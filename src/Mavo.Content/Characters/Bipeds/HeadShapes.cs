@@ -12,21 +12,40 @@ public static class HeadShapes
 
     private static readonly Color MouthRed = 0x8f2440;
 
-    private static readonly Vector2[] SmileHalf = [new(0, -1), new(0.5f, -0.75f), new(0.88f, -0.05f), new(1, 0.85f), new(0.6f, 0.7f), new(0, 0.6f)];
+    private static readonly Vector2[] SmileHalf =
+    [
+        new(0, -1),
+        new(0.5f, -0.75f),
+        new(0.88f, -0.05f),
+        new(1, 0.85f),
+        new(0.6f, 0.7f),
+        new(0, 0.6f),
+    ];
 
     /// <summary>Sets the latest piece on the head, its +Z pointing outward.</summary>
-    public static MeshBuilder OnHead(this MeshBuilder kit, float yaw, float pitch, float lift = Layer, Proportions? size = null) =>
-        kit.Turn(-pitch, yaw).At((size ?? Proportions.Toddler).OnHead(yaw, pitch, lift));
+    public static MeshBuilder OnHead(
+        this MeshBuilder kit,
+        float yaw,
+        float pitch,
+        float lift = Layer,
+        Proportions? size = null
+    ) => kit.Turn(-pitch, yaw).At((size ?? Proportions.Toddler).OnHead(yaw, pitch, lift));
 
     /// <summary>Sets the latest piece on the head, its +Y pointing outward: horns, ears, spikes.</summary>
-    public static MeshBuilder Sprouting(this MeshBuilder kit, float yaw, float pitch, float lift = 0, Proportions? size = null) =>
-        kit.Turn(x: 90).OnHead(yaw, pitch, lift, size);
+    public static MeshBuilder Sprouting(
+        this MeshBuilder kit,
+        float yaw,
+        float pitch,
+        float lift = 0,
+        Proportions? size = null
+    ) => kit.Turn(x: 90).OnHead(yaw, pitch, lift, size);
 
     /// <summary>Eyes, brows, cheeks, both mouths and tears, each on its own joint.</summary>
     public static MeshBuilder Face(this MeshBuilder kit, Proportions size, Color complexion, Color brows)
     {
         var scale = size.HeadRadii.X / Proportions.Toddler.HeadRadii.X;
-        MeshBuilder Stick(float yaw, float pitch, float lift = Layer) => kit.Scale(scale).OnHead(yaw, pitch, lift, size);
+        MeshBuilder Stick(float yaw, float pitch, float lift = Layer) =>
+            kit.Scale(scale).OnHead(yaw, pitch, lift, size);
 
         kit.Joint(Joints.Head).Flat(Polygon.Oval(0.1f, 0.065f, 8), Color.Lerp(complexion, 0xff5f7e, 0.45f));
         Stick(39, -22).Mirror();
@@ -37,13 +56,15 @@ public static class HeadShapes
             kit.Joint(Joints.Eyes).Group(Eye);
             Stick(side * EyeYaw, EyePitch);
         }
-        kit.Joint(Joints.RightBrow).Flat(Polygon.Symmetric([new(0, -0.1f), new(1, -1), new(0.7f, 0.5f), new(0, 1)], 0.095f, 0.03f), brows);
+        kit.Joint(Joints.RightBrow)
+            .Flat(Polygon.Symmetric([new(0, -0.1f), new(1, -1), new(0.7f, 0.5f), new(0, 1)], 0.095f, 0.03f), brows);
         Stick(BrowYaw, BrowPitch, 3 * Layer).Mirror(Joints.LeftBrow);
         kit.Joint(Joints.Smile).Group(Smile);
         Stick(0, MouthPitch);
         kit.Joint(Joints.Frown).Flat(Polygon.Symmetric(SmileHalf, 0.115f, -0.07f), MouthRed);
         Stick(0, MouthPitch - 2).At(size.Hidden);
-        kit.Joint(Joints.Tears).Flat(Polygon.Symmetric([new(0, -1), new(0.9f, -0.7f), new(1, -0.3f), new(0, 1)], 0.07f, 0.13f), 0x62d0ff);
+        kit.Joint(Joints.Tears)
+            .Flat(Polygon.Symmetric([new(0, -1), new(0.9f, -0.7f), new(1, -0.3f), new(0, 1)], 0.07f, 0.13f), 0x62d0ff);
         return Stick(EyeYaw + 6, EyePitch - 14, 3 * Layer).Glow(0.6f).At(size.Hidden).Mirror().Joint(Joints.Head);
     }
 

@@ -36,5 +36,15 @@ public static class Joints
     public const float HiddenDepth = 0.25f;
 
     /// <summary>What a gesture takes over while the legs run on.</summary>
-    public static readonly int[] UpperBody = [Chest, Head, LeftArm, RightArm, LeftForearm, RightForearm, LeftBrow, RightBrow];
+    public static readonly int[] UpperBody =
+    [
+        Chest,
+        Head,
+        LeftArm,
+        RightArm,
+        LeftForearm,
+        RightForearm,
+        LeftBrow,
+        RightBrow,
+    ];
 }

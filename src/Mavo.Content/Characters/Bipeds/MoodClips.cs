@@ -106,8 +106,17 @@ public static class MoodClips
     public static readonly Clip[] Freezes =
     [
         Freeze(pose => pose.Leg(Left, 75, 85).Arms(0, 58).Lean(right: 8).Look(right: -10)),
-        Freeze(pose => pose.Turn(Joints.Hips, 24).Leg(Left, 24).Leg(Right, -50, 45).Arm(Right, 115, -10).Arm(Left, -55, 10).Look(-28)),
-        Freeze(pose => pose.Crouch(30).Legs(outward: 16).Arms(0, 62).Flex(Left, 50).Flex(Right, -75).Look(0, 24, 8).ShutEyes()),
+        Freeze(pose =>
+            pose.Turn(Joints.Hips, 24)
+                .Leg(Left, 24)
+                .Leg(Right, -50, 45)
+                .Arm(Right, 115, -10)
+                .Arm(Left, -55, 10)
+                .Look(-28)
+        ),
+        Freeze(pose =>
+            pose.Crouch(30).Legs(outward: 16).Arms(0, 62).Flex(Left, 50).Flex(Right, -75).Look(0, 24, 8).ShutEyes()
+        ),
     ];
 
     private static Clip Freeze(Action<Pose> held) =>

@@ -91,7 +91,12 @@ public static class MoveClips
             var over = Ramp(t, 0.1f, 0.55f);
             var kick = Bump(t, 0.4f, 1);
             pose.Turn(Joints.Root, -80 * over)
-                .Move(Joints.Root, 0, 0.42f * over + 1.3f * Bump(t, -0.1f, 0.6f) + 0.2f * Bump(t, 0.58f, 0.82f), 1.1f * over)
+                .Move(
+                    Joints.Root,
+                    0,
+                    0.42f * over + 1.3f * Bump(t, -0.1f, 0.6f) + 0.2f * Bump(t, 0.58f, 0.82f),
+                    1.1f * over
+                )
                 .Squash(Joints.Root, -0.14f * Bump(t, 0, 0.3f))
                 .Arms(40 * kick - 18 * over, 62)
                 .Legs(8 + 60 * kick, 12, 22)

@@ -36,7 +36,12 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
 
     /// <summary>A hooded all-in-one suit.</summary>
     public static Outfit Onesie(Color cloth, Color trim) =>
-        new(cloth, cloth, trim) { Hood = (cloth, trim), Sleeves = cloth, Trousers = cloth };
+        new(cloth, cloth, trim)
+        {
+            Hood = (cloth, trim),
+            Sleeves = cloth,
+            Trousers = cloth,
+        };
 
     public Mesh Model(Proportions size)
     {
@@ -81,7 +86,16 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
     private void AddTorso(MeshBuilder kit, Proportions size)
     {
         var (width, depth, length) = (size.ShoulderWidth * 0.6f, size.TorsoDepth / 2, size.TorsoLength);
-        Vector2[] shirt = [new(0.8f, 0.06f), new(1.04f, 0.08f), new(1.02f, 0.3f), new(0.95f, 0.52f), new(0.82f, 0.74f), new(0.55f, 0.96f), new(0, 1.1f)];
+        Vector2[] shirt =
+        [
+            new(0.8f, 0.06f),
+            new(1.04f, 0.08f),
+            new(1.02f, 0.3f),
+            new(0.95f, 0.52f),
+            new(0.82f, 0.74f),
+            new(0.55f, 0.96f),
+            new(0, 1.1f),
+        ];
         kit.Joint(Joints.Chest).Lathe(shirt, Top, sides: 12);
         if (Stripes is { } stripes)
             kit.Paint(point => point.Y is (> 0.3f and < 0.52f) or (> 0.74f and < 0.96f) ? stripes : Top);
@@ -101,7 +115,13 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
             .Mirror(Joints.LeftArm)
             .Joint(Joints.RightForearm)
             .Group(_ =>
-                kit.Tube([size.Elbow, size.Hand], radius * (Sleeves is null ? 0.9f : 1.1f), Sleeves ?? Complexion, radius * 0.85f, sides: 6)
+                kit.Tube(
+                        [size.Elbow, size.Hand],
+                        radius * (Sleeves is null ? 0.9f : 1.1f),
+                        Sleeves ?? Complexion,
+                        radius * 0.85f,
+                        sides: 6
+                    )
                     .Ball(radius * 1.2f, Gloves ?? Complexion, sides: 7)
                     .At(size.Hand)
             )

@@ -36,7 +36,8 @@ public sealed record Proportions
     public float Height => HeadCentre.Y + HeadRadii.Y;
     public Vector3 Shoulder => Neck + new Vector3(ShoulderWidth / 2, -TorsoLength * 0.24f, 0);
     public Vector3 Elbow => Vector3.Lerp(Shoulder, Hand, 0.48f);
-    public Vector3 Hand => Shoulder + new Vector3(float.SinPi(ArmSpread / 180), -float.CosPi(ArmSpread / 180), 0) * ArmLength;
+    public Vector3 Hand =>
+        Shoulder + new Vector3(float.SinPi(ArmSpread / 180), -float.CosPi(ArmSpread / 180), 0) * ArmLength;
     public Vector3 Hip => new(HipWidth / 2, LegLength * 0.94f, 0);
     public Vector3 Knee => new(HipWidth / 2, LegLength * 0.55f, 0);
     public Vector3 Ankle => new(HipWidth / 2, LegLength * 0.18f, 0);

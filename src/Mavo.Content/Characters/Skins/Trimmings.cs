@@ -22,7 +22,10 @@ internal static class Trimmings
         kit.Turn(-10, x * 280).At(x, y, 0.207f - y * 0.18f - x * x * 2.4f);
 
     public static MeshBuilder Tummy(this MeshBuilder kit, Color color) =>
-        kit.Ellipsoid(0.135f, 0.14f, 0.075f, color, sides: 10).Cut(point => point.Z < 0).Turn(x: -10).At(0, 0.07f, 0.135f);
+        kit.Ellipsoid(0.135f, 0.14f, 0.075f, color, sides: 10)
+            .Cut(point => point.Z < 0)
+            .Turn(x: -10)
+            .At(0, 0.07f, 0.135f);
 
     public static MeshBuilder Belt(this MeshBuilder kit, Color color) =>
         kit.Lathe([new(0.226f, 0.02f), new(0.224f, 0.085f)], color, sides: 12)
@@ -30,11 +33,22 @@ internal static class Trimmings
             .Box(0.09f, 0.08f, 0.02f, Gold)
             .At(0, 0.052f, 0.205f);
 
-    public static MeshBuilder Collar(this MeshBuilder kit, Color color) => kit.Torus(0.15f, 0.05f, color, sides: 10).At(0, 0.25f, 0);
+    public static MeshBuilder Collar(this MeshBuilder kit, Color color) =>
+        kit.Torus(0.15f, 0.05f, color, sides: 10).At(0, 0.25f, 0);
 
     /// <summary>A skirt from the waist down, with a hem of another colour.</summary>
-    public static MeshBuilder Skirt(this MeshBuilder kit, Color color, Color hem, float flare = 0.33f, float drop = 0.2f) =>
-        kit.Lathe([new(0.1f, -drop), new(flare, -drop), new(flare - 0.015f, 0.05f - drop), new(0.205f, 0.08f)], color, sides: 12)
+    public static MeshBuilder Skirt(
+        this MeshBuilder kit,
+        Color color,
+        Color hem,
+        float flare = 0.33f,
+        float drop = 0.2f
+    ) =>
+        kit.Lathe(
+                [new(0.1f, -drop), new(flare, -drop), new(flare - 0.015f, 0.05f - drop), new(0.205f, 0.08f)],
+                color,
+                sides: 12
+            )
             .Paint(point => point.Y < 0.05f - drop ? hem : color);
 
     public static MeshBuilder Cloak(this MeshBuilder kit, Color color) =>
@@ -64,7 +78,9 @@ internal static class Trimmings
     /// <summary>A round cartoon eye facing +Z.</summary>
     public static MeshBuilder GooglyEye(this MeshBuilder kit, float radius) =>
         kit.Group(eye =>
-            eye.Ball(radius, Snow, sides: 8).Flat(Polygon.Circle(radius * 0.52f, 8), HeadShapes.Ink).At(0, 0, radius * 1.01f)
+            eye.Ball(radius, Snow, sides: 8)
+                .Flat(Polygon.Circle(radius * 0.52f, 8), HeadShapes.Ink)
+                .At(0, 0, radius * 1.01f)
         );
 
     /// <summary>A row of teeth hanging over the opening of a hood.</summary>
@@ -76,5 +92,17 @@ internal static class Trimmings
     }
 
     public static MeshBuilder Curl(this MeshBuilder kit, Color color) =>
-        kit.Tube([new(0, 0.33f, 0.05f), new(0.005f, 0.42f, 0.05f), new(0.05f, 0.48f, 0.06f), new(0.11f, 0.47f, 0.07f), new(0.115f, 0.42f, 0.08f)], 0.042f, color, 0.012f, sides: 5);
+        kit.Tube(
+            [
+                new(0, 0.33f, 0.05f),
+                new(0.005f, 0.42f, 0.05f),
+                new(0.05f, 0.48f, 0.06f),
+                new(0.11f, 0.47f, 0.07f),
+                new(0.115f, 0.42f, 0.08f),
+            ],
+            0.042f,
+            color,
+            0.012f,
+            sides: 5
+        );
 }

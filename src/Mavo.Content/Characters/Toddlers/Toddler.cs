@@ -7,7 +7,17 @@ public sealed class Toddler
     public Toddler(Entity host, int skin = 0, string state = ToddlerAnimations.Grounded)
     {
         Figure = new Biped(host, Proportions.Toddler, Wardrobe.Meshes[0].Value, ToddlerAnimations.Graph, state);
-        Skins = [.. Wardrobe.Meshes.Select((mesh, id) => Body.AddChild(new Entity($"Skin{id}") { IsActive = id > 0 && id == skin }.With(new MeshSwap(Figure.View, mesh))))];
+        Skins =
+        [
+            .. Wardrobe.Meshes.Select(
+                (mesh, id) =>
+                    Body.AddChild(
+                        new Entity($"Skin{id}") { IsActive = id > 0 && id == skin }.With(
+                            new MeshSwap(Figure.View, mesh)
+                        )
+                    )
+            ),
+        ];
     }
 
     public Biped Figure { get; }

@@ -67,7 +67,9 @@ public static class ToddlerAnimations
         foreach (var (number, freeze) in MoodClips.Freezes.Index())
             graph.Triggered($"Pose{number}", freeze, except: "Die");
         // A finished runner asks for one or the other on every frame, and keeps the first that it got.
-        return graph.Triggered("Happy0", MoodClips.Cheer, "Happy1", "Die").Triggered("Happy1", MoodClips.Celebrate, "Happy0", "Die");
+        return graph
+            .Triggered("Happy0", MoodClips.Cheer, "Happy1", "Die")
+            .Triggered("Happy1", MoodClips.Celebrate, "Happy0", "Die");
     }
 
     private static AnimationGraph WithBabies(this AnimationGraph graph) =>
