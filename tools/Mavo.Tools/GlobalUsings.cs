@@ -1,4 +1,5 @@
 global using Kestin;
+global using Mavo.Content.Interface;
 global using Mavo.Engine;
 global using Mavo.Engine.Audio;
 global using Mavo.Engine.Input;

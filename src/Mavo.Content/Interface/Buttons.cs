@@ -10,7 +10,16 @@ public static class Buttons
     private const float Lift = 0.065f;
 
     /// <summary>A wide button with round ends, a caption and an icon before it.</summary>
-    public static Button Pill(this Entity parent, string name, Tone tone, string caption, string? icon, Action? onClick, float width = Width, float height = Height)
+    public static Button Pill(
+        this Entity parent,
+        string name,
+        Tone tone,
+        string caption,
+        string? icon,
+        Action? onClick,
+        float width = Width,
+        float height = Height
+    )
     {
         var button = parent.Pressable(name, UiSprites.Get("pill", tone), width, height, onClick);
         button.Entity.PillFace(caption, icon, height, textShare: 0.4f);
@@ -18,16 +27,35 @@ public static class Buttons
     }
 
     /// <summary>The green button that offers something for watching a video.</summary>
-    public static Button Watch(this Entity parent, string name, string caption, Action? onClick, float width = Width, float height = Height) =>
-        parent.Pill(name, Tone.Green, caption, "video", onClick, width, height);
+    public static Button Watch(
+        this Entity parent,
+        string name,
+        string caption,
+        Action? onClick,
+        float width = Width,
+        float height = Height
+    ) => parent.Pill(name, Tone.Green, caption, "video", onClick, width, height);
 
-    public static Button Round(this Entity parent, string name, Tone tone, string icon, Action? onClick, float size = Height) =>
-        parent.Pressable(name, UiSprites.Get("round", tone), size, size, onClick).WithIcon(icon, size, 0.6f);
+    public static Button Round(
+        this Entity parent,
+        string name,
+        Tone tone,
+        string icon,
+        Action? onClick,
+        float size = Height
+    ) => parent.Pressable(name, UiSprites.Get("round", tone), size, size, onClick).WithIcon(icon, size, 0.6f);
 
-    public static Button Square(this Entity parent, string name, Tone tone, string icon, Action? onClick, float size = Height) =>
-        parent.Pressable(name, UiSprites.Get("button", tone), size, size, onClick).WithIcon(icon, size, 0.68f);
+    public static Button Square(
+        this Entity parent,
+        string name,
+        Tone tone,
+        string icon,
+        Action? onClick,
+        float size = Height
+    ) => parent.Pressable(name, UiSprites.Get("button", tone), size, size, onClick).WithIcon(icon, size, 0.68f);
 
-    public static Button Close(this Entity parent, Action? onClick) => parent.Round("Close", Tone.Red, "close", onClick, 70);
+    public static Button Close(this Entity parent, Action? onClick) =>
+        parent.Round("Close", Tone.Red, "close", onClick, 70);
 
     /// <summary>Bare text that can be clicked, for the lesser of two choices.</summary>
     public static Button Link(this Entity parent, string name, string caption, Action? onClick, float width = Width)
@@ -39,8 +67,19 @@ public static class Buttons
     }
 
     /// <summary>Any sprite as a button, with nothing on it yet.</summary>
-    public static Button Pressable(this Entity parent, string name, Sprite? sprite, float width, float height, Action? onClick) =>
-        parent.Box(name, width, height).With(new Image { Sprite = sprite }).WithFeedback().Add(new Button { OnClick = onClick });
+    public static Button Pressable(
+        this Entity parent,
+        string name,
+        Sprite? sprite,
+        float width,
+        float height,
+        Action? onClick
+    ) =>
+        parent
+            .Box(name, width, height)
+            .With(new Image { Sprite = sprite })
+            .WithFeedback()
+            .Add(new Button { OnClick = onClick });
 
     /// <summary>Gives press feedback and the click sound to an element that handles its own clicks.</summary>
     public static Entity WithFeedback(this Entity element)
@@ -74,7 +113,10 @@ public static class Buttons
     /// <summary>Marks the button as costing a video, and returns the mark.</summary>
     public static Image VideoMark(this Button button)
     {
-        var mark = button.Entity.Picture(UiSprites.Get("round", Tone.Green), 40, 40).Put(7, -7, Anchor.TopLeft).Called("VideoMark");
+        var mark = button
+            .Entity.Picture(UiSprites.Get("round", Tone.Green), 40, 40)
+            .Put(7, -7, Anchor.TopLeft)
+            .Called("VideoMark");
         mark.Entity.Icon("video", 28).Put(0, 2);
         return mark;
     }

@@ -19,7 +19,9 @@ public sealed class IdleMotion : Component
         {
             Entity.LocalScale = new Vector3(1 + Swell * wave);
         }
-        Entity.LocalRotation = Quaternion.Normalize(Entity.LocalRotation * Maths.Euler(0, 0, DegreesPerSecond * Clock.UnscaledDelta));
+        Entity.LocalRotation = Quaternion.Normalize(
+            Entity.LocalRotation * Maths.Euler(0, 0, DegreesPerSecond * Clock.UnscaledDelta)
+        );
         _wave = wave;
     }
 }

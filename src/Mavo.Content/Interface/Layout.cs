@@ -4,14 +4,31 @@ namespace Mavo.Content.Interface;
 public static class Layout
 {
     /// <summary>Adds an empty element in the middle of its parent.</summary>
-    public static Entity Box(this Entity parent, string name, float width, float height) => parent.AddChild(name).With(new Rect { Size = new Vector2(width, height) });
+    public static Entity Box(this Entity parent, string name, float width, float height) =>
+        parent.AddChild(name).With(new Rect { Size = new Vector2(width, height) });
 
     /// <summary>Adds an empty element that fills its parent, to be shown and hidden as one.</summary>
     public static Entity Group(this Entity parent, string name) => parent.Box(name, 0, 0).Fill();
 
     /// <summary>Adds an element that lays its children out in cells: one row, unless columns are given.</summary>
-    public static Entity Cells(this Entity parent, string name, float width, float height, float gap = 14, int columns = int.MaxValue) =>
-        parent.Box(name, width, height).With(new Grid { Cell = new Vector2(width, height), Gap = new Vector2(gap), Columns = columns });
+    public static Entity Cells(
+        this Entity parent,
+        string name,
+        float width,
+        float height,
+        float gap = 14,
+        int columns = int.MaxValue
+    ) =>
+        parent
+            .Box(name, width, height)
+            .With(
+                new Grid
+                {
+                    Cell = new Vector2(width, height),
+                    Gap = new Vector2(gap),
+                    Columns = columns,
+                }
+            );
 
     /// <summary>Puts the element's middle at an offset from a point of its parent, the centre unless given.</summary>
     public static Entity Put(this Entity element, float x, float y, Vector2? anchor = null)

@@ -7,33 +7,84 @@ public static class Pictures
     private const float DefaultTextWidth = 400;
 
     public static Image Picture(this Entity parent, Sprite? sprite, float width, float height, Color? tint = null) =>
-        parent.Box(sprite?.Name ?? "Picture", width, height).Add(new Image { Sprite = sprite, Color = tint ?? Color.White, TakesPointer = false });
+        parent
+            .Box(sprite?.Name ?? "Picture", width, height)
+            .Add(
+                new Image
+                {
+                    Sprite = sprite,
+                    Color = tint ?? Color.White,
+                    TakesPointer = false,
+                }
+            );
 
-    public static Image Picture(this Entity parent, string sprite, float width, float height, Color? tint = null) => parent.Picture(UiSprites.Get(sprite), width, height, tint);
+    public static Image Picture(this Entity parent, string sprite, float width, float height, Color? tint = null) =>
+        parent.Picture(UiSprites.Get(sprite), width, height, tint);
 
     public static Image Icon(this Entity parent, string sprite, float size) => parent.Picture(sprite, size, size);
 
     /// <summary>A plain colour over the whole parent.</summary>
-    public static Image Sheet(this Entity parent, string name, Color color) => parent.Group(name).Add(new Image { Color = color });
+    public static Image Sheet(this Entity parent, string name, Color color) =>
+        parent.Group(name).Add(new Image { Color = color });
 
     /// <summary>A coloured panel with an ink border.</summary>
-    public static Image Panel(this Entity parent, string name, Tone tone, float width, float height) => parent.Surface(name, UiSprites.Get("plate", tone), width, height);
+    public static Image Panel(this Entity parent, string name, Tone tone, float width, float height) =>
+        parent.Surface(name, UiSprites.Get("plate", tone), width, height);
 
     /// <summary>A white panel with an ink border.</summary>
-    public static Image Card(this Entity parent, string name, float width, float height) => parent.Surface(name, UiSprites.Get("card"), width, height);
+    public static Image Card(this Entity parent, string name, float width, float height) =>
+        parent.Surface(name, UiSprites.Get("card"), width, height);
 
     /// <summary>A sunken area of a popup's cream face.</summary>
-    public static Image Well(this Entity parent, string name, float width, float height) => parent.Surface(name, UiSprites.Get("well"), width, height);
+    public static Image Well(this Entity parent, string name, float width, float height) =>
+        parent.Surface(name, UiSprites.Get("well"), width, height);
 
-    public static Image Surface(this Entity parent, string name, Sprite sprite, float width, float height) => parent.Box(name, width, height).Add(new Image { Sprite = sprite });
+    public static Image Surface(this Entity parent, string name, Sprite sprite, float width, float height) =>
+        parent.Box(name, width, height).Add(new Image { Sprite = sprite });
 
     /// <summary>One line of white text with an ink outline, shrunk to its width.</summary>
-    public static Label Text(this Entity parent, string text, float size, Color? color = null, float width = DefaultTextWidth, TextAlign align = TextAlign.Centre) =>
-        parent.Box("Text", width, size * LineRoom).Add(new Label { Text = text, Size = size, Color = color ?? Color.White, Outline = Ui.Ink, Align = align });
+    public static Label Text(
+        this Entity parent,
+        string text,
+        float size,
+        Color? color = null,
+        float width = DefaultTextWidth,
+        TextAlign align = TextAlign.Centre
+    ) =>
+        parent
+            .Box("Text", width, size * LineRoom)
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    Size = size,
+                    Color = color ?? Color.White,
+                    Outline = Ui.Ink,
+                    Align = align,
+                }
+            );
 
     /// <summary>Dark wrapped text for a light panel.</summary>
-    public static Label Paragraph(this Entity parent, string text, float size, float width, float height, TextAlign align = TextAlign.Centre) =>
-        parent.Box("Paragraph", width, height).Add(new Label { Text = text, Size = size, Color = Ui.BodyText, Wraps = true, Align = align });
+    public static Label Paragraph(
+        this Entity parent,
+        string text,
+        float size,
+        float width,
+        float height,
+        TextAlign align = TextAlign.Centre
+    ) =>
+        parent
+            .Box("Paragraph", width, height)
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    Size = size,
+                    Color = Ui.BodyText,
+                    Wraps = true,
+                    Align = align,
+                }
+            );
 
     public static Image Logo(this Entity parent, float width)
     {
@@ -54,7 +105,9 @@ public static class Pictures
     {
         var tip = parent.Box("Hand", 0, 0);
         tip.LocalEuler = new Vector3(0, 0, tilt);
-        tip.Icon("hand", size).Put(size * 0.1f, size * -0.54f).Entity.Add(new IdleMotion { Sway = new Vector2(0, size * 0.09f) });
+        tip.Icon("hand", size)
+            .Put(size * 0.1f, size * -0.54f)
+            .Entity.Add(new IdleMotion { Sway = new Vector2(0, size * 0.09f) });
         return tip;
     }
 

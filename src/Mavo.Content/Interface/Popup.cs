@@ -37,7 +37,15 @@ public sealed record Popup(Entity Root, Entity Panel, PopupBase Base)
     }
 
     /// <summary>A cream window with a title ribbon. Its face is 30 in from the sides, 60 from the top, 44 from the foot.</summary>
-    public static Popup Framed(Entity parent, string name, string title, float width, float height, Tone? tone = null, int order = Ui.PopupOrder)
+    public static Popup Framed(
+        Entity parent,
+        string name,
+        string title,
+        float width,
+        float height,
+        Tone? tone = null,
+        int order = Ui.PopupOrder
+    )
     {
         if (height > MaxHeight)
         {
@@ -45,7 +53,9 @@ public sealed record Popup(Entity Root, Entity Panel, PopupBase Base)
         }
         var popup = Bare(parent, name, order);
         popup.Panel.Require<Rect>().Size = new Vector2(width, height);
-        popup.Panel.Put(0, (Ui.BannerRoom.Y - RibbonRise) / 2).Add(new Image { Sprite = UiSprites.Get("window", tone ?? Tone.Purple) });
+        popup
+            .Panel.Put(0, (Ui.BannerRoom.Y - RibbonRise) / 2)
+            .Add(new Image { Sprite = UiSprites.Get("window", tone ?? Tone.Purple) });
         var ribbonTone = tone == Tone.Yellow || tone == Tone.Orange ? Tone.Red : Tone.Yellow;
         popup.Panel.Ribbon(title, ribbonTone, Math.Min(width - 130, 520)).Pin(Anchor.Top, gapY: -RibbonRise);
         return popup;

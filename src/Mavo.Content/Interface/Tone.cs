@@ -14,5 +14,17 @@ public sealed record Tone(string Name, int Light, int Face, int Lip)
     public static readonly Tone Grey = new("grey", 0xcfcbe0, 0x9d97b8, 0x6d6690);
     public static readonly Tone Night = new("night", 0x54428f, 0x403075, 0x33245e);
 
-    public static readonly IReadOnlyList<Tone> All = [Green, Blue, Red, Yellow, Orange, Purple, Pink, Teal, Grey, Night];
+    public static readonly IReadOnlyList<Tone> All =
+    [
+        Green,
+        Blue,
+        Red,
+        Yellow,
+        Orange,
+        Purple,
+        Pink,
+        Teal,
+        Grey,
+        Night,
+    ];
 }

@@ -25,10 +25,12 @@ public static class Ui
     public static readonly Color BodyText = 0x4a3678;
 
     /// <summary>The banner's room in this window, in canvas units.</summary>
-    public static Area BannerArea => Area.Around(Canvas.Screen.At(Anchor.Bottom) + new Vector2(0, BannerRoom.Y / 2), BannerRoom);
+    public static Area BannerArea =>
+        Area.Around(Canvas.Screen.At(Anchor.Bottom) + new Vector2(0, BannerRoom.Y / 2), BannerRoom);
 
     /// <summary>Adds a canvas over the whole window.</summary>
-    public static Entity Screen(this Entity parent, string name, int order = ScreenOrder) => parent.AddChild(name).With(new Canvas { Order = order });
+    public static Entity Screen(this Entity parent, string name, int order = ScreenOrder) =>
+        parent.AddChild(name).With(new Canvas { Order = order });
 
     /// <summary>Adds a panel that stands in the world, so many units in size and so many metres wide.</summary>
     public static WorldPanel Sign(this Entity parent, string name, Vector3 position, Vector2 size, float metresWide) =>

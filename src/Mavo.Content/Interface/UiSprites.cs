@@ -12,7 +12,14 @@ public static class UiSprites
     private const string Extension = ".svg";
 
     public static SpriteSheet Sheet { get; } =
-        new("Interface", typeof(UiSprites).Assembly.GetManifestResourceNames().Where(file => file.EndsWith(Extension)).Order(StringComparer.Ordinal).SelectMany(Load));
+        new(
+            "Interface",
+            typeof(UiSprites)
+                .Assembly.GetManifestResourceNames()
+                .Where(file => file.EndsWith(Extension))
+                .Order(StringComparer.Ordinal)
+                .SelectMany(Load)
+        );
 
     public static Sprite Get(string name) => Sheet.Get(name);
 
@@ -27,15 +34,26 @@ public static class UiSprites
         var size = Numbers(root, "viewBox") is [0, 0, var width, var height]
             ? new Vector2(width, height)
             : throw new InvalidDataException($"{file} needs a view box that starts at 0 0.");
-        var border = Numbers(root, "data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
+        var border = Numbers(root, "data-slice") is [var left, var top, var right, var bottom]
+            ? new Insets(left, top, right, bottom)
+            : default;
 
         return root.Attribute("data-toned") is null
             ? [new Sprite(name, size) { Svg = svg, Border = border }]
-            : Tone.All.Select(tone => new Sprite($"{name}_{tone.Name}", size) { Svg = Repaint(svg, tone), Border = border });
+            : Tone.All.Select(tone => new Sprite($"{name}_{tone.Name}", size)
+            {
+                Svg = Repaint(svg, tone),
+                Border = border,
+            });
     }
 
     private static float[] Numbers(XElement root, string attribute) =>
-        [.. root.Attribute(attribute)?.Value.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)) ?? []];
+        [
+            .. root.Attribute(attribute)
+                ?.Value.Split(' ')
+                .Select(text => float.Parse(text, CultureInfo.InvariantCulture))
+                ?? [],
+        ];
 
     private static string Repaint(string svg, Tone tone) =>
         svg.Replace($"#{Tone.Green.Light:x6}", $"#{tone.Light:x6}")

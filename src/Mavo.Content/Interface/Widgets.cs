@@ -12,7 +12,15 @@ public static class Widgets
     }
 
     /// <summary>Text on a coloured pill, for a timer or a level number.</summary>
-    public static Widget<Label> Chip(this Entity parent, string name, Tone tone, string text, string? icon = null, float width = 170, float height = 60)
+    public static Widget<Label> Chip(
+        this Entity parent,
+        string name,
+        Tone tone,
+        string text,
+        string? icon = null,
+        float width = 170,
+        float height = 60
+    )
     {
         var frame = parent.Picture(UiSprites.Get("pill", tone), width, height).Called(name).Entity;
         return new(frame, frame.PillFace(text, icon, height, textShare: 0.5f));
@@ -28,7 +36,14 @@ public static class Widgets
     }
 
     /// <summary>An icon and a switch. The game shows the state by giving the image "switch_on" or "switch_off".</summary>
-    public static Widget<Image> Toggle(this Entity parent, string name, string caption, string icon, Action? onClick, float width = 420)
+    public static Widget<Image> Toggle(
+        this Entity parent,
+        string name,
+        string caption,
+        string icon,
+        Action? onClick,
+        float width = 420
+    )
     {
         var row = parent.Well(name + "Row", width, 80).Entity;
         row.Icon(icon, 56).Pin(Anchor.Left, 16);
@@ -38,7 +53,11 @@ public static class Widgets
     }
 
     /// <summary>A row of tabs, the first selected. Put it on the top edge of the pages' panel.</summary>
-    public static TabManager Tabs(this Entity parent, float tabWidth, params (string Caption, string Icon, Entity Page)[] tabs)
+    public static TabManager Tabs(
+        this Entity parent,
+        float tabWidth,
+        params (string Caption, string Icon, Entity Page)[] tabs
+    )
     {
         const float height = 60;
         var manager = parent.Cells("Tabs", tabWidth, height, gap: 8).Add(new TabManager());
@@ -46,15 +65,37 @@ public static class Widgets
         {
             var (active, idle) = (UiSprites.Get("tab", Tone.Yellow), UiSprites.Get("tab", Tone.Grey));
             var image = manager.Entity.Surface("Tab" + caption, idle, tabWidth, height);
-            image.Entity.WithFeedback().Group("Face").Fill(new Insets(0, 8, 0, 0)).PillFace(caption, icon, height, textShare: 0.42f);
+            image
+                .Entity.WithFeedback()
+                .Group("Face")
+                .Fill(new Insets(0, 8, 0, 0))
+                .PillFace(caption, icon, height, textShare: 0.42f);
             manager.ContentList.Add(page);
-            manager.TabButtonList.Add(image.Entity.Add(new TabButton { TabImage = image, TabActiveSprite = active, TabDeActiveSprite = idle, TabContent = page }));
+            manager.TabButtonList.Add(
+                image.Entity.Add(
+                    new TabButton
+                    {
+                        TabImage = image,
+                        TabActiveSprite = active,
+                        TabDeActiveSprite = idle,
+                        TabContent = page,
+                    }
+                )
+            );
         }
         return manager;
     }
 
     /// <summary>A coloured tile with a glow behind its picture, and a caption at its foot if one is given.</summary>
-    public static Widget<Image> Tile(this Entity parent, string name, Tone tone, Sprite? picture, float width, float height, string? caption = null)
+    public static Widget<Image> Tile(
+        this Entity parent,
+        string name,
+        Tone tone,
+        Sprite? picture,
+        float width,
+        float height,
+        string? caption = null
+    )
     {
         var frame = parent.Panel(name, tone, width, height).Entity;
         var foot = caption is null ? 0 : height * 0.2f;
@@ -63,7 +104,10 @@ public static class Widgets
         var image = frame.Picture(picture, size, size).Put(0, 4 + foot / 2).Called("Icon");
         if (caption is not null)
         {
-            frame.Text(caption, Math.Min(28, height * 0.18f), width: width - 16).Pin(Anchor.Bottom, gapY: 14).Called("Caption");
+            frame
+                .Text(caption, Math.Min(28, height * 0.18f), width: width - 16)
+                .Pin(Anchor.Bottom, gapY: 14)
+                .Called("Caption");
         }
         return new(frame, image);
     }
@@ -119,17 +163,32 @@ public static class Widgets
     }
 
     /// <summary>A scrolling list of equal cells: a row, or a grid if columns are given. Add to its Content's entity.</summary>
-    public static ScrollList Scroller(this Entity parent, string name, Vector2 size, Vector2 cell, int? columns = null, float gap = 14)
+    public static ScrollList Scroller(
+        this Entity parent,
+        string name,
+        Vector2 size,
+        Vector2 cell,
+        int? columns = null,
+        float gap = 14
+    )
     {
         const float thumbWidth = 8;
         var isVertical = columns is not null;
         var view = parent.Box(name, size.X, size.Y).With(new Image { Color = Color.Clear }, new Mask());
         var content = view.Cells("Content", cell.X, cell.Y, gap, columns ?? int.MaxValue);
         content.Require<Grid>().Padding = new Vector2(gap);
-        var rail = view.Box("Rail", isVertical ? thumbWidth : size.X / 4, isVertical ? size.Y - 2 * gap : thumbWidth).Pin(isVertical ? Anchor.Right : Anchor.Bottom, 3, 1);
+        var rail = view.Box("Rail", isVertical ? thumbWidth : size.X / 4, isVertical ? size.Y - 2 * gap : thumbWidth)
+            .Pin(isVertical ? Anchor.Right : Anchor.Bottom, 3, 1);
         rail.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.18f)).Fill();
         var thumb = rail.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.55f)).Entity.Require<Rect>();
-        return view.Add(new ScrollList { Content = content.Require<Rect>(), IsVertical = isVertical, Thumb = thumb });
+        return view.Add(
+            new ScrollList
+            {
+                Content = content.Require<Rect>(),
+                IsVertical = isVertical,
+                Thumb = thumb,
+            }
+        );
     }
 
     /// <summary>A ring and a knob, with some room round them for the thumb.</summary>
@@ -137,9 +196,17 @@ public static class Widgets
     {
         var pad = parent.Box($"{side}Stick", size * 1.3f, size * 1.3f).With(new Image { Color = Color.Clear });
         var ring = pad.Icon("stick_ring", size);
-        return pad.Add(new OnScreenStick { Side = side, Ring = ring, Knob = ring.Entity.Icon("stick_knob", size * 0.45f) });
+        return pad.Add(
+            new OnScreenStick
+            {
+                Side = side,
+                Ring = ring,
+                Knob = ring.Entity.Icon("stick_knob", size * 0.45f),
+            }
+        );
     }
 
     /// <summary>Lets a drag anywhere under the parent's other elements push a stick. Add it before them.</summary>
-    public static SwipeArea OpenView(this Entity parent) => parent.Sheet("OpenView", Color.Clear).Entity.Add(new SwipeArea());
+    public static SwipeArea OpenView(this Entity parent) =>
+        parent.Sheet("OpenView", Color.Clear).Entity.Add(new SwipeArea());
 }
