@@ -59,6 +59,9 @@ public static class Maths
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.Length() > Tiny ? Vector3.Normalize(vector) : Vector3.Zero;
 
+    /// <summary>The vector, cut to a length if it is longer.</summary>
+    public static Vector3 Shortened(this Vector3 vector, float longest) => MoveTowards(Vector3.Zero, vector, longest);
+
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);

@@ -34,8 +34,11 @@ public static class Runtime
         Lifecycle.StartPending();
         while (Clock.TakePhysicsStep())
         {
+            PhysicsWorld.Current.BeginStep();
             Lifecycle.PhysicsUpdate();
+            PhysicsWorld.Current.Step(Clock.PhysicsStep);
         }
+        PhysicsWorld.Current.Present();
 
         Lifecycle.Update();
         Crowd.Step();
@@ -43,6 +46,8 @@ public static class Runtime
         Routine.AdvanceAll();
         Tween.AdvanceAll();
         Animator.StepAll();
+        // Again, for whoever stands on something that has just been moved.
+        PhysicsWorld.Current.Present();
 
         Lifecycle.LateUpdate();
 

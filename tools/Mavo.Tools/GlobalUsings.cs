@@ -2,6 +2,7 @@ global using Kestin;
 global using Mavo.Content.Interface;
 global using Mavo.Engine;
 global using Mavo.Engine.Audio;
+global using Mavo.Engine.Characters;
 global using Mavo.Engine.Input;
 global using Mavo.Engine.Interface;
 global using Mavo.Engine.Navigation;

@@ -1,0 +1,115 @@
+namespace Mavo.Engine.Characters;
+
+/// <summary>What the follow camera knows of the walls around it: how far it can stand back, and at which pitch.</summary>
+internal sealed class CameraBoom
+{
+    /// <summary>Kept between the lens and a wall, so that the near plane never cuts into one.</summary>
+    private const float LensRadius = 0.25f;
+
+    /// <summary>Furniture lower than this above the aim, and posts thinner than this, are looked past.</summary>
+    private const float LowFurniture = 0.9f;
+    private const float ThinPost = 0.7f;
+
+    private const float PitchStep = 4;
+    private const int Refinements = 4;
+
+    /// <summary>The share of the distance that is worth giving up to keep one degree nearer the wanted pitch.</summary>
+    private const float CostPerDegree = 0.004f;
+
+    private readonly List<Shape> _walls = [];
+    private readonly List<Shape> _scenery = [];
+    private float _yaw;
+    private float _length;
+
+    public void Survey(Vector3 aim, float yaw, float length, float margin)
+    {
+        (_yaw, _length) = (yaw, length);
+        _walls.Clear();
+        _scenery.Clear();
+        var far = aim + Direction(0) * length + Vector3.UnitY * length;
+        foreach (
+            var fixture in PhysicsWorld.Current.Near((aim + far) / 2, Vector3.Abs(far - aim) / 2 + new Vector3(margin))
+        )
+        {
+            if (!fixture.IsScenery || fixture.IsTrigger || !fixture.Collider.BlocksCamera)
+                continue;
+            var extents = fixture.Shape.Extents;
+            _scenery.Add(fixture.Shape);
+            if (
+                fixture.Shape.Center.Y + extents.Y > aim.Y + LowFurniture
+                && MathF.Max(extents.X, extents.Z) > ThinPost / 2
+            )
+                _walls.Add(fixture.Shape);
+        }
+    }
+
+    /// <summary>From the aim towards the camera.</summary>
+    public Vector3 Direction(float pitch)
+    {
+        var (sinYaw, cosYaw) = MathF.SinCos(float.DegreesToRadians(_yaw));
+        var (sinPitch, cosPitch) = MathF.SinCos(float.DegreesToRadians(pitch));
+        return new Vector3(-sinYaw * cosPitch, sinPitch, -cosYaw * cosPitch);
+    }
+
+    /// <summary>The pitch nearest the wanted one that sees the aim from furthest back: over a wall, or under a ceiling.</summary>
+    public float BestPitch(Vector3 aim, float wanted, out bool isClear)
+    {
+        var (best, bestScore) = (wanted, float.MinValue);
+        isClear = true;
+        for (var pitch = wanted; pitch < Feel.CameraOverheadPitch + PitchStep; pitch += PitchStep)
+        {
+            var tried = MathF.Min(pitch, Feel.CameraOverheadPitch);
+            if (Reach(aim, Direction(tried), _length) >= _length)
+                return pitch == wanted ? wanted : LowestClear(aim, pitch - PitchStep, tried);
+        }
+        isClear = false;
+        for (var pitch = wanted; pitch >= Feel.CameraLowestPitch; pitch -= PitchStep)
+        {
+            var score = Reach(aim, Direction(pitch), _length) / _length - (wanted - pitch) * CostPerDegree;
+            if (score > bestScore)
+                (best, bestScore) = (pitch, score);
+        }
+        return best;
+    }
+
+    /// <summary>How far the lens can go from the aim before a wall stops it.</summary>
+    public float Reach(Vector3 aim, Vector3 direction, float length) =>
+        Reach(_walls, aim, direction, length, LensRadius);
+
+    /// <summary>How far the bare line of sight goes.</summary>
+    public float Sight(Vector3 aim, Vector3 direction, float length) => Reach(_walls, aim, direction, length, 0);
+
+    /// <summary>The length, or less if the lens would end inside any scenery, low furniture and posts included.</summary>
+    public float Outside(Vector3 aim, Vector3 direction, float length)
+    {
+        var lens = Shape.Sphere(aim + direction * length, LensRadius / 2);
+        foreach (var shape in _scenery)
+        {
+            if (Geometry.Between(lens, shape).Distance < 0)
+                return Reach(_scenery, aim, direction, length, LensRadius / 2);
+        }
+        return length;
+    }
+
+    private float LowestClear(Vector3 aim, float blocked, float clear)
+    {
+        for (var i = 0; i < Refinements; i++)
+        {
+            var between = (blocked + clear) / 2;
+            (blocked, clear) =
+                Reach(aim, Direction(between), _length) >= _length ? (blocked, between) : (between, clear);
+        }
+        return clear;
+    }
+
+    private static float Reach(List<Shape> shapes, Vector3 aim, Vector3 direction, float length, float radius)
+    {
+        var lens = Shape.Sphere(aim, radius);
+        foreach (var shape in shapes)
+        {
+            if (Geometry.Cast(lens, direction, length, shape, out var hit))
+                length = hit.Distance;
+        }
+        return length;
+    }
+}

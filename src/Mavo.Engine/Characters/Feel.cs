@@ -1,0 +1,53 @@
+namespace Mavo.Engine.Characters;
+
+/// <summary>How walking, jumping and the follow camera feel. Metres, seconds and degrees; a rate is per second.</summary>
+public static class Feel
+{
+    public const float Height = 1.4f;
+    public const float Radius = 0.35f;
+
+    public const float RunSpeed = 6;
+    public const float SecondsToFullSpeed = 0.12f;
+    public const float SecondsToStop = 0.075f;
+    public const float AirControl = 0.7f;
+    public const float StickDeadZone = 0.08f;
+    public const float TurnRate = 18;
+
+    public const float StepHeight = 0.45f;
+    public const float StepSmoothingRate = 22;
+    public const float SteepestSlope = 50;
+
+    // Far above the world's gravity: a jump at 9.81 floats. At a run this one clears about four metres.
+    public const float JumpHeight = 1.5f;
+    public const float RisingGravity = 26;
+    public const float FallingGravity = 32;
+    public const float FastestFall = 24;
+    public const float CoyoteSeconds = 0.12f;
+    public const float JumpBufferSeconds = 0.1f;
+
+    /// <summary>In newtons: enough to shift about 50 kg on a level floor.</summary>
+    public const float PushForce = 320;
+    public const float PushSpeed = 3.2f;
+
+    public const float CameraPitch = 36;
+    public const float CameraDistance = 8.5f;
+    public const float CameraLowestPitch = 14;
+    public const float CameraHighestPitch = 68;
+    public const float CameraAimHeight = 1.1f;
+    public const float CameraYawSpeed = 150;
+    public const float CameraPitchSpeed = 70;
+    public const float CameraFollowRate = 14;
+    public const float CameraHeightRate = 6;
+    public const float CameraZoomRate = 6;
+
+    /// <summary>The steepest the camera looks down to see over a wall.</summary>
+    public const float CameraOverheadPitch = 86;
+    public const float CameraRiseSeconds = 0.13f;
+    public const float CameraSinkSeconds = 0.55f;
+    public const float CameraForesightSeconds = 0.4f;
+
+    /// <summary>How long a wall may hide the character while the camera is on its way over it.</summary>
+    public const float CameraPatienceSeconds = 0.4f;
+    public const float CameraPullInRate = 16;
+    public const float CameraBackOutRate = 3;
+}

@@ -1,0 +1,71 @@
+namespace Mavo.Engine.Physics;
+
+/// <summary>
+/// Asks what is where, without allocating. It sees the colliders where they stood at the frame's first question or
+/// last physics step; call <see cref="Refresh"/> to have it see something that you have only just moved.
+/// </summary>
+public static class Probe
+{
+    /// <summary>Stands in for a ray without an end.</summary>
+    private const float Furthest = 10_000;
+
+    public static void Refresh() => PhysicsWorld.Current.Refresh();
+
+    /// <summary>The first solid collider along a ray. Triggers, and a collider that the ray starts in, are passed.</summary>
+    public static bool Ray(Vector3 origin, Vector3 direction, float length, LayerMask layers, out Hit hit) =>
+        Sweep(origin, 0, direction, length, layers, out hit);
+
+    /// <summary>As <see cref="Ray"/>, for a ball.</summary>
+    public static bool Sweep(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float length,
+        LayerMask layers,
+        out Hit hit
+    )
+    {
+        hit = default;
+        (direction, length) = (direction.Normalized(), MathF.Min(length, Furthest));
+        if (direction == Vector3.Zero)
+            return false;
+
+        var (ball, half) = (Shape.Sphere(origin, radius), direction * length / 2);
+        foreach (var fixture in PhysicsWorld.Current.Near(origin + half, Vector3.Abs(half) + new Vector3(radius)))
+        {
+            var collider = fixture.Collider;
+            if (collider.IsTrigger || !layers.Has(collider.Entity.Layer))
+                continue;
+            if (Geometry.Cast(ball, direction, length, fixture.Shape, out var gap))
+                (hit, length) = (new Hit(collider, gap.Point, gap.Normal, gap.Distance), gap.Distance);
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Whether any collider, solid or trigger, reaches into a ball. A list given is refilled, oldest first.</summary>
+    public static bool Overlap(Vector3 center, float radius, LayerMask layers, List<Collider>? found = null) =>
+        Overlap(Shape.Sphere(center, radius), layers, found);
+
+    /// <summary>As for a ball, for a box.</summary>
+    public static bool Overlap(
+        Vector3 center,
+        Vector3 size,
+        Quaternion rotation,
+        LayerMask layers,
+        List<Collider>? found = null
+    ) => Overlap(Shape.Box(center, rotation, size), layers, found);
+
+    private static bool Overlap(Shape shape, LayerMask layers, List<Collider>? found)
+    {
+        found?.Clear();
+        foreach (var fixture in PhysicsWorld.Current.Near(shape.Center, shape.Extents))
+        {
+            if (!layers.Has(fixture.Collider.Entity.Layer) || Geometry.Between(shape, fixture.Shape).Distance > 0)
+                continue;
+            if (found is null)
+                return true;
+            found.Add(fixture.Collider);
+        }
+        return found?.Count > 0;
+    }
+}

@@ -1,0 +1,123 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Mavo.Engine.Physics;
+
+/// <summary>The rigid-body solver: it moves the free bodies, and sees every other solid collider as an obstacle.</summary>
+internal sealed class Solver : IBroadPhaseFilter
+{
+    private const float ObstacleFriction = 0.5f;
+    private const float Thinnest = 0.005f;
+
+    /// <summary>An obstacle that goes further in one step was put there, and sweeps nothing along.</summary>
+    private const float LongestGlide = 0.5f;
+
+    private readonly Dictionary<IDynamicTreeProxy, Collider> _colliders = [];
+    private readonly List<RigidBody> _gliding = [];
+
+    private static Solver? _latest;
+
+    public Solver()
+    {
+        // The world holds unmanaged memory, and only the current run's is ever used.
+        _latest?.World.Dispose();
+        _latest = this;
+        World = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = -Vector3.UnitY * PhysicsWorld.Gravity,
+            SolverIterations = (8, 4),
+            SubstepCount = 2,
+            BroadPhaseFilter = this,
+        };
+    }
+
+    public World World { get; }
+
+    public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => _colliders[a].Meets(_colliders[b]);
+
+    public void Step(float seconds)
+    {
+        World.Step(seconds, false);
+        foreach (var obstacle in _gliding)
+        {
+            if (obstacle.IsValid)
+                obstacle.Velocity = obstacle.AngularVelocity = default;
+        }
+        _gliding.Clear();
+    }
+
+    /// <summary>Gives a body a collider's shape, in the body's own frame.</summary>
+    public void Attach(RigidBody body, Collider collider, Shape local)
+    {
+        var radius = MathF.Max(local.Radius, Thinnest);
+        RigidBodyShape shape =
+            local.IsBox ? new BoxShape(Vector3.Max(local.Half * 2, new Vector3(Thinnest)))
+            : local.Half.Y > 0 ? new CapsuleShape(radius, local.Half.Y * 2)
+            : new SphereShape(radius);
+        if (!local.Resembles(local with { Center = Vector3.Zero, Rotation = Quaternion.Identity }))
+            shape = new TransformedShape(shape, local.Center, JMatrix.CreateFromQuaternion(local.Rotation));
+        _colliders.Add(shape, collider);
+        body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    public RigidBody Create(Vector3 position, Quaternion rotation)
+    {
+        var body = World.CreateRigidBody();
+        (body.Position, body.Orientation) = (position, rotation);
+        return body;
+    }
+
+    public void Remove(ref RigidBody? body)
+    {
+        if (body is null)
+            return;
+        foreach (var shape in body.Shapes)
+            _colliders.Remove(shape);
+        foreach (var contact in body.Contacts)
+            (contact.Body1 == body ? contact.Body2 : contact.Body1).SetActivationState(true);
+        World.Remove(body);
+        body = null;
+    }
+
+    /// <summary>Brings a changed fixture's obstacle up to date: made, moved or taken away.</summary>
+    public void PlaceObstacle(Fixture fixture, float seconds)
+    {
+        var shape = fixture.Shape;
+        var bare = shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
+        var wanted = !fixture.IsTrigger && fixture.Body is not { IsKinematic: false };
+        if (!wanted || !bare.Resembles(fixture.ObstacleShape))
+            Remove(ref fixture.Obstacle);
+        if (!wanted)
+            return;
+        if (fixture.Obstacle is { } obstacle)
+        {
+            Glide(obstacle, shape, seconds);
+            return;
+        }
+        fixture.Obstacle = Create(shape.Center, shape.Rotation);
+        fixture.Obstacle.MotionType = MotionType.Static;
+        fixture.Obstacle.Friction = ObstacleFriction;
+        fixture.ObstacleShape = bare;
+        Attach(fixture.Obstacle, fixture.Collider, bare);
+    }
+
+    private void Glide(RigidBody obstacle, Shape to, float seconds)
+    {
+        var offset = to.Center - (Vector3)obstacle.Position;
+        var turn = to.Rotation * Quaternion.Conjugate(obstacle.Orientation);
+        var spin = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2, turn.W);
+        if (obstacle.MotionType != MotionType.Kinematic)
+            obstacle.MotionType = MotionType.Kinematic;
+        if (offset.Length() > LongestGlide || spin.Length() > LongestGlide)
+        {
+            (obstacle.Position, obstacle.Orientation) = (to.Center, to.Rotation);
+            return;
+        }
+        (obstacle.Velocity, obstacle.AngularVelocity) = (offset / seconds, spin / seconds);
+        _gliding.Add(obstacle);
+    }
+}
