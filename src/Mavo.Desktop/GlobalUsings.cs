@@ -7,3 +7,4 @@ global using Mavo.Engine.Scenes;
 global using Mavo.Engine.Storage;
 global using Mavo.Engine.Timing;
 global using Mavo.Engine.Visuals;
+global using Silk.NET.OpenGL;

@@ -1,1 +1,18 @@
-return 0;
+using Mavo.Content;
+using Mavo.Desktop.Window;
+
+try
+{
+    Runtime.Start(new RuntimeOptions(Random.Shared.Next(), TimeProvider.System));
+
+    using var window = GameWindow.Open();
+    using var loop = new GameLoop(window);
+    Catalog.Boot();
+    loop.Run();
+    return 0;
+}
+catch (WindowUnavailableException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -3,11 +3,15 @@ namespace Mavo.Engine.Visuals;
 /// <summary>Shows a mesh at its entity.</summary>
 public sealed class MeshView(Mesh mesh) : Component
 {
+    public const int MostJoints = 64;
+
     public Mesh Mesh = mesh;
     public readonly Material Material = new();
 
     /// <summary>Promises that it never moves, changes or hides, so that it can be merged and lit once.</summary>
     public bool IsStatic;
+
+    public ShadowKind Shadow;
 
     /// <summary>Entities that pose the mesh. Each vertex is given in the space of the joint that carries it.</summary>
     public Entity[]? Joints;

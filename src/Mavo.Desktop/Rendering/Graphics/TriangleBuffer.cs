@@ -1,0 +1,40 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>Indexed triangles that the driver holds.</summary>
+internal sealed unsafe class TriangleBuffer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _layout;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+
+    public TriangleBuffer(GL gl, ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        Count = indices.Length;
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        new VertexLayout(gl, sizeof(PackedVertex)).Floats(3).Floats(3).Color().Floats(1).Floats(1);
+    }
+
+    /// <summary>The number of indices.</summary>
+    public int Count { get; }
+
+    public void Draw() => Draw(0, Count);
+
+    public void Draw(int first, int count)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffer(_vertices);
+        _gl.DeleteBuffer(_indices);
+    }
+}

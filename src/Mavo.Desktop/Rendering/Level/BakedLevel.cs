@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>The static views, merged and lit once. It is baked again only when they or the sun's direction change.</summary>
+internal sealed class BakedLevel(GL gl) : IDisposable
+{
+    private const int ShadowUnit = 1;
+    private const int ContactUnit = 2;
+
+    private readonly List<MeshView> _bakedMembers = [];
+    private readonly List<(float Distance, Chunk Chunk)> _seen = [];
+    private List<Chunk> _chunks = [];
+    private TriangleBuffer? _triangles;
+    private Vector3 _toSun;
+    private uint _shadowMap;
+    private uint _contactVolume;
+
+    /// <summary>The views that belong here now; <see cref="Prepare"/> catches up with it.</summary>
+    public List<MeshView> Members { get; } = [];
+    public GroundMap Ground { get; private set; } = new();
+    public Matrix4x4 WorldToShadow { get; private set; }
+    public float ShadowDepth { get; private set; }
+    public Vector4 ContactOrigin { get; private set; }
+    public Vector4 ContactScale { get; private set; }
+
+    public static bool Takes(MeshView view) =>
+        view is { IsStatic: true, Joints: null, Material: { IsInked: false, Color.A: >= 1 } };
+
+    /// <summary>A variant of the shader that reads the baked light.</summary>
+    public static ShaderProgram LitProgram(GL gl, string variant)
+    {
+        var program = new ShaderProgram(gl, "lit.glsl", variant);
+        program.Use();
+        program.Set("shadowMap", ShadowUnit);
+        program.Set("contactVolume", ContactUnit);
+        return program;
+    }
+
+    /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
+    public void Prepare(Vector3 toSun)
+    {
+        var isSame = CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_bakedMembers));
+        if (_triangles is not null && isSame && (toSun == _toSun || Members.Count == 0))
+            return;
+
+        Dispose();
+        _toSun = toSun;
+        _bakedMembers.Clear();
+        _bakedMembers.AddRange(Members);
+        var geometry = new LevelGeometry(Members);
+        (_chunks, Ground) = (geometry.Chunks, geometry.Ground);
+        _triangles = new(gl, geometry.Vertices, geometry.Indices);
+
+        var bounds = geometry.Casters.IsEmpty ? default : geometry.CasterBounds;
+        (_shadowMap, WorldToShadow, ShadowDepth) = ShadowMap.Bake(gl, bounds, toSun, DrawCasters);
+        LoadContact(new ContactGrid(geometry.Casters, bounds));
+    }
+
+    public void BindLight()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, _shadowMap);
+        gl.ActiveTexture(TextureUnit.Texture0 + ContactUnit);
+        gl.BindTexture(TextureTarget.Texture3D, _contactVolume);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Draws the chunks in view, nearest first.</summary>
+    public void Draw(in Lens lens, Frustum frustum)
+    {
+        _seen.Clear();
+        foreach (var chunk in _chunks)
+        {
+            if (frustum.Touches(chunk.Bounds))
+                _seen.Add((Vector3.Distance(chunk.Bounds.Center, lens.Position), chunk));
+        }
+        _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, chunk) in _seen)
+            _triangles!.Draw(chunk.First, chunk.Count);
+    }
+
+    public void Dispose()
+    {
+        _triangles?.Dispose();
+        gl.DeleteTexture(_shadowMap);
+        gl.DeleteTexture(_contactVolume);
+    }
+
+    private void DrawCasters()
+    {
+        foreach (var chunk in _chunks.Where(chunk => chunk.CastsShadow))
+            _triangles!.Draw(chunk.First, chunk.Count);
+    }
+
+    private void LoadContact(ContactGrid grid)
+    {
+        ContactOrigin = new(grid.Origin, grid.ReadOffset);
+        ContactScale = new(Vector3.One / grid.Size, 0);
+        _contactVolume = Textures.Create(gl, TextureTarget.Texture3D);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        var (width, height, depth) = ((uint)grid.Width, (uint)grid.Height, (uint)grid.Depth);
+        gl.TexImage3D<byte>(GLEnum.Texture3D, 0, InternalFormat.R8, width, height, depth, 0, GLEnum.Red, GLEnum.UnsignedByte, grid.Cells);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>A run of a level's indices that is culled and drawn as one.</summary>
+internal readonly record struct Chunk(Bounds Bounds, int First, int Count, bool CastsShadow);

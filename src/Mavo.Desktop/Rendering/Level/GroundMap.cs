@@ -1,0 +1,64 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>The upward faces of a level as they are drawn (rugs included), for laying shadows on them.</summary>
+internal sealed class GroundMap
+{
+    private const float CellSize = 4;
+    private const float LeastUpward = 0.6f;
+    private const float LeastArea = 0.004f;
+
+    private readonly Dictionary<(int X, int Z), List<Triangle>> _cells = [];
+
+    /// <summary>Keeps a triangle if something could stand on it.</summary>
+    public void Offer(Triangle triangle)
+    {
+        var normal = triangle.AreaNormal;
+        if (normal.Y > 2 * LeastArea && normal.Y > LeastUpward * normal.Length())
+            Add(triangle);
+    }
+
+    /// <summary>Finds the highest ground that is not above a point.</summary>
+    public bool TryFindBelow(Vector3 point, out float height, out Vector3 normal)
+    {
+        height = float.NegativeInfinity;
+        normal = Vector3.UnitY;
+        if (!_cells.TryGetValue(CellOf(point), out var triangles))
+            return false;
+
+        foreach (var triangle in triangles)
+        {
+            if (HeightAt(triangle, point) is { } found && found <= point.Y && found > height)
+                (height, normal) = (found, Vector3.Normalize(triangle.AreaNormal));
+        }
+        return float.IsFinite(height);
+    }
+
+    private static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
+
+    private static float? HeightAt(Triangle triangle, Vector3 point)
+    {
+        const float seam = -1e-4f;
+        var (a, b, c) = triangle;
+        var whole = triangle.AreaNormal.Y;
+        var towardB = Vector3.Cross(point - a, c - a).Y / whole;
+        var towardC = Vector3.Cross(b - a, point - a).Y / whole;
+        if (towardB < seam || towardC < seam || 1 - towardB - towardC < seam)
+            return null;
+        return a.Y + (b.Y - a.Y) * towardB + (c.Y - a.Y) * towardC;
+    }
+
+    private void Add(Triangle triangle)
+    {
+        var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
+        for (var x = first.X; x <= last.X; x++)
+        {
+            for (var z = first.Z; z <= last.Z; z++)
+            {
+                if (!_cells.TryGetValue((x, z), out var triangles))
+                    _cells[(x, z)] = triangles = [];
+                triangles.Add(triangle);
+            }
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>The opaque triangles of many static views, merged in world space and grouped into chunks.</summary>
+internal sealed class LevelGeometry
+{
+    private const float ChunkSize = 6;
+
+    private readonly List<PackedVertex> _vertices = [];
+    private readonly List<Triangle> _casters = [];
+    private readonly Dictionary<(int X, int Y, int Z, bool Casts), List<int>> _cells = [];
+
+    public LevelGeometry(List<MeshView> views)
+    {
+        _vertices.Capacity = views.Sum(view => view.Mesh.Vertices.Length);
+        _casters.Capacity = views.Sum(view => view.Mesh.Indices.Length / 3);
+        foreach (var view in views)
+            Add(view);
+
+        Indices = new int[_cells.Values.Sum(cell => cell.Count)];
+        var first = 0;
+        foreach (var (key, cell) in _cells)
+        {
+            var bounds = cell.Aggregate(Bounds.Empty, (box, index) => box.Including(_vertices[index].Position));
+            Chunks.Add(new(bounds, first, cell.Count, key.Casts));
+            if (key.Casts)
+                CasterBounds = CasterBounds.Including(bounds);
+            cell.CopyTo(Indices, first);
+            first += cell.Count;
+        }
+    }
+
+    public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public int[] Indices { get; }
+    public List<Chunk> Chunks { get; } = [];
+    public GroundMap Ground { get; } = new();
+
+    /// <summary>The triangles that cast shadows.</summary>
+    public ReadOnlySpan<Triangle> Casters => CollectionsMarshal.AsSpan(_casters);
+    public Bounds CasterBounds { get; } = Bounds.Empty;
+
+    private void Add(MeshView view)
+    {
+        var (mesh, first, casts) = (view.Mesh, _vertices.Count, view.Shadow != ShadowKind.None);
+        AddVertices(view);
+
+        // Mirroring turns triangles inside out.
+        var (second, third) = view.Entity.ToWorld.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        for (var place = 0; place < mesh.Indices.Length; place += 3)
+        {
+            if (mesh.IsOpaqueAt(place))
+            {
+                var corners = mesh.Indices.AsSpan(place, 3);
+                AddTriangle(first + corners[0], first + corners[second], first + corners[third], casts);
+            }
+        }
+    }
+
+    private void AddVertices(MeshView view)
+    {
+        var toWorld = view.Entity.ToWorld;
+        Matrix4x4.Invert(toWorld, out var inverse);
+        var normalToWorld = Matrix4x4.Transpose(inverse);
+        foreach (var vertex in view.Mesh.Vertices)
+        {
+            _vertices.Add(
+                new(
+                    Vector3.Transform(vertex.Position, toWorld),
+                    Vector3.TransformNormal(vertex.Normal, normalToWorld).Normalized(),
+                    (vertex.Color * view.Material.Color).ToBytes(),
+                    Joint: 0,
+                    MathF.Max(vertex.Glow, view.Material.Glow)
+                )
+            );
+        }
+    }
+
+    private void AddTriangle(int a, int b, int c, bool casts)
+    {
+        var triangle = new Triangle(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+        Ground.Offer(triangle);
+        if (casts)
+            _casters.Add(triangle);
+
+        var at = (triangle.A + triangle.B + triangle.C) / (3 * ChunkSize);
+        var key = ((int)MathF.Floor(at.X), (int)MathF.Round(at.Y), (int)MathF.Floor(at.Z), casts);
+        (CollectionsMarshal.GetValueRefOrAddDefault(_cells, key, out _) ??= []).AddRange(a, b, c);
+    }
+}

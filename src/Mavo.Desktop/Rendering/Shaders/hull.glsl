@@ -1,0 +1,24 @@
+// A mesh in one flat colour, swollen by a width on screen: the ink outline and the highlight.
+#include view.glsl
+#include mesh.glsl
+
+#ifdef VERTEX
+uniform float width;
+
+void main()
+{
+    vec3 world, facing;
+    place(world, facing);
+    gl_Position = viewProjection * vec4(world + facing * width, 1.0);
+}
+#endif
+
+#ifdef FRAGMENT
+uniform vec4 ink;
+out vec4 pixel;
+
+void main()
+{
+    pixel = ink;
+}
+#endif

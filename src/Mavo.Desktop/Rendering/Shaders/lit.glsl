@@ -1,0 +1,74 @@
+// Surfaces in sun and shade. Colours are used as painted: one that faces the sun comes out as it went in.
+#include view.glsl
+#include mesh.glsl
+
+PASSED vec4 vPaint;   // w: fog
+PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
+PASSED vec3 vShadow;
+#ifdef BAKED
+PASSED vec3 vContact;
+#else
+PASSED float vAlpha;
+#endif
+
+#ifdef VERTEX
+uniform vec4 tint;
+uniform float materialGlow;
+
+void main()
+{
+    const float shadowOffset = 0.09;
+    vec3 world, facing;
+    place(world, facing);
+    gl_Position = viewProjection * vec4(world, 1.0);
+    vShadow = (worldToShadow * vec4(world + facing * shadowOffset, 1.0)).xyz;
+    vLight.x = dot(facing, toSun.xyz) * 1.35 + 0.2;
+    vLight.y = facing.y * 0.5 + 0.5;
+#ifdef BAKED
+    vPaint = vec4(color.rgb, fogAt(gl_Position.w));
+    vLight.zw = vec2(glow, 0.0);
+    vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
+#else
+    vec3 toEye = normalize(eye.xyz - world);
+    vPaint = vec4(color.rgb * tint.rgb, fogAt(gl_Position.w));
+    vAlpha = color.a * tint.a;
+    // Whatever moves is also lit from the camera, so that a face never turns muddy in the shade.
+    vLight.y += 0.55 * max(dot(facing, toEye), 0.0);
+    vLight.zw = vec2(max(glow, materialGlow), dot(facing, normalize(toEye + toSun.xyz)));
+#endif
+}
+#endif
+
+#ifdef FRAGMENT
+uniform sampler2D shadowMap;
+uniform sampler3D contactVolume;
+out vec4 pixel;
+
+// The map holds the blurred mean and mean square of depth, from which one lookup gives a soft edge.
+float sunReach()
+{
+    const float leastVariance = 0.003;
+    const float bleed = 0.25;
+    vec2 moments = textureLod(shadowMap, vShadow.xy, 0.0).rg;
+    float variance = max(moments.y - moments.x * moments.x, leastVariance);
+    float behind = max(min(vShadow.z, toSun.w) - moments.x, 0.0);
+    vec2 offCentre = abs(vShadow.xy - 0.5);
+    float reach = (variance / (variance + behind * behind) - bleed) / (1.0 - bleed);
+    bool isOffMap = max(offCentre.x, offCentre.y) > 0.5;
+    return isOffMap ? 1.0 : max(reach, 0.0);
+}
+
+void main()
+{
+    float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
+    vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
+#ifdef BAKED
+    light *= 1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.50, 0.56, 0.38);
+    pixel = vec4(fogged(vPaint.rgb * mix(light, vec3(1.0), vLight.z), vPaint.w), 1.0);
+#else
+    float sheen = clamp((vLight.w - 0.9) * 10.0, 0.0, 1.0);
+    vec3 lit = vPaint.rgb * mix(min(light, 1.06), vec3(1.0), vLight.z) + 0.1 * sheen * sheen * sun;
+    pixel = vec4(fogged(lit, vPaint.w), vAlpha);
+#endif
+}
+#endif

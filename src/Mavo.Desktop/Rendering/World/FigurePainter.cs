@@ -1,0 +1,187 @@
+using System.Runtime.InteropServices;
+
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>Draws the views that are not part of the baked level, with their ink lines and highlights.</summary>
+internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
+{
+    private const float InkMetres = 0.026f;
+    private const float ThinnestInkPixels = 0.7f;
+
+    /// <summary>As parts of the picture's height, so that they look alike in every window.</summary>
+    private const float WidestInk = 2.6f / 720;
+    private const float HighlightWidth = 4f / 720;
+
+    /// <summary>A model shown alone is often shown small, and needs a bolder line.</summary>
+    private const float WidestStudioInk = 1f / 80;
+    private const float HiddenHighlightAlpha = 0.5f;
+    private const float SmallestFigurePixels = 2;
+
+    private readonly ShaderProgram[] _lit = [BakedLevel.LitProgram(gl, "RIGID"), BakedLevel.LitProgram(gl, "JOINTED")];
+    private readonly ShaderProgram[] _hull = [new(gl, "hull.glsl", "RIGID"), new(gl, "hull.glsl", "JOINTED")];
+    private readonly Vector4[] _pose = new Vector4[3 * MeshView.MostJoints];
+    private readonly List<Figure> _all = [];
+    private readonly List<Figure> _seen = [];
+    private Lens _lens;
+    private Lighting _lighting;
+
+    /// <summary>Every figure, in view or not.</summary>
+    public ReadOnlySpan<Figure> All => CollectionsMarshal.AsSpan(_all);
+
+    private ReadOnlySpan<Figure> Seen => CollectionsMarshal.AsSpan(_seen);
+
+    /// <summary>Poses the figures, and lists those in view from near to far.</summary>
+    public void Choose(Scenery scenery, in Lens lens, in Lighting lighting, Frustum frustum)
+    {
+        (_lens, _lighting) = (lens, lighting);
+        _all.Clear();
+        _seen.Clear();
+        foreach (var view in scenery.Views)
+        {
+            if (view.Material.Color.A <= 0 || view.Mesh.Indices.Length == 0)
+                continue;
+            var figure = new Figure(view, meshes.Get(view.Mesh), lens.Position);
+            _all.Add(figure);
+            var isSpeck = figure.Bounds.Size.Length() < lens.PixelAt(figure.Distance) * SmallestFigurePixels;
+            if (!isSpeck && frustum.Touches(figure.Bounds))
+                _seen.Add(figure);
+        }
+        _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    public void DrawOpaque()
+    {
+        foreach (ref readonly var figure in Seen)
+        {
+            if (figure.Alpha >= 1 && !BakedLevel.Takes(figure.View))
+                DrawLit(figure, 0, figure.Mesh.OpaqueCount);
+        }
+
+        gl.CullFace(TriangleFace.Front);
+        foreach (ref readonly var figure in Seen)
+        {
+            if (figure.Alpha >= 1 && figure.View.Material.IsInked)
+                DrawInk(figure);
+        }
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    public void DrawSeeThrough()
+    {
+        for (var i = Seen.Length - 1; i >= 0; i--)
+        {
+            ref readonly var figure = ref Seen[i];
+            var (opaque, all) = (figure.Mesh.OpaqueCount, figure.Mesh.Surface.Count);
+            if (figure.Alpha >= 1)
+            {
+                DrawLit(figure, opaque, all - opaque);
+                continue;
+            }
+
+            // A character's depth goes in first, so that it fades as one body and does not show its insides.
+            if (figure.View.Material.IsInked || figure.View.Joints is not null)
+            {
+                gl.DepthMask(true);
+                DrawUnseen(figure);
+                gl.DepthMask(false);
+            }
+            DrawLit(figure, 0, all);
+        }
+    }
+
+    /// <summary>Tints what walls hide of each highlighted figure, and rims the whole of it.</summary>
+    public void DrawHighlights(List<Outline> outlines)
+    {
+        if (outlines.Count == 0)
+            return;
+
+        // The stencil marks each pixel as it is dealt with: first those where a figure shows as itself.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Notequal, 1, 0xff);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        foreach (ref readonly var figure in Seen)
+        {
+            if (HighlightOf(figure, outlines) is not null)
+                DrawUnseen(figure);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        DrawHighlightHulls(outlines, width: 0, HiddenHighlightAlpha);
+        DrawHighlightHulls(outlines, HighlightWidth, alpha: 1);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _lit.Concat(_hull))
+            program.Dispose();
+    }
+
+    private static Outline? HighlightOf(in Figure figure, List<Outline> outlines)
+    {
+        foreach (var outline in outlines)
+        {
+            if (figure.View.Entity.IsWithin(outline.Entity))
+                return outline;
+        }
+        return null;
+    }
+
+    private void DrawHighlightHulls(List<Outline> outlines, float width, float alpha)
+    {
+        foreach (ref readonly var figure in Seen)
+        {
+            if (HighlightOf(figure, outlines) is { } outline)
+                DrawHull(figure, Metres(width, figure), outline.Color.WithAlpha(alpha * figure.Alpha));
+        }
+    }
+
+    private float Metres(float partOfHeight, in Figure figure) =>
+        partOfHeight * _lens.Pixels.Y * _lens.PixelAt(figure.Distance);
+
+    private void DrawInk(in Figure figure)
+    {
+        var width = MathF.Min(InkMetres, Metres(_lighting.IsStudio ? WidestStudioInk : WidestInk, figure));
+        if (_lighting.IsStudio || width >= ThinnestInkPixels * _lens.PixelAt(figure.Distance))
+            DrawHull(figure, width, _lighting.Fogged(ScenePainter.Ink, figure.Distance));
+    }
+
+    private void DrawHull(in Figure figure, float width, Color color)
+    {
+        var program = Pose(_hull, figure);
+        program.Set("width", width);
+        program.Set("ink", color.ToVector4());
+        figure.Mesh.Hull.Draw();
+    }
+
+    /// <summary>Draws into the depth and stencil buffers alone.</summary>
+    private void DrawUnseen(in Figure figure)
+    {
+        gl.ColorMask(false, false, false, false);
+        DrawLit(figure, 0, figure.Mesh.OpaqueCount);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawLit(in Figure figure, int first, int count)
+    {
+        if (count == 0)
+            return;
+        var program = Pose(_lit, figure);
+        program.Set("tint", figure.View.Material.Color.ToVector4());
+        program.Set("materialGlow", figure.View.Material.Glow);
+        figure.Mesh.Surface.Draw(first, count);
+    }
+
+    private ShaderProgram Pose(ShaderProgram[] rigidAndJointed, in Figure figure)
+    {
+        for (var joint = 0; joint < figure.JointCount; joint++)
+        {
+            var rows = Matrix4x4.Transpose(figure.Joint(joint).ToWorld);
+            (_pose[3 * joint], _pose[3 * joint + 1], _pose[3 * joint + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        var program = rigidAndJointed[figure.View.Joints is null ? 0 : 1];
+        program.Use();
+        program.Set("pose", _pose.AsSpan(0, 3 * figure.JointCount));
+        return program;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>Paints scenery into the bound target, in the order that shades the fewest pixels twice.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    public static readonly Color Ink = 0x2b1d4a;
+
+    private readonly GL _gl;
+    private readonly uint _viewBuffer;
+    private readonly ShaderProgram _baked;
+    private readonly ShaderProgram _sky;
+    private readonly ScreenTriangle _screen;
+    private readonly FigurePainter _figures;
+    private readonly EffectPainter _effects;
+    private readonly Frustum _frustum = new();
+
+    public ScenePainter(GL gl)
+    {
+        (_gl, _viewBuffer) = (gl, gl.GenBuffer());
+        _baked = BakedLevel.LitProgram(gl, "BAKED");
+        _sky = new(gl, "sky.glsl");
+        _screen = new(gl);
+        Meshes = new(gl);
+        _figures = new(gl, Meshes);
+        _effects = new(gl);
+    }
+
+    public MeshCache Meshes { get; }
+
+    public void Clear(Color color)
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    public void Paint(Scenery scenery, in Lens lens, in Lighting lighting)
+    {
+        Begin(new ViewUniforms(lens, lighting, scenery.Level));
+        _figures.Choose(scenery, lens, lighting, _frustum);
+        scenery.Level.BindLight();
+
+        _baked.Use();
+        scenery.Level.Draw(lens, _frustum);
+        // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
+        _gl.Flush();
+        _figures.DrawOpaque();
+
+        _gl.DepthMask(false);
+        if (!lighting.IsStudio)
+            DrawSky(lens, lighting.Sky);
+        _gl.Enable(EnableCap.Blend);
+        _effects.DrawShadows(_figures, scenery.Level.Ground);
+        _figures.DrawSeeThrough();
+        _effects.DrawEffects(scenery, lens, _frustum);
+        _figures.DrawHighlights(scenery.Outlines);
+
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteBuffer(_viewBuffer);
+        _baked.Dispose();
+        _sky.Dispose();
+        _screen.Dispose();
+        _figures.Dispose();
+        _effects.Dispose();
+        Meshes.Dispose();
+    }
+
+    private void Begin(in ViewUniforms view)
+    {
+        _frustum.Set(view.ViewProjection);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.Disable(EnableCap.Blend);
+        _gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+
+    private void DrawSky(in Lens lens, Sky sky)
+    {
+        _sky.Use();
+        _sky.Set("ahead", lens.Forward);
+        _sky.Set("right", lens.Right * lens.Spread.X);
+        _sky.Set("up", lens.Up * lens.Spread.Y);
+        _sky.Set("zenith", sky.Zenith.ToVector3());
+        _sky.Set("horizon", sky.Horizon.ToVector3());
+        _sky.Set("nadir", sky.Nadir.ToVector3());
+        _screen.Draw();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>What one picture may show, gathered afresh each frame: the whole world, or one tree.</summary>
+internal sealed class Scenery(GL gl) : IDisposable
+{
+    private readonly List<Entity> _subjects = [];
+    private readonly List<Component> _tree = [];
+
+    public BakedLevel Level { get; } = new(gl);
+
+    /// <summary>The views that are drawn one by one.</summary>
+    public List<MeshView> Views { get; } = [];
+    public List<Outline> Outlines { get; } = [];
+    public List<Particles> Particles { get; } = [];
+    public List<Line> Lines { get; } = [];
+
+    public void GatherWorld()
+    {
+        Clear();
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Subject is { } subject)
+                _subjects.Add(subject);
+        }
+        AddAll(MeshView.All);
+        AddAll(Outline.All);
+        AddAll(Engine.Visuals.Particles.All);
+        AddAll(Line.All);
+    }
+
+    public void GatherTree(Entity root)
+    {
+        Clear();
+        foreach (var component in root.GetAllInChildren(includeInactive: false, _tree))
+        {
+            if (component.IsEnabled)
+                Add(component);
+        }
+    }
+
+    public void Dispose() => Level.Dispose();
+
+    private void Clear()
+    {
+        _subjects.Clear();
+        _tree.Clear();
+        Level.Members.Clear();
+        Views.Clear();
+        Outlines.Clear();
+        Particles.Clear();
+        Lines.Clear();
+    }
+
+    private void AddAll<T>(ComponentSet<T> components)
+        where T : Component
+    {
+        foreach (var component in components)
+        {
+            if (!IsSetAside(component.Entity))
+                Add(component);
+        }
+    }
+
+    private bool IsSetAside(Entity entity)
+    {
+        foreach (var subject in _subjects)
+        {
+            if (entity.IsWithin(subject))
+                return true;
+        }
+        return false;
+    }
+
+    private void Add(Component component)
+    {
+        switch (component)
+        {
+            case MeshView view:
+                var isBaked = BakedLevel.Takes(view);
+                if (isBaked)
+                    Level.Members.Add(view);
+                if (!isBaked || view.Mesh.HasSeeThroughParts)
+                    Views.Add(view);
+                break;
+            case Outline outline:
+                Outlines.Add(outline);
+                break;
+            case Particles particles:
+                Particles.Add(particles);
+                break;
+            case Line line:
+                Lines.Add(line);
+                break;
+        }
+    }
+}

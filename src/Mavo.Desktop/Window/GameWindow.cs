@@ -1,0 +1,141 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Mavo.Desktop.Window;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private const string Title = "Mavo";
+    private const int MinWidth = 640;
+    private const int MinHeight = 360;
+    private const int HardwareSamples = 4;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
+
+    private SDL_GLContextState* _context;
+
+    private GameWindow() { }
+
+    public GL Gl { get; private set; } = null!;
+
+    /// <summary>The size of the drawing surface, which on a dense screen exceeds that of the window.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels per unit of the positions that mouse events carry.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    internal SDL_Window* Handle { get; private set; }
+
+    /// <summary>Opens a window for a player.</summary>
+    /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open()
+    {
+        // Left alone, SDL falls back to an invisible screen, and the game would run where nobody can see it.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        var window = Create(DefaultWidth, DefaultHeight);
+        SDL_SetWindowMinimumSize(window.Handle, MinWidth, MinHeight);
+        WindowIcon.Apply(window.Handle);
+        SDL_ShowWindow(window.Handle);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>Opens a window for a tool: on the display if there is one, else in memory, and never waiting for it.</summary>
+    public static GameWindow OpenForTools(int width, int height, bool visible)
+    {
+        var window = Create(width, height);
+        if (visible)
+            SDL_ShowWindow(window.Handle);
+        SDL_GL_SetSwapInterval(0);
+        return window;
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        Close();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static GameWindow Create(int width, int height)
+    {
+        SDL_SetAppMetadata(Title, "1.0", "mavo");
+        // Fingers and the mouse are read apart, so neither may pose as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new WindowUnavailableException($"Mavo needs a display, and none could be opened ({SDL_GetError()}).");
+
+        var window = new GameWindow();
+        if (window.TryOpen(width, height, samples: 0) && window.TryMultisampling(width, height))
+            return window;
+
+        var reason = SDL_GetError();
+        window.Dispose();
+        throw new WindowUnavailableException($"Mavo needs OpenGL 3.3, which this machine does not offer ({reason}).");
+    }
+
+    /// <summary>Reopens with smooth edges on graphics hardware; in software they would double the frame's cost.</summary>
+    private bool TryMultisampling(int width, int height)
+    {
+        var renderer = Gl.GetStringS(StringName.Renderer);
+        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
+            || TryOpen(width, height, HardwareSamples)
+            || TryOpen(width, height, samples: 0);
+    }
+
+    private bool TryOpen(int width, int height, int samples)
+    {
+        Close();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(Title, width, height, flags);
+        if (Handle is null)
+            return false;
+        _context = SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            return false;
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        return true;
+    }
+
+    private void Close()
+    {
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        _context = null;
+        Handle = null;
+    }
+}

@@ -1,0 +1,39 @@
+using Mavo.Desktop.Rendering;
+using Mavo.Desktop.Window;
+using SkiaSharp;
+
+namespace Mavo.Tools.Tour;
+
+/// <summary>Saves pictures of the current run, through the game's own renderer.</summary>
+internal sealed class Photographer(GameWindow window, string pathStem) : IDisposable
+{
+    private readonly FrameRenderer _renderer = new(window.Gl);
+
+    public int Taken { get; private set; }
+
+    /// <summary>Saves the window as it is now, named after the shot and <paramref name="moment"/>.</summary>
+    public void Take(string? moment = null)
+    {
+        var (width, height) = window.PixelSize;
+        _renderer.Draw(width, height);
+        Save(Textures.ReadBack(window.Gl, width, height, SKAlphaType.Opaque), moment);
+    }
+
+    /// <summary>Saves a picture of a model as it would be rendered for a sprite.</summary>
+    public void Take(ModelPicture picture, string? moment = null, int width = 256, int height = 256) =>
+        Save(_renderer.World.Photograph(picture, width, height), moment);
+
+    public void Dispose() => _renderer.Dispose();
+
+    private void Save(SKBitmap picture, string? moment)
+    {
+        var path = moment is null ? $"{pathStem}.png" : $"{pathStem}-{moment}.png";
+        using (picture)
+        using (var file = File.Create(path))
+        {
+            picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        }
+        Console.WriteLine(path);
+        Taken++;
+    }
+}
