@@ -11,7 +11,9 @@ internal static class Filter
         var chosen = all.FindAll(item => Regex.IsMatch(nameOf(item), filter ?? "", RegexOptions.IgnoreCase));
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"Nothing matches \"{filter}\". There are: {string.Join(", ", all.Select(nameOf))}");
+            Console.Error.WriteLine(
+                $"Nothing matches \"{filter}\". There are: {string.Join(", ", all.Select(nameOf))}"
+            );
         }
         return chosen;
     }

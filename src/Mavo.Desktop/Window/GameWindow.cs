@@ -45,10 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open()
     {
-        // Left alone, SDL falls back to an invisible screen, and the game would run where nobody can see it.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        var window = Create(DefaultWidth, DefaultHeight);
+        var window = Create(DefaultWidth, DefaultHeight, lastResort: "");
         SDL_SetWindowMinimumSize(window.Handle, MinWidth, MinHeight);
         WindowIcon.Apply(window.Handle);
         SDL_ShowWindow(window.Handle);
@@ -59,7 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window for a tool: on the display if there is one, else in memory, and never waiting for it.</summary>
     public static GameWindow OpenForTools(int width, int height, bool visible)
     {
-        var window = Create(width, height);
+        var window = Create(width, height, lastResort: ",offscreen");
         if (visible)
             SDL_ShowWindow(window.Handle);
         SDL_GL_SetSwapInterval(0);
@@ -74,8 +71,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static GameWindow Create(int width, int height)
+    private static GameWindow Create(int width, int height, string lastResort)
     {
+        // Named one by one, so that a player's game never falls back to a screen that nobody can see.
+        if (OperatingSystem.IsLinux())
+        {
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, (hasWayland ? "x11,wayland" : "x11") + lastResort);
+        }
         SDL_SetAppMetadata(Title, "1.0", "mavo");
         // Fingers and the mouse are read apart, so neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

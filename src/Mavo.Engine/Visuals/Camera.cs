@@ -10,12 +10,6 @@ public sealed class Camera : Component
     public float Near = 0.2f;
     public float Far = 200;
 
-    /// <summary>
-    /// Makes this a camera for the interface's 3D view: it sees only this tree, on a clear background, and never fills
-    /// the window. While it is enabled no other camera sees the tree.
-    /// </summary>
-    public Entity? Subject;
-
     public static ComponentSet<Camera> All => PerRun<ComponentSet<Camera>>.Value;
 
     public static Camera? Main
@@ -25,7 +19,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in All)
             {
-                if (camera.Subject is null && (main is null || camera.Depth >= main.Depth))
+                if (main is null || camera.Depth >= main.Depth)
                 {
                     main = camera;
                 }

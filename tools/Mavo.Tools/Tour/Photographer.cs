@@ -20,8 +20,8 @@ internal sealed class Photographer(GameWindow window, string pathStem) : IDispos
     }
 
     /// <summary>Saves a picture of a model as it would be rendered for a sprite.</summary>
-    public void Take(ModelPicture picture, string? moment = null, int width = 256, int height = 256) =>
-        Save(_renderer.World.Photograph(picture, width, height), moment);
+    public void Take(Entity model, string? moment = null, int width = 256, int height = 256) =>
+        Save(_renderer.World.Photograph(model, width, height), moment);
 
     public void Dispose() => _renderer.Dispose();
 

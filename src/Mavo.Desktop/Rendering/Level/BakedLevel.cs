@@ -100,6 +100,17 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         _contactVolume = Textures.Create(gl, TextureTarget.Texture3D);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         var (width, height, depth) = ((uint)grid.Width, (uint)grid.Height, (uint)grid.Depth);
-        gl.TexImage3D<byte>(GLEnum.Texture3D, 0, InternalFormat.R8, width, height, depth, 0, GLEnum.Red, GLEnum.UnsignedByte, grid.Cells);
+        gl.TexImage3D<byte>(
+            GLEnum.Texture3D,
+            0,
+            InternalFormat.R8,
+            width,
+            height,
+            depth,
+            0,
+            GLEnum.Red,
+            GLEnum.UnsignedByte,
+            grid.Cells
+        );
     }
 }

@@ -9,7 +9,12 @@ internal static class ShadowMap
     private const float Margin = 0.5f;
 
     /// <summary>Returns the texture, the matrix to its coordinates and depth in metres, and its greatest depth.</summary>
-    public static (uint Texture, Matrix4x4 WorldToShadow, float Depth) Bake(GL gl, Bounds level, Vector3 toSun, Action drawCasters)
+    public static (uint Texture, Matrix4x4 WorldToShadow, float Depth) Bake(
+        GL gl,
+        Bounds level,
+        Vector3 toSun,
+        Action drawCasters
+    )
     {
         var worldToSun = FaceSun(level, toSun);
         var seen = level.Transformed(worldToSun);
@@ -17,9 +22,7 @@ internal static class ShadowMap
         var texel = MathF.Max(FinestTexel, MathF.Sqrt(size.X * size.Y / MostTexels));
         var (width, height) = (TexelsAlong(size.X / texel), TexelsAlong(size.Y / texel));
         var worldToShadow =
-            worldToSun
-            * Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1)
-            * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+            worldToSun * Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
         var map = new RenderTarget(gl, width, height, InternalFormat.RG32f);
         map.Bind();

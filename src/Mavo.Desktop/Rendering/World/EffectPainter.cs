@@ -54,14 +54,14 @@ internal sealed class EffectPainter(GL gl) : IDisposable
         out Vector3 normal
     )
     {
-        var from = caster.Centre;
-        ground.TryFindBelow(from, out height, out normal);
+        var point = caster.Centre;
+        ground.TryFindBelow(point, out height, out normal);
         foreach (ref readonly var other in others)
         {
             // Whatever is wider and has no joints (a moving platform, a pane, a crate) is taken to be flat on top.
             var top = other.Bounds.Max.Y;
             var isPlatform = other.View.Joints is null && other.Girth > caster.Girth;
-            if (isPlatform && top > height && top < from.Y && other.Bounds.Contains(from with { Y = top }))
+            if (isPlatform && top > height && top < point.Y && other.Bounds.Contains(point with { Y = top }))
                 (height, normal) = (top, Vector3.UnitY);
         }
         return float.IsFinite(height);
@@ -82,7 +82,8 @@ internal sealed class EffectPainter(GL gl) : IDisposable
         var swell = MathF.Min(1, 0.5f + 0.5f * particle.Progress / PopIn);
         var radius = particle.Size / 2 * swell * float.Lerp(1, emitter.Growth, particle.Progress);
         var (sin, cos) = MathF.SinCos(particle.Degrees * Maths.ToRadians);
-        var flutter = emitter.Shape == ParticleShape.Confetti ? MathF.Cos(2.3f * particle.Degrees * Maths.ToRadians) : 1;
+        var flutter =
+            emitter.Shape == ParticleShape.Confetti ? MathF.Cos(2.3f * particle.Degrees * Maths.ToRadians) : 1;
         var alpha = particle.Color.A * MathF.Min(1, (1 - particle.Progress) / emitter.Fade);
         _quads.Add(
             (int)emitter.Shape,

@@ -1,6 +1,6 @@
 namespace Mavo.Desktop.Rendering;
 
-/// <summary>Places the camera for a <see cref="ModelPicture"/>.</summary>
+/// <summary>Finds the camera for a picture of a model: its own, or one that fits it in.</summary>
 internal static class Framing
 {
     /// <summary>The part of the picture that a model may fill; the rest is room for its ink line.</summary>
@@ -8,12 +8,15 @@ internal static class Framing
     private const float Near = 0.1f;
     private const float Depth = 300;
 
-    public static Lens LensFor(ModelPicture picture, Entity model, int width, int height)
+    public static Lens LensFor(Entity model, int width, int height) =>
+        model.GetInChildren<Camera>() is { } camera
+            ? Lens.Of(camera, width, height)
+            : Fit(model.GetInChildren<Portrait>() ?? new(), model, width, height);
+
+    private static Lens Fit(Portrait portrait, Entity model, int width, int height)
     {
-        var rotation = Maths.Euler(picture.Pitch, picture.Yaw, 0);
-        var lens = new Lens(default, rotation, picture.FieldOfView, new(width, height)) { Near = Near, Far = Depth };
-        if (picture.Eye is { } eye)
-            return lens with { Position = eye };
+        var rotation = Maths.Euler(portrait.Pitch, portrait.Yaw, 0);
+        var lens = new Lens(default, rotation, portrait.FieldOfView, new(width, height)) { Near = Near, Far = Depth };
 
         // In the camera's own axes, each corner limits where the picture's four edges may run.
         var slope = lens.Spread * Fill;
@@ -28,7 +31,7 @@ internal static class Framing
         }
 
         var back = (high - low) / (2 * slope);
-        var distance = (depths.Center.Z + MathF.Max(back.X, back.Y)) / picture.Zoom;
+        var distance = (depths.Center.Z + MathF.Max(back.X, back.Y)) / portrait.Zoom;
         return lens with
         {
             Position = rotation.Rotate(new((low + high) / 2, depths.Center.Z - distance)),

@@ -75,7 +75,11 @@ internal sealed class ScenePainter : IDisposable
     {
         _frustum.Set(view.ViewProjection);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<ViewUniforms>(in view),
+            BufferUsageARB.StreamDraw
+        );
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Enable(EnableCap.CullFace);

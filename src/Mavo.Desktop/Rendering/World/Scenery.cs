@@ -3,7 +3,6 @@ namespace Mavo.Desktop.Rendering;
 /// <summary>What one picture may show, gathered afresh each frame: the whole world, or one tree.</summary>
 internal sealed class Scenery(GL gl) : IDisposable
 {
-    private readonly List<Entity> _subjects = [];
     private readonly List<Component> _tree = [];
 
     public BakedLevel Level { get; } = new(gl);
@@ -17,11 +16,6 @@ internal sealed class Scenery(GL gl) : IDisposable
     public void GatherWorld()
     {
         Clear();
-        foreach (var camera in Camera.All)
-        {
-            if (camera.Subject is { } subject)
-                _subjects.Add(subject);
-        }
         AddAll(MeshView.All);
         AddAll(Outline.All);
         AddAll(Engine.Visuals.Particles.All);
@@ -42,7 +36,6 @@ internal sealed class Scenery(GL gl) : IDisposable
 
     private void Clear()
     {
-        _subjects.Clear();
         _tree.Clear();
         Level.Members.Clear();
         Views.Clear();
@@ -55,20 +48,7 @@ internal sealed class Scenery(GL gl) : IDisposable
         where T : Component
     {
         foreach (var component in components)
-        {
-            if (!IsSetAside(component.Entity))
-                Add(component);
-        }
-    }
-
-    private bool IsSetAside(Entity entity)
-    {
-        foreach (var subject in _subjects)
-        {
-            if (entity.IsWithin(subject))
-                return true;
-        }
-        return false;
+            Add(component);
     }
 
     private void Add(Component component)

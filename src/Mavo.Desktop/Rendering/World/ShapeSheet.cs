@@ -17,13 +17,24 @@ internal static class ShapeSheet
             var (row, column) = Math.DivRem(i, Count * Side);
             var at = new Vector2(column % Side + 0.5f, row + 0.5f) / Side * 2 - Vector2.One;
             var shape = column / Side;
-            var shade = shape == (int)ParticleShape.Puff ? 1 - 0.3f * ((at - new Vector2(-0.2f, 0.35f)).Length() - 0.7f) : 1;
+            var shade =
+                shape == (int)ParticleShape.Puff ? 1 - 0.3f * ((at - new Vector2(-0.2f, 0.35f)).Length() - 0.7f) : 1;
             texels[i] = new Color(Cover(shape, at), shade, 0).ToBytes();
         }
 
         var texture = Textures.Create(gl, TextureTarget.Texture2D);
         var width = (uint)(Count * Side);
-        gl.TexImage2D<uint>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, Side, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texels);
+        gl.TexImage2D<uint>(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            width,
+            Side,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            texels
+        );
         return texture;
     }
 

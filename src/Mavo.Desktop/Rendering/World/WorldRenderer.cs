@@ -15,7 +15,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
 
     private readonly ScenePainter _painter = new(gl);
     private readonly Scenery _world = new(gl);
-    private readonly Dictionary<Camera, (RenderTarget Target, Scenery Scenery)> _views = [];
+    private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery)> _views = [];
 
     /// <summary>Fills the window with what the main camera sees; with no camera, with ink.</summary>
     public void Draw(int width, int height)
@@ -34,42 +34,37 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Draws a camera's <see cref="Camera.Subject"/> and returns the texture: premultiplied, bottom row first, and the
-    /// renderer's to free.
+    /// Draws a tree as <see cref="Photograph"/> would and returns the texture: premultiplied, bottom row first, and
+    /// freed when the tree leaves the scene or is deactivated.
     /// </summary>
-    public uint DrawView(Camera camera, int width, int height)
+    public uint DrawView(Entity subject, int width, int height)
     {
-        if (!_views.TryGetValue(camera, out var view) || (view.Target.Width, view.Target.Height) != (width, height))
+        if (!_views.TryGetValue(subject, out var view) || (view.Target.Width, view.Target.Height) != (width, height))
         {
             view.Target?.Dispose();
-            _views[camera] = view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl));
+            _views[subject] = view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl));
         }
-        view.Scenery.GatherTree(camera.Subject ?? camera.Entity);
-        var lens = Lens.Of(camera, width, height);
-        DrawInto(view.Target, view.Scenery, lens, StudioLighting(lens));
+        DrawInto(view.Target, view.Scenery, subject);
         return view.Target.Texture;
     }
 
-    /// <summary>Renders a picture of a model, premultiplied.</summary>
-    public SKBitmap Photograph(ModelPicture picture, int width, int height)
+    /// <summary>
+    /// Renders a tree, which need not be in a scene, through its own camera or else framed as its
+    /// <see cref="Portrait"/> says. With a <see cref="Light"/> it is a place under that light's sky; without, a model
+    /// on a clear background. The picture is premultiplied.
+    /// </summary>
+    public SKBitmap Photograph(Entity model, int width, int height)
     {
-        var model = picture.Model();
         using var scenery = new Scenery(gl);
-        scenery.GatherTree(model);
-        var lens = Framing.LensFor(picture, model, width, height);
-        var lighting = picture.IsPlace
-            ? Lighting.Of(model.GetInChildren<Light>() ?? Light.Daylight)
-            : StudioLighting(lens);
-
         using var target = new RenderTarget(gl, width, height, samples: Samples);
-        DrawInto(target, scenery, lens, lighting);
+        DrawInto(target, scenery, model);
         return Textures.ReadBack(gl, width, height, SKAlphaType.Premul);
     }
 
     public void Dispose()
     {
-        foreach (var camera in _views.Keys)
-            DropView(camera);
+        foreach (var subject in _views.Keys)
+            DropView(subject);
         _world.Dispose();
         _painter.Dispose();
     }
@@ -81,8 +76,11 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             IsStudio = true,
         };
 
-    private void DrawInto(RenderTarget target, Scenery scenery, in Lens lens, in Lighting lighting)
+    private void DrawInto(RenderTarget target, Scenery scenery, Entity subject)
     {
+        var lens = Framing.LensFor(subject, target.Width, target.Height);
+        var lighting = subject.GetInChildren<Light>() is { } light ? Lighting.Of(light) : StudioLighting(lens);
+        scenery.GatherTree(subject);
         scenery.Level.Prepare(lighting.ToSun);
         target.Bind();
         _painter.Clear(default);
@@ -92,16 +90,16 @@ public sealed class WorldRenderer(GL gl) : IDisposable
 
     private void DropIdleViews()
     {
-        foreach (var camera in _views.Keys)
+        foreach (var subject in _views.Keys)
         {
-            if (!camera.IsRunning)
-                DropView(camera);
+            if (!subject.IsActiveInScene)
+                DropView(subject);
         }
     }
 
-    private void DropView(Camera camera)
+    private void DropView(Entity subject)
     {
-        _views.Remove(camera, out var view);
+        _views.Remove(subject, out var view);
         view.Target.Dispose();
         view.Scenery.Dispose();
     }
