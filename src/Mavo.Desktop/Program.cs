@@ -1,4 +1,5 @@
 using Mavo.Content;
+using Mavo.Desktop.Audio;
 using Mavo.Desktop.Window;
 
 try
@@ -6,6 +7,7 @@ try
     Runtime.Start(new RuntimeOptions(Random.Shared.Next(), TimeProvider.System));
 
     using var window = GameWindow.Open();
+    using var sound = SoundDevice.Open();
     using var loop = new GameLoop(window);
     Catalog.Boot();
     loop.Run();

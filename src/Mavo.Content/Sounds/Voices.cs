@@ -129,7 +129,7 @@ public static class Voices
                     .Chant(Granny, "he", 0.15f, [460, 430, 390, 340], at: 0.95f),
             reverb: 0.25f
         ),
-        Clip("sfx_woman_dead", 0.9f, Clear, s => s.Add(Woman.Say("aaiiau", 0.85f, 480, 800, 860, 760, 560, 330))),
+        Clip("sfx_woman_dead", 0.9f, Clear, s => s.Add(Woman.Say("eaaaao", 0.85f, 480, 800, 860, 760, 560, 330))),
         Clip("sfx_man_dead", 0.75f, Clear, s => s.Add(Man.Say("uaaou", 0.7f, 170, 270, 230, 160, 95))),
         Clip(
             "sfx_smile_funny",

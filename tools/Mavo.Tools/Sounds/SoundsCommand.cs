@@ -5,10 +5,20 @@ using Mavo.Content.Sounds;
 namespace Mavo.Tools.Sounds;
 
 /// <summary>Writes every clip as a WAV file, to be listened to or looked at.</summary>
-public static class SoundsCommand
+public sealed class SoundsCommand : ICommand
 {
-    public static int Run(string folder)
+    public string Name => "sounds";
+
+    public string Usage => "DIR: writes every clip as a WAV file";
+
+    public int Run(string[] arguments)
     {
+        if (arguments is not [var folder])
+        {
+            Console.Error.WriteLine($"{Name} {Usage}");
+            return 2;
+        }
+
         Directory.CreateDirectory(folder);
         foreach (var clip in Music.All.Concat(SoundEffects.All).Concat(Voices.All))
         {
