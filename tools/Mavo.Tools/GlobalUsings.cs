@@ -1,6 +1,7 @@
 global using Kestin;
 global using Mavo.Content.Interface;
 global using Mavo.Engine;
+global using Mavo.Engine.Animation;
 global using Mavo.Engine.Audio;
 global using Mavo.Engine.Characters;
 global using Mavo.Engine.Input;

@@ -19,6 +19,7 @@ public static class UiSprites
                 .Where(file => file.EndsWith(Extension))
                 .Order(StringComparer.Ordinal)
                 .SelectMany(Load)
+                .Concat(Characters.Portraits.Sprites)
         );
 
     public static Sprite Get(string name) => Sheet.Get(name);
