@@ -1,11 +1,16 @@
 using Mavo.Content;
+using Mavo.Desktop;
 using Mavo.Desktop.Audio;
 using Mavo.Desktop.Window;
 
+using var save = PlayerRun.Start();
+if (save is null)
+{
+    return 1;
+}
+
 try
 {
-    Runtime.Start(new RuntimeOptions(Random.Shared.Next(), TimeProvider.System));
-
     using var window = GameWindow.Open();
     using var sound = SoundDevice.Open();
     using var loop = new GameLoop(window);

@@ -13,8 +13,8 @@ public sealed class PopupTests
 
     public PopupTests()
     {
-        _backdrop = _screen.Box("Backdrop", size: 2000);
-        _panel = _screen.Box("Panel", size: 500);
+        _backdrop = _screen.Block("Backdrop", size: 2000);
+        _panel = _screen.Block("Panel", size: 500);
         _backdrop.IsActive = _panel.IsActive = false;
         _popup = _screen.Add(
             new PopupBase
@@ -153,9 +153,9 @@ public sealed class PopupTests
             TxtTitle = Caption(_panel),
             TxtMessage = Caption(_panel),
         };
-        confirm.ButtonYes = _panel.Box("Yes", x: 150).With(new Button { OnClick = confirm.OnClickYes });
-        confirm.ButtonNo = _panel.Box("No", x: -150).With(new Button { OnClick = confirm.OnClickNo });
-        _panel.Box("Exit").With(new Button { OnClick = confirm.OnClickExit });
+        confirm.ButtonYes = _panel.Block("Yes", x: 150).With(new Button { OnClick = confirm.OnClickYes });
+        confirm.ButtonNo = _panel.Block("No", x: -150).With(new Button { OnClick = confirm.OnClickNo });
+        _panel.Block("Exit").With(new Button { OnClick = confirm.OnClickExit });
         (confirm.TxtYes, confirm.TxtNo) = (Caption(confirm.ButtonYes), Caption(confirm.ButtonNo));
         return _screen.Add(confirm);
 

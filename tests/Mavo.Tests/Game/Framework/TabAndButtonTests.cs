@@ -14,7 +14,7 @@ public sealed class TabAndButtonTests
         Page[] pages = [new(), new()];
         foreach (var (index, page) in pages.Index())
         {
-            var header = _screen.Box($"Tab{index}", x: 200 * index);
+            var header = _screen.Block($"Tab{index}", x: 200 * index);
             bar.ContentList.Add(_screen.AddChild("Page").With(page));
             bar.TabButtonList.Add(
                 header.Add(
@@ -74,7 +74,7 @@ public sealed class TabAndButtonTests
     [Fact]
     public void AButtonThatHidesItselfComesBackAtFullSize()
     {
-        var button = _screen.Box("Button");
+        var button = _screen.Block("Button");
         button.With(new Button { OnClick = () => button.IsActive = false }, new Vessa_ButtonNoEvents());
         _game.Open(() => _screen).Click("Button");
         Assert.Equal((false, Vector3.One), (button.IsActive, button.LocalScale));
@@ -82,7 +82,7 @@ public sealed class TabAndButtonTests
 
     private Entity OpenButton(PressFeedback feedback, float createdAt)
     {
-        var button = _screen.Box("Button").With(feedback);
+        var button = _screen.Block("Button").With(feedback);
         button.LocalScale = new(createdAt);
         _game.Open(() => _screen);
         button.LocalScale = Vector3.One;
