@@ -33,7 +33,7 @@ public sealed record Sky
     public Color Shade { get; init; } = 0xbdb8dd;
 
     /// <summary>The light on a downward face.</summary>
-    public Color Bounce { get; init; } = 0x9d86ab;
+    public Color Bounce { get; init; } = 0xb49cbc;
 
     /// <summary>Metres from the camera at which fog begins.</summary>
     public float FogStart { get; init; } = 16;

@@ -51,7 +51,7 @@ internal sealed class ContactGrid
     private static void Blur(byte[] from, byte[] to, int stride)
     {
         for (var i = stride; i < from.Length - stride; i++)
-            to[i] = (byte)((from[i - stride] + from[i] + from[i + stride]) / 3);
+            to[i] = (byte)((from[i - stride] + 2 * from[i] + from[i + stride]) / 4);
     }
 
     private int CellsAlong(float length) => (int)(length / Cell) + 2 * MarginCells;

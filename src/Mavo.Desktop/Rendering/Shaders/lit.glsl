@@ -63,7 +63,7 @@ void main()
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
     vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
 #ifdef BAKED
-    light *= 1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.50, 0.56, 0.38);
+    light *= 1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.46, 0.52, 0.34);
     pixel = vec4(fogged(vPaint.rgb * mix(light, vec3(1.0), vLight.z), vPaint.w), 1.0);
 #else
     float sheen = clamp((vLight.w - 0.9) * 10.0, 0.0, 1.0);

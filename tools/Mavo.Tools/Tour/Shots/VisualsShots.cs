@@ -8,6 +8,7 @@ internal sealed class VisualsShots : IShots
             new("visuals-day", (game, _) => game.Open(() => TestCard(Sky.Day)).Wait(1)),
             new("visuals-dusk", (game, _) => game.Open(() => TestCard(Sky.Dusk)).Wait(1)),
             new("visuals-night", (game, _) => game.Open(() => TestCard(Sky.Night)).Wait(1)),
+            new("visuals-hall", (game, _) => game.Open(() => Bench.Hall.Create()).Wait(6)),
         ];
 
     private static Entity TestCard(Sky sky)

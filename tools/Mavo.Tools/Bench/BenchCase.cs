@@ -1,0 +1,12 @@
+namespace Mavo.Tools.Bench;
+
+/// <summary>One row of the bench: a level, and the play that is measured in it.</summary>
+/// <param name="Load">Opens the level. This and the first picture are the loading time.</param>
+internal sealed record BenchCase(string Name, Action<GameRig> Load)
+{
+    /// <summary>Plays on from the load to where measuring begins.</summary>
+    public Action<GameRig>? Prepare { get; init; }
+
+    /// <summary>Gives input before each frame, which it is told the number of. What it allocates counts.</summary>
+    public Action<GameRig, int>? Steer { get; init; }
+}
