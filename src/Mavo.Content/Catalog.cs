@@ -9,6 +9,7 @@ public static class Catalog
     public static void Register()
     {
         Resources.Register(MavoExecute.NamesPath, RivalNames.Text);
+        StandIns.Current.Screen.Presenter = new HouseAds();
         Stage.Register(FirstScene, () => new Entity(FirstScene));
     }
 

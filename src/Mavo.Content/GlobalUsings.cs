@@ -1,4 +1,5 @@
 global using Kestin;
+global using Mavo.Content.Adverts;
 global using Mavo.Content.Interface;
 global using Mavo.Engine;
 global using Mavo.Engine.Animation;

@@ -1,4 +1,5 @@
 global using Kestin;
+global using Mavo.Content.Adverts;
 global using Mavo.Content.Interface;
 global using Mavo.Engine;
 global using Mavo.Engine.Animation;
@@ -12,6 +13,7 @@ global using Mavo.Engine.Scenes;
 global using Mavo.Engine.Storage;
 global using Mavo.Engine.Timing;
 global using Mavo.Engine.Visuals;
+global using Mavo.Game.Ads;
 global using Mavo.Game.Framework;
 global using Mavo.Game.Saved;
 global using Mavo.Services;

@@ -18,6 +18,9 @@ public static class Ui
     /// <summary>The 320 by 50 banner and a gap round it, at the bottom centre. Nothing else may stand there.</summary>
     public static readonly Vector2 BannerRoom = new(340, 58);
 
+    /// <summary>The 300 by 250 rectangle advert and a gap round it, at the middle of the left edge.</summary>
+    public static readonly Vector2 RectangleRoom = new(336, 270);
+
     public static readonly Color Ink = 0x2b1d4a;
     public static readonly Color Gold = 0xffe94a;
 
@@ -27,6 +30,10 @@ public static class Ui
     /// <summary>The banner's room in this window, in canvas units.</summary>
     public static Area BannerArea =>
         Area.Around(Canvas.Screen.At(Anchor.Bottom) + new Vector2(0, BannerRoom.Y / 2), BannerRoom);
+
+    /// <summary>The rectangle advert's room in this window, which the result screen keeps clear.</summary>
+    public static Area RectangleArea =>
+        Area.Around(Canvas.Screen.At(Anchor.Left) + new Vector2(RectangleRoom.X / 2, 0), RectangleRoom);
 
     /// <summary>Adds a canvas over the whole window.</summary>
     public static Entity Screen(this Entity parent, string name, int order = ScreenOrder) =>

@@ -99,11 +99,14 @@ public sealed class Animator : Component
         MoveJoints();
     }
 
+    /// <summary>The overlay lives in real time, since game time stands still under it.</summary>
+    private float FrameSeconds => Entity.Scene == Stage.Overlay ? Clock.UnscaledDelta : Clock.Delta;
+
     internal static void StepAll()
     {
         foreach (var animator in Running)
             if (!animator.Entity.IsHeld)
-                Guard.Run(animator.Entity, static running => running.Step(Clock.Delta), animator);
+                Guard.Run(animator.Entity, static running => running.Step(running.FrameSeconds), animator);
     }
 
     protected internal override void OnEnable() => Running.Add(this);

@@ -1,0 +1,51 @@
+namespace Mavo.Tests.Game.Ads;
+
+public class ConsentTests : AdsFixture
+{
+    [Theory]
+    [InlineData(false, false, "ShowPopup CanRequestAds app-open secondary")]
+    [InlineData(true, false, "Failed app-open secondary")]
+    [InlineData(false, true, "ShowPopup Failed app-open secondary")]
+    public void Without_a_form_the_game_runs_on_and_the_secondary_service_starts(
+        bool checkFails,
+        bool formFails,
+        string calls
+    )
+    {
+        Local.Consent.Fails = checkFails;
+        Local.Consent.RequiresForm = Local.Consent.FormFails = formFails;
+        OpenSplash(debug: false);
+
+        Assert.Equal(calls.Split(' '), Calls);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Null(Local.Consent.LastRequest!.TestDevices);
+    }
+
+    [Theory]
+    [InlineData(true, "ShowPopup CanRequestAds app-open secondary")]
+    [InlineData(false, "ShowPopup")]
+    public void The_form_holds_the_game_until_it_is_answered(bool agree, string calls)
+    {
+        OpenSplash(debug: true);
+        Game.Wait(5);
+        Assert.Equal(0, Clock.Scale);
+
+        Game.AnswerConsent(agree);
+        Assert.Equal(calls.Split(' '), Calls);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Equal(ConsentManager.TestDeviceIds, Local.Consent.LastRequest!.TestDevices);
+    }
+
+    private void OpenSplash(bool debug) =>
+        Open(
+            SceneRole.Splash,
+            scene =>
+            {
+                var consent = scene.GetInChildren<ConsentManager>()!;
+                consent.IsDebug = debug;
+                consent.ConsentCallback = status => Calls.Add(status.ToString());
+                consent.AoAInitCallback = () => Calls.Add("app-open");
+                consent.SecondaryInitCallback = () => Calls.Add("secondary");
+            }
+        );
+}

@@ -1,0 +1,42 @@
+namespace Mavo.Tests.Game.Ads;
+
+public class PacingTests : AdsFixture
+{
+    [Fact]
+    public void The_first_wait_to_end_opens_the_gate_and_a_reset_ends_them_all()
+    {
+        var gate = new AdsCapping { Time = 30, IsCappingWhenStart = true };
+        Game.Open(() => new Entity("Gate").With(gate));
+        Game.Wait(10);
+        gate.Capping();
+        Assert.Equal(20, Game.WaitUntil(() => AdsCapping.IsCanShowInter, 40), 0.1f);
+
+        gate.ResetCapping();
+        gate.Capping();
+        Assert.Equal(30, Game.WaitUntil(() => AdsCapping.IsCanShowInter, 40), 0.1f);
+
+        gate.IsIgnore = true;
+        gate.Capping();
+        Assert.True(AdsCapping.IsCanShowInter);
+    }
+
+    [Fact]
+    public void Interspersed_requests_take_turns()
+    {
+        var show = new AdsShow { Type = AdsShowType.Interspersed };
+        Game.Open(() => new Entity("Gate").With(new AdsCapping(), show));
+
+        Assert.Equal(AdsShowType.Event, DueAfter(AdsShowType.Direct));
+        Assert.Equal(AdsShowType.Direct, DueAfter(AdsShowType.Event));
+        Assert.Equal(AdsShowType.Event, DueAfter(AdsShowType.Direct));
+        Assert.Equal(AdsShowType.Event, DueAfter(AdsShowType.Event));
+        show.ResetInterspersed();
+        Assert.Equal(AdsShowType.Direct, DueAfter(AdsShowType.Event));
+
+        AdsShowType DueAfter(AdsShowType request)
+        {
+            show.ShowInterInterspersed(request, isWatchAds: false);
+            return show.Due;
+        }
+    }
+}
