@@ -5,11 +5,11 @@ using Mavo.Content.Sounds;
 namespace Mavo.Tools.Sounds;
 
 /// <summary>Writes every clip as a WAV file, to be listened to or looked at.</summary>
-public sealed class SoundsCommand : ICommand
+internal sealed class SoundsCommand : ICommand
 {
     public string Name => "sounds";
 
-    public string Usage => "DIR: writes every clip as a WAV file";
+    public string Usage => "DIR   writes every clip as a WAV file";
 
     public int Run(string[] arguments)
     {
