@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>Textures filled shelf by shelf with small premultiplied pictures.</summary>
+internal sealed unsafe class Atlas(GL gl) : IDisposable
+{
+    /// <summary>The longest side of a picture; anything larger is stretched.</summary>
+    public const int MaxPicture = 1024;
+
+    private const int PageSize = 2048;
+
+    // Clear texels round each picture, so that filtering never reads a neighbour.
+    private const int Gutter = 1;
+    private const int ShelfStep = 8;
+
+    private readonly List<uint> _pages = [];
+    private readonly List<Shelf> _shelves = [];
+    private int _usedHeight = PageSize;
+
+    public int PageCount => _pages.Count;
+
+    /// <summary>Paints a picture of the given size in pixels and stores it.</summary>
+    public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        var info = new SKImageInfo(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Gutter, Gutter);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        paint(canvas);
+
+        var shelf = ShelfFor(info.Width, info.Height);
+        gl.BindTexture(TextureTarget.Texture2D, shelf.Page);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, shelf.Used, shelf.Top, (uint)info.Width, (uint)info.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var corner = new Vector2(shelf.Used + Gutter, shelf.Top + Gutter);
+        shelf.Used += info.Width;
+        return new AtlasRegion(shelf.Page, (corner + new Vector2(0, height)) / PageSize, (corner + new Vector2(width, 0)) / PageSize);
+    }
+
+    /// <summary>Rounds a size in pixels up to one of eight steps an octave, so that near sizes share a picture.</summary>
+    public static int StepUp(float pixels)
+    {
+        int whole = Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxPicture);
+        int step = 1 << Math.Max(0, BitOperations.Log2((uint)whole) - 3);
+        return (whole + step - 1) / step * step;
+    }
+
+    /// <summary>Frees every page. The atlas can be filled again afterwards.</summary>
+    public void Dispose()
+    {
+        foreach (uint page in _pages)
+            gl.DeleteTexture(page);
+        _pages.Clear();
+        _shelves.Clear();
+        _usedHeight = PageSize;
+    }
+
+    private Shelf ShelfFor(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize)
+                return shelf;
+        }
+        if (_usedHeight + height > PageSize)
+            AddPage();
+        _shelves.Add(new Shelf(_pages[^1], _usedHeight, height));
+        _usedHeight += height;
+        return _shelves[^1];
+    }
+
+    private void AddPage()
+    {
+        var page = Textures.Create(gl, TextureTarget.Texture2D);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSize, PageSize, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _pages.Add(page);
+        _usedHeight = 0;
+    }
+
+    private sealed record Shelf(uint Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>A frame's interface triangles, drawn in order with one call for each change of texture.</summary>
+internal sealed unsafe class InterfaceBatch : IDisposable
+{
+    private readonly GL _gl;
+    private readonly ShaderProgram _textured;
+    private readonly ShaderProgram _plain;
+    private readonly uint _layout;
+    private readonly uint _buffer;
+    private readonly List<Point> _points = new(capacity: 16384);
+    private readonly List<Run> _runs = new(capacity: 64);
+
+    public InterfaceBatch(GL gl)
+    {
+        _gl = gl;
+        _textured = new(gl, "interface.glsl");
+        _plain = new(gl, "interface.glsl", "PLAIN");
+        gl.BindVertexArray(_layout = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer = gl.GenBuffer());
+        ReadOnlySpan<int> floats = [4, 2, 4];
+        for (int index = 0, offset = 0; index < floats.Length; offset += floats[index++] * sizeof(float))
+        {
+            gl.EnableVertexAttribArray((uint)index);
+            gl.VertexAttribPointer((uint)index, floats[index], GLEnum.Float, false, (uint)sizeof(Point), (void*)offset);
+        }
+    }
+
+    /// <summary>Whether the world's depth hides the triangles added from now on.</summary>
+    public bool IsBehindWalls { get; set; }
+
+    public void Clear()
+    {
+        _points.Clear();
+        _runs.Clear();
+    }
+
+    /// <summary>Adds a convex polygon as a fan.</summary>
+    public void Add(uint texture, ReadOnlySpan<Point> polygon)
+    {
+        if (_runs.Count == 0 || _runs[^1].Texture != texture || _runs[^1].IsBehindWalls != IsBehindWalls)
+            _runs.Add(new Run(texture, IsBehindWalls, _points.Count));
+        for (var i = 2; i < polygon.Length; i++)
+            _points.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+    }
+
+    public void Draw()
+    {
+        if (_points.Count == 0)
+            return;
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _gl.BufferData<Point>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_points), BufferUsageARB.StreamDraw);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        for (var i = 0; i < _runs.Count; i++)
+            Draw(_runs[i], i + 1 < _runs.Count ? _runs[i + 1].First : _points.Count);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    public void Dispose()
+    {
+        _textured.Dispose();
+        _plain.Dispose();
+        _gl.DeleteBuffer(_buffer);
+        _gl.DeleteVertexArray(_layout);
+    }
+
+    private void Draw(Run run, int end)
+    {
+        if (run.IsBehindWalls)
+            _gl.Enable(EnableCap.DepthTest);
+        else
+            _gl.Disable(EnableCap.DepthTest);
+        (run.Texture == 0 ? _plain : _textured).Use();
+        _gl.BindTexture(TextureTarget.Texture2D, run.Texture);
+        _gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)(end - run.First));
+    }
+
+    /// <summary>A vertex in clip space with a premultiplied colour.</summary>
+    public readonly record struct Point(Vector4 Position, Vector2 Uv, Vector4 Color);
+
+    private readonly record struct Run(uint Texture, bool IsBehindWalls, int First);
+}

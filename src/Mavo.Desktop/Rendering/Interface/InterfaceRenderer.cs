@@ -1,0 +1,162 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>Draws the panels that stand in the world, then the canvases.</summary>
+internal sealed class InterfaceRenderer : IDisposable
+{
+    /// <summary>A window being resized is left alone until its size has held for this many frames.</summary>
+    private const int SettlingFrames = 20;
+    private const int PagesKeptBetweenScenes = 2;
+    private const int MostPages = 10;
+
+    private readonly WorldRenderer _world;
+    private readonly Atlas _atlas;
+    private readonly Typeface _typeface;
+    private readonly SpritePictures _pictures;
+    private readonly InterfaceBatch _batch;
+    private readonly Easel _easel;
+    private readonly ImagePainter _images;
+    private readonly LabelPainter _labels;
+    private readonly List<PanelSighting> _sightings = [];
+    private Scene? _scene;
+    private float _scale;
+    private int _framesToWarming;
+
+    public InterfaceRenderer(GL gl, WorldRenderer world)
+    {
+        _world = world;
+        _atlas = new(gl);
+        _typeface = new(_atlas);
+        _pictures = new(_atlas, world);
+        _batch = new(gl);
+        _easel = new(_batch);
+        _images = new(_easel, _pictures);
+        _labels = new(_easel, _typeface);
+    }
+
+    /// <summary>Lays the frame out. It may render models, so it comes before the world is drawn.</summary>
+    public void Prepare(int width, int height)
+    {
+        WarmWhenDue();
+        _batch.Clear();
+        if (Camera.Main is { } camera)
+            AddPanels(camera, Lens.Of(camera, width, height).ViewProjection);
+
+        var screen = Canvas.Screen;
+        _batch.IsBehindWalls = false;
+        (_easel.ToClip, _easel.Density) = (Matrix4x4.CreateScale(new Vector3(Vector2.One / screen.Max, 1)), Canvas.Scale);
+        foreach (var canvas in Canvas.BottomToTop())
+            Add(canvas.Entity, Placement.Of(canvas.Entity), screen);
+    }
+
+    /// <summary>Draws over the world, whose depth must still be in the framebuffer.</summary>
+    public void Draw() => _batch.Draw();
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _pictures.Dispose();
+        _typeface.Dispose();
+        _atlas.Dispose();
+    }
+
+    private void AddPanels(Camera camera, in Matrix4x4 viewProjection)
+    {
+        _sightings.Clear();
+        foreach (var panel in WorldPanel.All)
+        {
+            if (PanelSighting.Of(panel, camera, viewProjection) is { } sighting)
+                _sightings.Add(sighting);
+        }
+        _sightings.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (panel, toClip, _, density, alpha) in _sightings)
+        {
+            (_easel.ToClip, _easel.Density, _batch.IsBehindWalls) = (toClip, density, !panel.ShowsThroughWalls);
+            var placement = Placement.Of(panel.Entity);
+            Add(panel.Entity, placement with { Alpha = placement.Alpha * alpha }, screen: null);
+        }
+    }
+
+    private void Add(Entity element, in Placement placement, Area? screen)
+    {
+        if (placement.Alpha <= 0)
+            return;
+        if (element.Get<Graphic>() is { IsRunning: true, Opacity: > 0 } graphic && placement.Bounds.Overlaps(placement.Clip.Intersect(screen ?? Area.Everything)))
+        {
+            Paint(graphic, screen is null ? placement : OnWholePixels(placement));
+        }
+        foreach (var child in element.Children)
+        {
+            if (Canvas.Includes(child))
+                Add(child, placement.Inner(child), screen);
+        }
+    }
+
+    /// <summary>Nudges an element that is neither turned nor scaled, so that filtering does not blur it.</summary>
+    private static Placement OnWholePixels(Placement placement)
+    {
+        if (placement.ToCanvas is { M11: 1, M22: 1 })
+        {
+            var corner = placement.Bounds.Min;
+            placement.ToCanvas.Translation += Canvas.FromPixels(Vector2.Floor(Canvas.ToPixels(corner) + new Vector2(0.51f))) - corner;
+        }
+        return placement;
+    }
+
+    private void Paint(Graphic graphic, in Placement placement)
+    {
+        if (placement.Local.Size is not { X: > 0, Y: > 0 })
+            return;
+        _easel.Placement = placement;
+        switch (graphic)
+        {
+            case Image image:
+                _images.Paint(image);
+                break;
+            case Label label:
+                _labels.Paint(label);
+                break;
+            case ModelView { Camera.IsRunning: true } view:
+                var pixels = Vector2.Max(Vector2.Round(placement.Local.Size * _easel.Density), Vector2.One);
+                var texture = _world.DrawView(view.Camera, (int)pixels.X, (int)pixels.Y);
+                _easel.Quad(placement.Local, new AtlasRegion(texture, Vector2.Zero, Vector2.One), view.Color);
+                break;
+        }
+    }
+
+    private void WarmWhenDue()
+    {
+        if (_scale != Canvas.Scale)
+            (_scale, _framesToWarming) = (Canvas.Scale, SettlingFrames);
+        if (_scene != Stage.Active || _atlas.PageCount > MostPages)
+            (_scene, _framesToWarming) = (Stage.Active, 1);
+        if (_framesToWarming == 0 || --_framesToWarming > 0)
+            return;
+
+        if (_atlas.PageCount > PagesKeptBetweenScenes)
+        {
+            _atlas.Dispose();
+            _pictures.Forget();
+            _typeface.Forget();
+        }
+        foreach (var entity in Stage.Entities())
+            Warm(entity);
+    }
+
+    /// <summary>Makes the pictures of an element, shown or not, so that no frame of play has to.</summary>
+    private void Warm(Entity entity)
+    {
+        foreach (var sprite in entity.Get<SpritePreload>()?.Sprites ?? [])
+            _pictures.Prepare(sprite);
+        if (entity.Get<Graphic>() is not { } graphic)
+            return;
+        var (least, greatest) = entity.GetInParents<WorldPanel>() is null ? (_scale, _scale) : (PanelSighting.LeastDensity, PanelSighting.GreatestDensity);
+        for (_easel.Density = least; _easel.Density <= greatest; _easel.Density *= 2)
+        {
+            _easel.Placement = Placement.Of(entity);
+            Paint(graphic, _easel.Placement);
+            if (graphic is Label label)
+                _labels.WarmDigits(label);
+            _batch.Clear();
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>A label's text broken into lines and fitted to its box. Worked out again only when either changes.</summary>
+internal sealed class TextLayout(Typeface typeface)
+{
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestSize = 1;
+
+    private readonly List<Line> _lines = [];
+    private (string? Text, bool IsPlain, Vector2 Box, float Size, bool Wraps, TextAlign Align) _madeFor;
+
+    /// <summary>The size of an em after fitting, in canvas units.</summary>
+    public float Size { get; private set; }
+
+    /// <summary>Where the pen stands for each character, and last for the end, from the middle of the box.</summary>
+    public List<Vector2> Pens { get; } = [];
+
+    public void Update(Label label, Vector2 box)
+    {
+        var wanted = (label.Text, label.IsPlain, box, label.Size, label.Wraps, label.Align);
+        if (wanted == _madeFor)
+            return;
+        _madeFor = wanted;
+        Fit(label, box);
+        Place(label, box);
+    }
+
+    private void Fit(Label label, Vector2 box)
+    {
+        for (Size = label.Size; ; Size *= ShrinkStep)
+        {
+            float room = box.X / Size - 2 * Typeface.OutlineWidth;
+            float widest = Break(label.Letters, label.Wraps ? room : float.MaxValue);
+            float height = (_lines.Count - 1) * Typeface.LineHeight + 1;
+            if ((widest <= room && height * Size <= box.Y) || Size <= SmallestSize)
+                return;
+        }
+    }
+
+    /// <summary>Breaks at line ends, and at spaces where a line would pass the limit. Gives the greatest width.</summary>
+    private float Break(ReadOnlySpan<Letter> letters, float limit)
+    {
+        _lines.Clear();
+        float widest = 0;
+        for (int start = 0; start <= letters.Length; start = _lines[^1].End + 1)
+        {
+            _lines.Add(NextLine(letters, start, limit));
+            widest = Math.Max(widest, _lines[^1].Width);
+        }
+        return widest;
+    }
+
+    private Line NextLine(ReadOnlySpan<Letter> letters, int start, float limit)
+    {
+        Line? upToSpace = null;
+        float width = 0;
+        int end = start;
+        for (; end < letters.Length && letters[end].Code != '\n'; end++)
+        {
+            if (letters[end].Code == ' ')
+                upToSpace = new Line(start, end, width);
+            width += typeface.Advance(letters[end].Code);
+            if (width > limit && upToSpace is { } line)
+                return line;
+        }
+        return new Line(start, end, width);
+    }
+
+    private void Place(Label label, Vector2 box)
+    {
+        Pens.Clear();
+        var letters = label.Letters;
+        float half = box.X / 2 / Size - Typeface.OutlineWidth;
+        float y = ((_lines.Count - 1) * Typeface.LineHeight - Typeface.CapHeight) / 2;
+        foreach (var line in _lines)
+        {
+            float x = label.Align switch
+            {
+                TextAlign.Left => -half,
+                TextAlign.Right => half - line.Width,
+                _ => -line.Width / 2,
+            };
+            for (int i = line.Start; i < line.End; i++)
+            {
+                Pens.Add(new Vector2(x, y) * Size);
+                x += typeface.Advance(letters[i].Code);
+            }
+            Pens.Add(new Vector2(x, y) * Size);
+            y -= Typeface.LineHeight;
+        }
+    }
+
+    private readonly record struct Line(int Start, int End, float Width);
+}
