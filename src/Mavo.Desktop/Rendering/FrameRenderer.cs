@@ -1,14 +1,28 @@
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>Draws one whole frame of the current run into the window.</summary>
-public sealed class FrameRenderer(GL gl) : IDisposable
+public sealed class FrameRenderer : IDisposable
 {
-    public WorldRenderer World { get; } = new(gl);
+    private readonly InterfaceRenderer _interface;
+
+    public FrameRenderer(GL gl)
+    {
+        World = new(gl);
+        _interface = new(gl, World);
+    }
+
+    public WorldRenderer World { get; }
 
     public void Draw(int width, int height)
     {
+        _interface.Prepare(width, height);
         World.Draw(width, height);
+        _interface.Draw();
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        _interface.Dispose();
+        World.Dispose();
+    }
 }

@@ -10,7 +10,8 @@ public sealed class Sprite(string name, Vector2 size)
 
     public string? Svg { get; init; }
 
-    public ModelPicture? Model { get; init; }
+    /// <summary>Builds the models to photograph, with a camera or a <see cref="Portrait"/> if they need one.</summary>
+    public Template? Model { get; init; }
 
     /// <summary>
     /// The edges that keep their size while the middle stretches. Where top and bottom meet, as in a pill, the ends

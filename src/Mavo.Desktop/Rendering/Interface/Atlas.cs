@@ -33,10 +33,24 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
 
         var shelf = ShelfFor(info.Width, info.Height);
         gl.BindTexture(TextureTarget.Texture2D, shelf.Page);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, shelf.Used, shelf.Top, (uint)info.Width, (uint)info.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            shelf.Used,
+            shelf.Top,
+            (uint)info.Width,
+            (uint)info.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
         var corner = new Vector2(shelf.Used + Gutter, shelf.Top + Gutter);
         shelf.Used += info.Width;
-        return new AtlasRegion(shelf.Page, (corner + new Vector2(0, height)) / PageSize, (corner + new Vector2(width, 0)) / PageSize);
+        return new AtlasRegion(
+            shelf.Page,
+            (corner + new Vector2(0, height)) / PageSize,
+            (corner + new Vector2(width, 0)) / PageSize
+        );
     }
 
     /// <summary>Rounds a size in pixels up to one of eight steps an octave, so that near sizes share a picture.</summary>
@@ -75,7 +89,17 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
     private void AddPage()
     {
         var page = Textures.Create(gl, TextureTarget.Texture2D);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSize, PageSize, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            PageSize,
+            PageSize,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         _pages.Add(page);
         _usedHeight = 0;
     }

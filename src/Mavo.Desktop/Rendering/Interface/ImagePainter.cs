@@ -23,7 +23,10 @@ internal sealed class ImagePainter(Easel easel, SpritePictures pictures)
     }
 
     private static Area Filled(Image image, Area area) =>
-        area with { Max = area.At(image.FillDirection == FillDirection.Up ? new(1, image.Fill) : new(image.Fill, 1)) };
+        area with
+        {
+            Max = area.At(image.FillDirection == FillDirection.Up ? new(1, image.Fill) : new(image.Fill, 1)),
+        };
 
     private void PaintWhole(Image image, Area area, AtlasRegion region)
     {

@@ -52,7 +52,11 @@ internal sealed unsafe class InterfaceBatch : IDisposable
             return;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _gl.BufferData<Point>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_points), BufferUsageARB.StreamDraw);
+        _gl.BufferData<Point>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_points),
+            BufferUsageARB.StreamDraw
+        );
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);

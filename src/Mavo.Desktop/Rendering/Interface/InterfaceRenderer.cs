@@ -8,6 +8,9 @@ internal sealed class InterfaceRenderer : IDisposable
     private const int PagesKeptBetweenScenes = 2;
     private const int MostPages = 10;
 
+    /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>
+    private static readonly Vector2 TieBreak = new(0.01f);
+
     private readonly WorldRenderer _world;
     private readonly Atlas _atlas;
     private readonly Typeface _typeface;
@@ -43,7 +46,10 @@ internal sealed class InterfaceRenderer : IDisposable
 
         var screen = Canvas.Screen;
         _batch.IsBehindWalls = false;
-        (_easel.ToClip, _easel.Density) = (Matrix4x4.CreateScale(new Vector3(Vector2.One / screen.Max, 1)), Canvas.Scale);
+        (_easel.ToClip, _easel.Density) = (
+            Matrix4x4.CreateScale(new Vector3(Vector2.One / screen.Max, 1)),
+            Canvas.Scale
+        );
         foreach (var canvas in Canvas.BottomToTop())
             Add(canvas.Entity, Placement.Of(canvas.Entity), screen);
     }
@@ -80,7 +86,10 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         if (placement.Alpha <= 0)
             return;
-        if (element.Get<Graphic>() is { IsRunning: true, Opacity: > 0 } graphic && placement.Bounds.Overlaps(placement.Clip.Intersect(screen ?? Area.Everything)))
+        if (
+            element.Get<Graphic>() is { IsRunning: true, Opacity: > 0 } graphic
+            && placement.Bounds.Overlaps(placement.Clip.Intersect(screen ?? Area.Everything))
+        )
         {
             Paint(graphic, screen is null ? placement : OnWholePixels(placement));
         }
@@ -97,7 +106,8 @@ internal sealed class InterfaceRenderer : IDisposable
         if (placement.ToCanvas is { M11: 1, M22: 1 })
         {
             var corner = placement.Bounds.Min;
-            placement.ToCanvas.Translation += Canvas.FromPixels(Vector2.Floor(Canvas.ToPixels(corner) + new Vector2(0.51f))) - corner;
+            placement.ToCanvas.Translation +=
+                Canvas.FromPixels(Vector2.Round(Canvas.ToPixels(corner) + TieBreak)) - corner;
         }
         return placement;
     }
@@ -115,9 +125,9 @@ internal sealed class InterfaceRenderer : IDisposable
             case Label label:
                 _labels.Paint(label);
                 break;
-            case ModelView { Camera.IsRunning: true } view:
+            case ModelView { Subject.IsActiveInScene: true } view:
                 var pixels = Vector2.Max(Vector2.Round(placement.Local.Size * _easel.Density), Vector2.One);
-                var texture = _world.DrawView(view.Camera, (int)pixels.X, (int)pixels.Y);
+                var texture = _world.DrawView(view.Subject, (int)pixels.X, (int)pixels.Y);
                 _easel.Quad(placement.Local, new AtlasRegion(texture, Vector2.Zero, Vector2.One), view.Color);
                 break;
         }
@@ -149,7 +159,9 @@ internal sealed class InterfaceRenderer : IDisposable
             _pictures.Prepare(sprite);
         if (entity.Get<Graphic>() is not { } graphic)
             return;
-        var (least, greatest) = entity.GetInParents<WorldPanel>() is null ? (_scale, _scale) : (PanelSighting.LeastDensity, PanelSighting.GreatestDensity);
+        var (least, greatest) = entity.GetInParents<WorldPanel>() is null
+            ? (_scale, _scale)
+            : (PanelSighting.LeastDensity, PanelSighting.GreatestDensity);
         for (_easel.Density = least; _easel.Density <= greatest; _easel.Density *= 2)
         {
             _easel.Placement = Placement.Of(entity);

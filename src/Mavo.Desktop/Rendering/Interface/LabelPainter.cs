@@ -62,8 +62,12 @@ internal sealed class LabelPainter(Easel easel, Typeface typeface)
     /// <summary>A bar from before one letter to before another.</summary>
     private void Mark(TextLayout layout, int from, int to, Color color)
     {
-        var (start, end) = (layout.Pens[Math.Min(from, layout.Pens.Count - 1)], layout.Pens[Math.Min(to, layout.Pens.Count - 1)]);
-        var middle = easel.Placement.Local.Centre + (start + end) / 2 + new Vector2(0, Typeface.CapHeight * layout.Size / 2);
+        var (start, end) = (
+            layout.Pens[Math.Min(from, layout.Pens.Count - 1)],
+            layout.Pens[Math.Min(to, layout.Pens.Count - 1)]
+        );
+        var middle =
+            easel.Placement.Local.Centre + (start + end) / 2 + new Vector2(0, Typeface.CapHeight * layout.Size / 2);
         var size = new Vector2(end.X - start.X + CaretWidth, Typeface.LineHeight * layout.Size);
         easel.Quad(Area.Around(middle, size), AtlasRegion.Plain, color);
     }

@@ -2,7 +2,13 @@ namespace Mavo.Desktop.Rendering;
 
 /// <summary>How a panel in the world appears to the camera in this frame.</summary>
 /// <param name="Density">Pixels to one of its units, as a power of two so that few pictures serve every distance.</param>
-internal readonly record struct PanelSighting(WorldPanel Panel, Matrix4x4 ToClip, float Distance, float Density, float Alpha)
+internal readonly record struct PanelSighting(
+    WorldPanel Panel,
+    Matrix4x4 ToClip,
+    float Distance,
+    float Density,
+    float Alpha
+)
 {
     public const float LeastDensity = 0.25f;
     public const float GreatestDensity = 2;

@@ -37,7 +37,7 @@ internal sealed class SpritePictures(Atlas atlas, WorldRenderer world) : IDispos
         if (old is null || old.Width < size.Width)
         {
             old?.Dispose();
-            using var bitmap = world.Photograph(model, size.Width, size.Height);
+            using var bitmap = world.Photograph(model(), size.Width, size.Height);
             _photographs[sprite] = SKImage.FromBitmap(bitmap);
         }
     }
@@ -62,16 +62,21 @@ internal sealed class SpritePictures(Atlas atlas, WorldRenderer world) : IDispos
     {
         Prepare(sprite);
         var size = SizeFor(sprite, pixels);
-        return atlas.Add(size.Width, size.Height, canvas =>
-        {
-            if (_photographs.TryGetValue(sprite, out var photograph))
+        return atlas.Add(
+            size.Width,
+            size.Height,
+            canvas =>
             {
-                canvas.DrawImage(photograph, SKRect.Create(size), Smooth);
-                return;
+                if (_photographs.TryGetValue(sprite, out var photograph))
+                {
+                    canvas.DrawImage(photograph, SKRect.Create(size), Smooth);
+                    return;
+                }
+                var drawing =
+                    _drawings[sprite].Picture ?? throw new InvalidDataException($"The sprite \"{sprite}\" is not SVG.");
+                canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
             }
-            var drawing = _drawings[sprite].Picture ?? throw new InvalidDataException($"The sprite \"{sprite}\" is not SVG.");
-            canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
-        });
+        );
     }
 }

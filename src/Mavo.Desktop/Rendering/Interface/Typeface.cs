@@ -71,21 +71,38 @@ internal sealed class Typeface : IDisposable
         float spread = (Fattening + (outline ? OutlineWidth : 0)) * OutlineUnits;
         float drop = outline ? OutlineDrop * OutlineUnits : 0;
         var ink = SKRect.Inflate(shape.Bounds, spread, spread);
-        var box = SKRectI.Ceiling(new SKRect(ink.Left * scale, ink.Top * scale, ink.Right * scale, (ink.Bottom + drop) * scale), outwards: true);
-        var region = _atlas.Add(box.Width, box.Height, canvas =>
-        {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            using var stroke = new SKPaint { IsAntialias = true, Color = SKColors.White, IsStroke = true, StrokeWidth = 2 * spread, StrokeJoin = SKStrokeJoin.Round };
-            canvas.Translate(-box.Left, -box.Top);
-            canvas.Scale(scale);
-            for (int pass = outline ? 2 : 1; pass > 0; pass--)
+        var box = SKRectI.Ceiling(
+            new SKRect(ink.Left * scale, ink.Top * scale, ink.Right * scale, (ink.Bottom + drop) * scale),
+            outwards: true
+        );
+        var region = _atlas.Add(
+            box.Width,
+            box.Height,
+            canvas =>
             {
-                canvas.DrawPath(shape, paint);
-                canvas.DrawPath(shape, stroke);
-                canvas.Translate(0, drop);
+                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+                using var stroke = new SKPaint
+                {
+                    IsAntialias = true,
+                    Color = SKColors.White,
+                    IsStroke = true,
+                    StrokeWidth = 2 * spread,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.Translate(-box.Left, -box.Top);
+                canvas.Scale(scale);
+                for (int pass = outline ? 2 : 1; pass > 0; pass--)
+                {
+                    canvas.DrawPath(shape, paint);
+                    canvas.DrawPath(shape, stroke);
+                    canvas.Translate(0, drop);
+                }
             }
-        });
-        return new Glyph(region, new Area(new Vector2(box.Left, -box.Bottom) / pixels, new Vector2(box.Right, -box.Top) / pixels));
+        );
+        return new Glyph(
+            region,
+            new Area(new Vector2(box.Left, -box.Bottom) / pixels, new Vector2(box.Right, -box.Top) / pixels)
+        );
     }
 
     /// <summary>A picture and the box that it fills, relative to the pen on the baseline.</summary>
