@@ -60,6 +60,7 @@ public sealed class SaveFolder : IPreferenceKeeper, IDisposable
     public void Dispose()
     {
         _writer.Dispose();
+        _log.Flush();
         _lock.Dispose();
     }
 

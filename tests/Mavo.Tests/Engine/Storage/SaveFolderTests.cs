@@ -114,6 +114,7 @@ public sealed class SaveFolderTests : IDisposable
             Assert.True(SpinWait.SpinUntil(() => File.Exists(Current), Patience));
         });
         Assert.StartsWith("Progress is not being saved", Assert.Single(_notices));
+        Assert.EndsWith(_notices[0], File.ReadLines(Path.Combine(Folder, "log.txt")).Last());
         Play(() => Assert.Equal(-1, Preferences.GetInt("count")));
     }
 
