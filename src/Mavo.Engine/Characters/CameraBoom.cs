@@ -6,6 +6,9 @@ internal sealed class CameraBoom
     /// <summary>Kept between the lens and a wall, so that the near plane never cuts into one.</summary>
     private const float LensRadius = 0.25f;
 
+    /// <summary>By how much the line of sight clears the top of a wall.</summary>
+    private const float Clearance = 0.15f;
+
     /// <summary>Furniture lower than this above the aim, and posts thinner than this, are looked past.</summary>
     private const float LowFurniture = 0.9f;
     private const float ThinPost = 0.7f;
@@ -59,11 +62,11 @@ internal sealed class CameraBoom
         for (var pitch = wanted; pitch < Feel.CameraOverheadPitch + PitchStep; pitch += PitchStep)
         {
             var tried = MathF.Min(pitch, Feel.CameraOverheadPitch);
-            if (Reach(aim, Direction(tried), _length) >= _length)
+            if (IsClear(aim, tried))
                 return pitch == wanted ? wanted : LowestClear(aim, pitch - PitchStep, tried);
         }
         isClear = false;
-        for (var pitch = wanted; pitch >= Feel.CameraLowestPitch; pitch -= PitchStep)
+        for (var pitch = wanted; pitch >= Feel.CameraDuckedPitch; pitch -= PitchStep)
         {
             var score = Reach(aim, Direction(pitch), _length) / _length - (wanted - pitch) * CostPerDegree;
             if (score > bestScore)
@@ -79,25 +82,30 @@ internal sealed class CameraBoom
     /// <summary>How far the bare line of sight goes.</summary>
     public float Sight(Vector3 aim, Vector3 direction, float length) => Reach(_walls, aim, direction, length, 0);
 
-    /// <summary>The length, or less if the lens would end inside any scenery, low furniture and posts included.</summary>
-    public float Outside(Vector3 aim, Vector3 direction, float length)
+    /// <summary>The length, or less if the lens would end inside something.</summary>
+    public float Outside(Vector3 aim, Vector3 direction, float length) =>
+        IsInside(aim + direction * length) ? Reach(_scenery, aim, direction, length, LensRadius / 2) : length;
+
+    /// <summary>Whether a lens there would be inside any scenery, low furniture and posts included.</summary>
+    public bool IsInside(Vector3 position)
     {
-        var lens = Shape.Sphere(aim + direction * length, LensRadius / 2);
         foreach (var shape in _scenery)
         {
-            if (Geometry.Between(lens, shape).Distance < 0)
-                return Reach(_scenery, aim, direction, length, LensRadius / 2);
+            if (Geometry.Between(Shape.Sphere(position, LensRadius / 2), shape).Distance < 0)
+                return true;
         }
-        return length;
+        return false;
     }
+
+    private bool IsClear(Vector3 aim, float pitch) =>
+        Reach(_walls, aim, Direction(pitch), _length, Clearance) >= _length;
 
     private float LowestClear(Vector3 aim, float blocked, float clear)
     {
         for (var i = 0; i < Refinements; i++)
         {
             var between = (blocked + clear) / 2;
-            (blocked, clear) =
-                Reach(aim, Direction(between), _length) >= _length ? (blocked, between) : (between, clear);
+            (blocked, clear) = IsClear(aim, between) ? (blocked, between) : (between, clear);
         }
         return clear;
     }

@@ -14,7 +14,7 @@ public static class Feel
     public const float TurnRate = 18;
 
     public const float StepHeight = 0.45f;
-    public const float StepSmoothingRate = 22;
+    public const float StepSmoothingRate = 16;
     public const float SteepestSlope = 50;
 
     // Far above the world's gravity: a jump at 9.81 floats. At a run this one clears about four metres.
@@ -31,7 +31,7 @@ public static class Feel
 
     public const float CameraPitch = 36;
     public const float CameraDistance = 8.5f;
-    public const float CameraLowestPitch = 14;
+    public const float CameraLowestPitch = 20;
     public const float CameraHighestPitch = 68;
     public const float CameraAimHeight = 1.1f;
     public const float CameraYawSpeed = 150;
@@ -42,6 +42,9 @@ public static class Feel
 
     /// <summary>The steepest the camera looks down to see over a wall.</summary>
     public const float CameraOverheadPitch = 86;
+
+    /// <summary>The flattest it looks to see under a ceiling.</summary>
+    public const float CameraDuckedPitch = 10;
     public const float CameraRiseSeconds = 0.13f;
     public const float CameraSinkSeconds = 0.55f;
     public const float CameraForesightSeconds = 0.4f;

@@ -8,7 +8,6 @@ public sealed class FollowCamera : Component
 {
     /// <summary>A target that moves further in one frame was placed, and the camera cuts to it.</summary>
     private const float LongestStride = 3;
-    private const float Closest = 0.3f;
     private const float SurveyMargin = 3;
 
     private readonly CameraBoom _boom = new();
@@ -56,7 +55,7 @@ public sealed class FollowCamera : Component
 
         var pitch = _boom.BestPitch(aim, Pitch, out var isClear);
         Lift((isClear ? MathF.Max(pitch, PitchAhead(aim)) : pitch) - Pitch, seconds);
-        Place(aim, isClear, seconds);
+        Place(aim, isClear ? pitch : null, seconds);
     }
 
     private void Look()
@@ -94,18 +93,21 @@ public sealed class FollowCamera : Component
         (_lift, _liftSpeed) = (wanted + (offset + drift) * decay, (_liftSpeed - stiffness * drift) * decay);
     }
 
-    private void Place(Vector3 aim, bool canSeeOver, float seconds)
+    private void Place(Vector3 aim, float? clearPitch, float seconds)
     {
-        var pitch = Math.Clamp(Pitch + _lift, Feel.CameraLowestPitch, Feel.CameraOverheadPitch);
+        var pitch = Math.Clamp(Pitch + _lift, Feel.CameraDuckedPitch, Feel.CameraOverheadPitch);
+        // A low camera that is swung into a wall rides up over it.
+        while (pitch < clearPitch && _boom.IsInside(_focus + _boom.Direction(pitch) * _length))
+            (pitch, _lift) = (pitch + 1, _lift + 1);
         var toCamera = _focus + _boom.Direction(pitch) * _length - aim;
         var (direction, full) = (toCamera.Normalized(), toCamera.Length());
 
         _hiddenSeconds = _boom.Sight(aim, direction, full) < full ? _hiddenSeconds + seconds : 0;
-        var mustPullIn = !canSeeOver || _hiddenSeconds > Feel.CameraPatienceSeconds;
+        var mustPullIn = clearPitch is null || _hiddenSeconds > Feel.CameraPatienceSeconds;
         var wanted = mustPullIn ? _boom.Reach(aim, direction, full) / full : 1;
         var rate = wanted < _reach ? Feel.CameraPullInRate : Feel.CameraBackOutRate;
         _reach = float.Lerp(_reach, wanted, Maths.Smoothing(rate, seconds));
-        _reach = MathF.Max(Closest, _boom.Outside(aim, direction, _reach * full)) / full;
+        _reach = _boom.Outside(aim, direction, _reach * full) / full;
 
         Entity.Position = aim + toCamera * _reach;
         Entity.Rotation = Maths.Euler(pitch, Yaw, 0);

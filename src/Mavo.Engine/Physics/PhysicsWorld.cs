@@ -132,7 +132,7 @@ internal sealed class PhysicsWorld
         foreach (var fixture in _changed)
         {
             if (!fixture.IsRemoved)
-                Solver.PlaceObstacle(fixture, seconds);
+                Solver.PlaceObstacle(fixture);
         }
         foreach (var body in Bodies)
             body.BeforeSolving(seconds);

@@ -7,16 +7,22 @@ using Jitter2.LinearMath;
 namespace Mavo.Engine.Physics;
 
 /// <summary>The rigid-body solver: it moves the free bodies, and sees every other solid collider as an obstacle.</summary>
-internal sealed class Solver : IBroadPhaseFilter
+internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
 {
     private const float ObstacleFriction = 0.5f;
+    private const float SeamDepth = 0.03f;
+    private const float Upward = 0.7f;
     private const float Thinnest = 0.005f;
 
-    /// <summary>An obstacle that goes further in one step was put there, and sweeps nothing along.</summary>
-    private const float LongestGlide = 0.5f;
+    /// <summary>An obstacle that is further than this from its collider was put there, and sweeps nothing along.</summary>
+    private const float LongestGlide = 0.8f;
+
+    /// <summary>Frames and steps do not keep pace, so an obstacle follows its collider over a few steps or it would shake its load.</summary>
+    private const float GlideSeconds = 0.06f;
+    private const float Arrived = 0.001f;
 
     private readonly Dictionary<IDynamicTreeProxy, Collider> _colliders = [];
-    private readonly List<RigidBody> _gliding = [];
+    private readonly List<Fixture> _gliding = [];
 
     private static Solver? _latest;
 
@@ -32,6 +38,7 @@ internal sealed class Solver : IBroadPhaseFilter
             SolverIterations = (8, 4),
             SubstepCount = 2,
             BroadPhaseFilter = this,
+            NarrowPhaseFilter = this,
         };
     }
 
@@ -39,15 +46,33 @@ internal sealed class Solver : IBroadPhaseFilter
 
     public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => _colliders[a].Meets(_colliders[b]);
 
+    /// <summary>A body rests a hair deep in the floor, and must not trip over the buried side of the next slab.</summary>
+    public bool Filter(
+        RigidBodyShape a,
+        RigidBodyShape b,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
+    {
+        if (MathF.Abs(normal.Y) > Upward)
+            return true;
+        var (mover, slab) = a.RigidBody!.MotionType == MotionType.Dynamic ? (a, b) : (b, a);
+        Shape above = _colliders[mover].Fixture!.Shape,
+            below = _colliders[slab].Fixture!.Shape;
+        var sunk = below.Center.Y + below.Extents.Y - (above.Center.Y - above.Extents.Y);
+        return slab.RigidBody!.MotionType == MotionType.Dynamic || MathF.Abs(sunk) > SeamDepth;
+    }
+
     public void Step(float seconds)
     {
-        World.Step(seconds, false);
-        foreach (var obstacle in _gliding)
+        for (var i = _gliding.Count - 1; i >= 0; i--)
         {
-            if (obstacle.IsValid)
-                obstacle.Velocity = obstacle.AngularVelocity = default;
+            if (_gliding[i].Obstacle is not { } obstacle || !Glide(obstacle, _gliding[i].Shape, seconds))
+                _gliding.RemoveAt(i);
         }
-        _gliding.Clear();
+        World.Step(seconds, false);
     }
 
     /// <summary>Gives a body a collider's shape, in the body's own frame.</summary>
@@ -84,7 +109,7 @@ internal sealed class Solver : IBroadPhaseFilter
     }
 
     /// <summary>Brings a changed fixture's obstacle up to date: made, moved or taken away.</summary>
-    public void PlaceObstacle(Fixture fixture, float seconds)
+    public void PlaceObstacle(Fixture fixture)
     {
         var shape = fixture.Shape;
         var bare = shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
@@ -93,9 +118,10 @@ internal sealed class Solver : IBroadPhaseFilter
             Remove(ref fixture.Obstacle);
         if (!wanted)
             return;
-        if (fixture.Obstacle is { } obstacle)
+        if (fixture.Obstacle is not null)
         {
-            Glide(obstacle, shape, seconds);
+            if (!_gliding.Contains(fixture))
+                _gliding.Add(fixture);
             return;
         }
         fixture.Obstacle = Create(shape.Center, shape.Rotation);
@@ -105,19 +131,19 @@ internal sealed class Solver : IBroadPhaseFilter
         Attach(fixture.Obstacle, fixture.Collider, bare);
     }
 
-    private void Glide(RigidBody obstacle, Shape to, float seconds)
+    /// <summary>Sends an obstacle after its collider, and tells whether it has any way to go.</summary>
+    private static bool Glide(RigidBody obstacle, Shape to, float seconds)
     {
         var offset = to.Center - (Vector3)obstacle.Position;
         var turn = to.Rotation * Quaternion.Conjugate(obstacle.Orientation);
         var spin = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2, turn.W);
+        var behind = MathF.Max(offset.Length(), spin.Length());
         if (obstacle.MotionType != MotionType.Kinematic)
             obstacle.MotionType = MotionType.Kinematic;
-        if (offset.Length() > LongestGlide || spin.Length() > LongestGlide)
-        {
+        if (behind > LongestGlide)
             (obstacle.Position, obstacle.Orientation) = (to.Center, to.Rotation);
-            return;
-        }
-        (obstacle.Velocity, obstacle.AngularVelocity) = (offset / seconds, spin / seconds);
-        _gliding.Add(obstacle);
+        var pace = behind is > Arrived and <= LongestGlide ? 1 / MathF.Max(seconds, GlideSeconds) : 0;
+        (obstacle.Velocity, obstacle.AngularVelocity) = (offset * pace, spin * pace);
+        return pace > 0;
     }
 }
