@@ -9,10 +9,10 @@ public sealed record Popup(Entity Root, Entity Panel, PopupBase Base)
     public const float MaxHeight = 610;
 
     private const float Seconds = 0.22f;
-    private const float BackdropOpacity = 0.72f;
+    private const float BackdropOpacity = 0.78f;
     private const float RibbonRise = 34;
 
-    private static readonly Color BackdropColor = 0x1d1238;
+    private static readonly Color BackdropColor = 0x1e0f52;
 
     public Label Title => Panel.Named("Title").Require<Label>();
 

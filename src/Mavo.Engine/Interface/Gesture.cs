@@ -14,7 +14,7 @@ internal sealed class Gesture
     public Gesture(Entity hit, Vector2 position)
     {
         _pointer = new Pointer(position, Vector2.Zero, position);
-        _grabbed = Nearest(hit, static component => component is IDragHandler);
+        _grabbed = Nearest(hit, static component => component is IDragHandler { TakesDrags: true });
         _pressed = Nearest(hit, static component => component is IPressHandler or IClickHandler);
         if (_grabbed is not null && _pressed?.IsWithin(_grabbed) == false)
         {

@@ -15,17 +15,16 @@ public sealed class Slider : Component, IDragHandler
         set => Fill.AnchorMax.X = Maths.Clamp01(value);
     }
 
+    public bool TakesDrags => OnChanged is not null;
+
     public Tween TweenValue(float to, float seconds) => Tween.Value(Entity, Value, to, seconds, value => Value = value);
 
     public void OnGrab(Pointer pointer) => OnDrag(pointer);
 
     public void OnDrag(Pointer pointer)
     {
-        if (OnChanged is not null)
-        {
-            var track = Placement.Of(Fill.Entity.Parent!).Bounds;
-            Value = (pointer.Position.X - track.Min.X) / track.Size.X;
-            OnChanged(Value);
-        }
+        var track = Placement.Of(Fill.Entity.Parent!).Bounds;
+        Value = (pointer.Position.X - track.Min.X) / track.Size.X;
+        OnChanged?.Invoke(Value);
     }
 }

@@ -5,6 +5,7 @@ internal sealed class InterfaceRenderer : IDisposable
 {
     /// <summary>A window being resized is left alone until its size has held for this many frames.</summary>
     private const int SettlingFrames = 20;
+    private const int StartingFrames = 2;
     private const int PagesKeptBetweenScenes = 2;
     private const int MostPages = 10;
 
@@ -137,17 +138,26 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         if (_scale != Canvas.Scale)
             (_scale, _framesToWarming) = (Canvas.Scale, SettlingFrames);
-        if (_scene != Stage.Active || _atlas.PageCount > MostPages)
-            (_scene, _framesToWarming) = (Stage.Active, 1);
-        if (_framesToWarming == 0 || --_framesToWarming > 0)
-            return;
-
-        if (_atlas.PageCount > PagesKeptBetweenScenes)
+        if (_atlas.PageCount > (_scene == Stage.Active ? MostPages : PagesKeptBetweenScenes))
         {
             _atlas.Dispose();
             _pictures.Forget();
             _typeface.Forget();
         }
+        if (_scene != Stage.Active)
+        {
+            // Twice, since a scene spawns much of itself as it starts.
+            (_scene, _framesToWarming) = (Stage.Active, StartingFrames);
+            WarmAll();
+        }
+        else if (_framesToWarming > 0 && --_framesToWarming == 0)
+        {
+            WarmAll();
+        }
+    }
+
+    private void WarmAll()
+    {
         foreach (var entity in Stage.Entities())
             Warm(entity);
     }
