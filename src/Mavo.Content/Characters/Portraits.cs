@@ -27,18 +27,7 @@ public static class Portraits
         return host;
     }
 
-    private static Entity Skin(int id) => Framed(Posed(id, "Smile", phase: 0.02f), middle: 0.92f, distance: 4.7f);
+    private static Entity Skin(int id) => Posed(id, "Smile", phase: 0.5f).With(new Portrait { Yaw = 194, Pitch = 19 });
 
-    private static Entity Box(int id) => Framed(new Disguise(id).Root, middle: 0.84f, distance: 4.7f);
-
-    /// <summary>Every subject of a kind is seen from the same place, so that the tiles match.</summary>
-    private static Entity Framed(Entity subject, float middle, float distance)
-    {
-        var studio = new Entity("Portrait");
-        studio.AddChild(subject);
-        var camera = studio.AddChild("Camera").With(new Camera { FieldOfView = 25 });
-        camera.Rotation = Maths.Euler(12, 200, 0);
-        camera.Position = new Vector3(0, middle, 0) - camera.Forward * distance;
-        return studio;
-    }
+    private static Entity Box(int id) => new Disguise(id).Root.With(new Portrait { Yaw = 205 });
 }

@@ -5,6 +5,8 @@ public sealed class Animator : Component
 {
     private const float GestureFade = 0.07f;
 
+    private static readonly Vector3 PhasePerMetre = new(0.37f, 0, 0.61f);
+
     private readonly Entity[] _joints;
     private readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] _rest;
     private readonly AnimationState _startState;
@@ -107,6 +109,13 @@ public sealed class Animator : Component
         foreach (var animator in Running)
             if (!animator.Entity.IsHeld)
                 Guard.Run(animator.Entity, static running => running.Step(running.FrameSeconds), animator);
+    }
+
+    protected internal override void Start()
+    {
+        // Each starts its loop by where it stands, or a crowd would breathe and blink as one.
+        if (_state.IsLooping && _entries == 0 && Phase == 0)
+            Phase = Maths.Repeat(Vector3.Dot(Entity.Position, PhasePerMetre), 1);
     }
 
     protected internal override void OnEnable() => Running.Add(this);

@@ -12,10 +12,11 @@ public static class ActionClips
     public const string StartThrow = "StartThrow";
     public const string EndThrow = "EndThrow";
 
+    /// <summary>A level sweep from right to left, which keeps a weapon clear of a big head.</summary>
     public static readonly Clip Sword = Strike(
         0.5f,
-        windUp: pose => pose.Lean(-10, 42).Look(4, -34).Arm(Right, 125, 28, 35, -25).Arm(Left, 45, 10, 40),
-        blow: pose => pose.Lean(18, -46).Look(-12, 34).Arm(Right, 42, -20, 0, 15).Arm(Left, -45, 20, 40)
+        windUp: pose => pose.Lean(-8, 48, -8).Look(2, -38).Arm(Right, 0, 58, 15, -62).Arm(Left, 45, 10, 40),
+        blow: pose => pose.Lean(12, -48, 6).Look(-10, 36).Arm(Right, 0, 48, 0, 34).Arm(Left, -45, 20, 40)
     );
 
     public static readonly Clip Punch = Strike(

@@ -51,11 +51,12 @@ public static class BipedPoses
     public static Pose Trail(this Pose pose, float wag, float stream = 0) =>
         pose.Turn(Joints.Tail, stream * 0.3f, wag).Turn(Joints.Cape, stream);
 
-    public static Pose ShutEyes(this Pose pose, float amount = 1) => pose.Scale(Joints.Eyes, y: 1 - 0.84f * amount);
+    /// <summary>Narrows the eyes, and near 1 swaps them for closed lids.</summary>
+    public static Pose ShutEyes(this Pose pose, float amount = 1) => amount < 0.75f ? pose.Scale(Joints.Eyes, y: 1 - amount) : pose.Scale(Joints.Eyes, 0.01f, 0.01f, 0.01f).Move(Joints.Lids, z: Joints.HiddenDepth);
 
     /// <summary>Opens the smile wider.</summary>
     public static Pose Grin(this Pose pose, float amount = 1) =>
-        pose.Scale(Joints.Smile, 1 + 0.3f * amount, 1 + 0.55f * amount, 1 + 0.55f * amount);
+        pose.Scale(Joints.Smile, 1 + 0.2f * amount, 1 + 0.4f * amount, 1 + 0.4f * amount);
 
     /// <summary>Tilts the brows: cross above 0, worried below.</summary>
     public static Pose Brows(this Pose pose, float cross) =>

@@ -12,6 +12,8 @@ public static class HeadShapes
 
     private static readonly Color MouthRed = 0x8f2440;
 
+    private static readonly Vector2[] ArchHalf = [new(0, -0.1f), new(1, -1), new(0.7f, 0.5f), new(0, 1)];
+
     private static readonly Vector2[] SmileHalf =
     [
         new(0, -1),
@@ -47,8 +49,8 @@ public static class HeadShapes
         MeshBuilder Stick(float yaw, float pitch, float lift = Layer) =>
             kit.Scale(scale).OnHead(yaw, pitch, lift, size);
 
-        kit.Joint(Joints.Head).Flat(Polygon.Oval(0.1f, 0.065f, 8), Color.Lerp(complexion, 0xff5f7e, 0.45f));
-        Stick(39, -22).Mirror();
+        kit.Joint(Joints.Head).Flat(Polygon.Oval(0.1f, 0.065f, 8), Color.Lerp(complexion, 0xff5f7e, 0.55f));
+        Stick(40, -21).Mirror();
         kit.Ellipsoid(0.028f, 0.02f, 0.02f, Color.Lerp(complexion, 0xf07860, 0.3f), sides: 6);
         Stick(0, -15, -0.004f);
         foreach (var side in (int[])[-1, 1])
@@ -57,9 +59,11 @@ public static class HeadShapes
             Stick(side * EyeYaw, EyePitch);
         }
         kit.Joint(Joints.RightBrow)
-            .Flat(Polygon.Symmetric([new(0, -0.1f), new(1, -1), new(0.7f, 0.5f), new(0, 1)], 0.095f, 0.03f), brows);
+            .Flat(Polygon.Symmetric(ArchHalf, 0.095f, 0.034f), brows).Turn(z: -12);
         Stick(BrowYaw, BrowPitch, 3 * Layer).Mirror(Joints.LeftBrow);
-        kit.Joint(Joints.Smile).Group(Smile);
+        kit.Joint(Joints.Lids).Flat(Polygon.Symmetric(ArchHalf, 0.135f, 0.055f), Ink);
+ Stick(EyeYaw, EyePitch).At(size.Hidden).Mirror();
+ kit.Joint(Joints.Smile).Group(Smile);
         Stick(0, MouthPitch);
         kit.Joint(Joints.Frown).Flat(Polygon.Symmetric(SmileHalf, 0.115f, -0.07f), MouthRed);
         Stick(0, MouthPitch - 2).At(size.Hidden);
@@ -101,12 +105,12 @@ public static class HeadShapes
     }
 
     private static void Eye(MeshBuilder kit) =>
-        kit.Flat(Polygon.Oval(0.125f, 0.15f), Color.White)
+        kit.Flat(Polygon.Oval(0.132f, 0.158f), Color.White)
             .Glow(0.5f)
-            .Flat(Polygon.Oval(0.104f, 0.136f), 0x6b3d5e)
+            .Flat(Polygon.Oval(0.116f, 0.146f), 0x6b3d5e)
             .Gradient(0x140c26)
             .At(0, 0.003f, Layer)
-            .Flat(Polygon.Circle(0.021f, 6), Color.White)
+            .Flat(Polygon.Circle(0.024f, 6), Color.White)
             .At(0.016f, 0.03f, 2 * Layer)
             .Glow()
             .Flat(Polygon.Circle(0.01f, 4), Color.White)
@@ -114,9 +118,8 @@ public static class HeadShapes
             .Glow();
 
     private static void Smile(MeshBuilder kit) =>
-        kit.Flat(Polygon.Symmetric(SmileHalf, 0.12f, 0.07f), MouthRed)
-            .Flat(Polygon.Oval(0.06f, 0.03f, 6), 0xff7d8f)
+        kit.Flat(Polygon.Symmetric(SmileHalf, 0.145f, 0.078f), MouthRed)
+            .Flat(Polygon.Oval(0.08f, 0.036f, 6), 0xff7d8f)
             .At(0, -0.017f, Layer)
-            .Quad(0.036f, 0.016f, Color.White)
-            .At(0, 0.013f, Layer);
+            .Quad(0.07f, 0.011f, Color.White).At(0, 0.019f, Layer);
 }

@@ -27,13 +27,14 @@ public static class Joints
     public const int RightBrow = 16;
     public const int Smile = 17;
 
-    /// <summary>Like <see cref="Tears"/>, modelled <see cref="HiddenDepth"/> inside the head until a clip brings it out.</summary>
+    /// <summary>Like those after it, modelled <see cref="HiddenDepth"/> inside the head until a clip brings it out.</summary>
     public const int Frown = 18;
     public const int Tears = 19;
-    public const int Count = 20;
+    public const int Lids = 20;
+    public const int Count = 21;
 
     /// <summary>In leg lengths.</summary>
-    public const float HiddenDepth = 0.25f;
+    public const float HiddenDepth = 0.3f;
 
     /// <summary>What a gesture takes over while the legs run on.</summary>
     public static readonly int[] UpperBody =

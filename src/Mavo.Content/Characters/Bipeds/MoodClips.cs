@@ -35,7 +35,7 @@ public static class MoodClips
 
     /// <summary>Smiles and waves.</summary>
     public static readonly Clip Greet = MoveClips.Idle.With(
-        (pose, t) => pose.Arm(Right, 0, 72).Flex(Right, 28 + 28 * Wave(t, 8)).Lean(right: -6).Look(right: -8).Grin()
+        (pose, t) => pose.Arm(Right, 0, 66).Flex(Right, 20 + 26 * Wave(t, 8)).Lean(right: -6).Look(right: -8).Grin()
     );
 
     /// <summary>Stands and rubs the eyes.</summary>
@@ -44,9 +44,9 @@ public static class MoodClips
         (pose, t) =>
             pose.Squash(Joints.Root, 0.025f * Wave(t, 4))
                 .Lean(4, 9 * Wave(t))
-                .Look(4, 9 * Wave(t, 1, 0.1f))
-                .Arm(Left, 92 + 9 * Wave(t, 3), -12, 32)
-                .Arm(Right, 92 - 9 * Wave(t, 3), -12, 32)
+                .Look(-5, 9 * Wave(t, 1, 0.1f))
+                .Arm(Left, 98 + 9 * Wave(t, 3), -24, 26)
+                .Arm(Right, 98 - 9 * Wave(t, 3), -24, 26)
                 .Weep(Wave(t, 4))
     );
 

@@ -13,7 +13,7 @@ public static class MoveClips
         (pose, t) =>
             pose.Squash(Joints.Root, 0.018f * Wave(t, 2))
                 .Lean(right: 2 * Wave(t))
-                .Look(-3 + 2 * Wave(t, 2, 0.15f), 7 * Wave(t, 1, 0.2f), -3 * Wave(t))
+                .Look(-6 + 2 * Wave(t, 2, 0.15f), 7 * Wave(t, 1, 0.2f), -3 * Wave(t))
                 .Arms(4, 3 * Wave(t, 2, 0.1f), 14)
                 .Trail(12 * Wave(t, 2), 3 + 2 * Wave(t, 2))
                 .ShutEyes(Bump(t, 0.6f, 0.66f))
@@ -117,7 +117,7 @@ public static class MoveClips
                     Stride(pose, t, stride, bounce)
                         .Turn(Joints.Hips, lean * 0.5f, 0, waddle * Wave(t, 1, 0.25f))
                         .Lean(lean * 0.5f, -swing * 0.28f)
-                        .Look(-lean + 2.5f * Wave(t, 2, 0.2f), swing * 0.12f, waddle * 0.6f * Wave(t, 1, 0.25f))
+                        .Look(-4 - lean + 2.5f * Wave(t, 2, 0.2f), swing * 0.12f, waddle * 0.6f * Wave(t, 1, 0.25f))
                         .Arm(Left, -swing * 1.1f, stride * 0.15f, stride - swing * 0.25f)
                         .Arm(Right, swing * 1.1f, stride * 0.15f, stride + swing * 0.25f);
                 }

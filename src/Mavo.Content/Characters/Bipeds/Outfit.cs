@@ -67,7 +67,8 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
     private void AddHead(MeshBuilder kit, Proportions size)
     {
         var radii = size.HeadRadii;
-        kit.Ellipsoid(radii.X, radii.Y, radii.Z, Complexion, sides: 16);
+        // A little glow keeps the face fresh under its own brow.
+        kit.Ellipsoid(radii.X, radii.Y, radii.Z, Complexion, sides: 16).Glow(0.25f);
         if (Hood is var (cloth, trim))
         {
             kit.Cut(point => point.Z < 0).Hood(cloth, trim, size);
@@ -102,7 +103,7 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
         kit.Scale(width, length, depth)
             .At(size.Hips)
             .Joint(Joints.Hips)
-            .Dome(width, length * 0.42f, depth * 1.02f, Bottom, 130, sides: 10)
+            .Dome(width * 0.98f, length * 0.42f, depth * 0.98f, Bottom, 130, sides: 12)
             .Turn(x: 180)
             .At(size.Hips);
     }
@@ -137,7 +138,7 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
             .Joint(Joints.RightShin)
             .Group(_ =>
                 kit.Tube([size.Knee, size.Ankle], radius, color, radius * 0.85f, sides: 7)
-                    .Ellipsoid(radius * 1.12f, size.Ankle.Y * 1.15f, radius * 1.6f, Shoes, sides: 8)
+                    .Ellipsoid(radius * 1.16f, size.Ankle.Y * 1.3f, radius * 1.65f, Shoes, sides: 8)
                     .At(size.Ankle + new Vector3(0, -size.Ankle.Y * 0.15f, radius * 0.45f))
                     .Warp(point => point with { Y = Math.Max(point.Y, 0) })
             )

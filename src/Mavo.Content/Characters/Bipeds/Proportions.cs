@@ -7,25 +7,27 @@ namespace Mavo.Content.Characters;
 public sealed record Proportions
 {
     public const float EyeYaw = 24;
-    public const float EyePitch = -7;
+    public const float EyePitch = -5;
     public const float BrowYaw = 25;
-    public const float BrowPitch = 13;
-    public const float MouthPitch = -28;
+    public const float BrowPitch = 16;
+    public const float MouthPitch = -26;
 
     public static readonly Proportions Toddler = new();
 
+    public static readonly Proportions Adult = new() { LegLength = 1, HipWidth = 0.38f, TorsoLength = 0.8f, TorsoDepth = 0.6f, ShoulderWidth = 0.64f, ArmLength = 0.8f, ArmSpread = 18, LimbRadius = 0.1f, HeadRadii = new(0.4f, 0.42f, 0.39f) };
+
     /// <summary>The height of the hips above the ground.</summary>
-    public float LegLength { get; init; } = 0.4f;
-    public float HipWidth { get; init; } = 0.22f;
+    public float LegLength { get; init; } = 0.36f;
+    public float HipWidth { get; init; } = 0.235f;
 
     /// <summary>From the hips to the neck.</summary>
     public float TorsoLength { get; init; } = 0.36f;
     public float TorsoDepth { get; init; } = 0.38f;
     public float ShoulderWidth { get; init; } = 0.35f;
-    public float ArmLength { get; init; } = 0.3f;
+    public float ArmLength { get; init; } = 0.31f;
 
     /// <summary>Degrees by which the resting arms stand off from the body.</summary>
-    public float ArmSpread { get; init; } = 32;
+    public float ArmSpread { get; init; } = 35;
     public float LimbRadius { get; init; } = 0.06f;
     public Vector3 HeadRadii { get; init; } = new(0.36f, 0.32f, 0.33f);
 
@@ -40,7 +42,7 @@ public sealed record Proportions
         Shoulder + new Vector3(float.SinPi(ArmSpread / 180), -float.CosPi(ArmSpread / 180), 0) * ArmLength;
     public Vector3 Hip => new(HipWidth / 2, LegLength * 0.94f, 0);
     public Vector3 Knee => new(HipWidth / 2, LegLength * 0.55f, 0);
-    public Vector3 Ankle => new(HipWidth / 2, LegLength * 0.18f, 0);
+    public Vector3 Ankle => new(HipWidth / 2, LimbRadius * 1.1f, 0);
     public Vector3 TailRoot => Hips - new Vector3(0, 0, TorsoDepth / 2);
     public Vector3 Nape => Neck - new Vector3(0, TorsoLength * 0.08f, TorsoDepth * 0.3f);
 

@@ -19,6 +19,8 @@ internal static class BoxShapes
     private const int Tape = 0xf7e2ae;
     private const int Print = 0x8a5426;
 
+    private static readonly Vector2[] Slot = Array.ConvertAll(Polygon.Circle(0.13f, 14), point => point with { X = point.X + MathF.CopySign(0.17f, point.X) });
+
     /// <summary>In the order of their ids.</summary>
     public static readonly Action<MeshBuilder>[] Shells = [Parcel, Present, Robot, Cottage, TreasureChest, JuiceCarton];
 
@@ -27,7 +29,7 @@ internal static class BoxShapes
             .Joint(Disguise.Shell)
             .Group(shell)
             .At(0, Clearance, 0)
-            .Box(0.58f, 0.24f, 0.03f, HeadShapes.Ink, round: 0.015f)
+            .Extrude(Slot, 0.03f, HeadShapes.Ink)
             .At(0, Clearance + SlotHeight, Front)
             .Joint(Disguise.Eyes)
             .Group(eye =>
@@ -40,11 +42,10 @@ internal static class BoxShapes
             .Mirror()
             .Joint(Disguise.RightFoot)
             .Group(foot =>
-                foot.Dome(0.11f, 0.13f, 0.17f, Red, sides: 8)
-                    .At(0, 0, 0.05f)
+                foot.Ellipsoid(0.115f, 0.075f, 0.18f, Red, sides: 8).At(0, 0.06f, 0.06f)
                     .Tube([new(0, 0.08f, 0), new(0, 0.34f, 0)], 0.075f, 0xffcfa8, sides: 6)
             )
-            .At(Stance, 0, 0.2f)
+            .At(Stance, 0, 0.36f)
             .Mirror(Disguise.LeftFoot);
 
     /// <summary>A flattened parcel, about a toddler's waist.</summary>
@@ -186,7 +187,7 @@ internal static class BoxShapes
     {
         const float lid = 0.76f;
         kit.Block(Width, lid, 2 * Front, 0x9a5a2e, 0.03f)
-            .Cylinder(Front, Width, 0xb06a36, sides: 14)
+            .Cylinder(Front - 0.01f, Width - 0.03f, 0xb06a36, sides: 14)
             .Turn(z: 90)
             .Scale(1, 0.7f, 1)
             .At(0, lid, 0)

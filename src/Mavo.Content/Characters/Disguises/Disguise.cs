@@ -72,7 +72,7 @@ public sealed class Disguise
             .With(new MeshView(Folded) { Material = { IsInked = true }, Shadow = ShadowKind.None });
 
     private static void Peek(Pose pose, float t) =>
-        pose.Move(Shell, y: -0.6f * BoxShapes.Clearance)
+        pose.Move(Shell, y: -0.4f * BoxShapes.Clearance)
             .Squash(Shell, 0.012f * Wave(t, 2))
             .Move(Eyes, 0.05f * (Bump(t, 0, 0.45f) - Bump(t, 0.5f, 0.95f)))
             .Scale(Eyes, y: 1 - 0.9f * Bump(t, 0.44f, 0.51f));
@@ -85,5 +85,5 @@ public sealed class Disguise
     }
 
     private static void Step(Pose pose, int foot, float t) =>
-        pose.Move(foot, 0, 0.1f * Math.Max(0, Wave(t, 1, -0.25f)), 0.24f * Wave(t) - 0.1f).Turn(foot, -24 * Wave(t));
+        pose.Move(foot, 0, 0.1f * Math.Max(0, Wave(t, 1, -0.25f)), 0.26f * Wave(t) - 0.42f).Turn(foot, -24 * Wave(t));
 }

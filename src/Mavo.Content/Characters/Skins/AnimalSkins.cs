@@ -144,17 +144,16 @@ internal static class AnimalSkins
     public static Outfit Shark()
     {
         const int hide = 0x5f8fc7;
-        Vector2[] fin = [new(-0.15f, 0), new(0.17f, 0), new(0.15f, 0.14f), new(0.22f, 0.3f), new(0, 0.2f)];
+        Vector2[] fin = [new(-0.22f, 0), new(0.19f, 0), new(0.13f, 0.2f), new(0.17f, 0.42f), new(-0.07f, 0.27f)];
         return Outfit.Onesie(hide, Red) with
         {
             Shoes = Snow,
             Complexion = Tan,
             Head = kit =>
-                kit.Extrude(fin, 0.06f, hide)
+                kit.Extrude(fin, 0.08f, hide)
                     .Gradient(0x35598f)
                     .Turn(y: 90)
-                    .Turn(x: -20)
-                    .At(0, 0.3f, -0.08f)
+                    .Turn(x: -12).At(0, 0.29f, -0.04f)
                     .Ellipsoid(0.25f, 0.1f, 0.2f, hide, sides: 10)
                     .Turn(x: -18)
                     .At(0, 0.27f, 0.2f)

@@ -19,8 +19,7 @@ internal static class DressUpSkins
             0.92f,
             0.32f
         );
-        return new(Snow, Soot, Leather)
-        {
+        return new(Snow, 0x2f4078, Leather) { Trousers = 0x2f4078,
             Stripes = Red,
             HairColor = 0xd9662b,
             Head = kit =>
@@ -50,9 +49,8 @@ internal static class DressUpSkins
 
     public static Outfit Princess()
     {
-        const int hair = 0xffd45e;
-        return new(0xff6fb1, Snow, 0xb05cff)
-        {
+        const int hair = 0x5a3226;
+        return new(0xff6fb1, Snow, 0xb05cff) { Complexion = Tan,
             HairColor = hair,
             Gloves = Snow,
             Head = kit =>
@@ -319,7 +317,7 @@ internal static class DressUpSkins
             .Turn(x: 12)
             .At(0, 0.1f, 0.145f)
             .Around(5)
-            .Flat(Polygon.Oval(0.06f, 0.08f, 4), 0x2fd8ff)
+            .Flat(Polygon.Oval(0.06f, 0.08f, 4), Snow)
             .Glow(0.7f)
             .Turn(x: 12)
             .At(0, 0.065f, 0.182f)

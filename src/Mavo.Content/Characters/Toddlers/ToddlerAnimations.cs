@@ -36,7 +36,7 @@ public static class ToddlerAnimations
             .Then("Land", Grounded, QuickFade);
 
     private static AnimationGraph WithDeath(this AnimationGraph graph) =>
-        graph.Triggered("Die", MoveClips.Die).Trigger("Dead", to: "Die");
+        graph.Triggered("Die", MoveClips.Die).Trigger("Dead", to: "Die").Trigger(Grounded, to: Grounded);
 
     private static AnimationGraph WithHands(this AnimationGraph graph) =>
         graph

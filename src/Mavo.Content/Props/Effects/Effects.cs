@@ -4,7 +4,7 @@ namespace Mavo.Content.Props;
 public static class Effects
 {
     private static readonly Color[] Smoke = [0xffffff, 0xf1ecff, 0xdcd5f5];
-    private static readonly Color[] Golds = [0xffd83d, 0xffb62e, 0xfff3b0];
+    private static readonly Color[] Golds = [0xffd21f, 0xffa51a, 0xffe75e];
     private static readonly Color[] Pinks = [0xff4f8b, 0xff85b3, 0xff3355];
     private static readonly Color[] Blues = [0x4fd2ff, 0xb5efff, 0xffffff];
     private static readonly Color[] Party = [0xff4f6b, 0xffc933, 0x46d96b, 0x35a7ff, 0xb05cff, 0xff8fc6];
@@ -15,12 +15,11 @@ public static class Effects
         Colors = Smoke,
         Burst = 14,
         Area = new(0.3f, 0.35f, 0.3f),
-        Speed = (3, 6),
-        Drag = 6,
+        Spread = 100, Speed = (4, 7.5f), Drag = 6,
         Gravity = -2.5f,
-        Size = (0.55f, 0.9f),
+        Size = (0.75f, 1.15f),
         Growth = 0.15f,
-        Lifetime = (0.4f, 0.65f),
+        Lifetime = (0.45f, 0.75f),
         Fade = 0.2f,
     };
 
@@ -33,7 +32,7 @@ public static class Effects
         Speed = (4.5f, 7.5f),
         Drag = 2,
         Gravity = 9,
-        Size = (0.34f, 0.55f),
+        Size = (0.5f, 0.8f),
         Growth = 0.4f,
         Spin = 400,
         Lifetime = (0.6f, 0.9f),
@@ -47,7 +46,7 @@ public static class Effects
         Area = new(0.5f, 0.4f, 0.5f),
         Spread = 20,
         Speed = (0.3f, 0.9f),
-        Size = (0.3f, 0.55f),
+        Size = (0.45f, 0.75f),
         Growth = 0.1f,
         Lifetime = (0.5f, 0.9f),
     };
@@ -68,9 +67,7 @@ public static class Effects
     };
 
     private static readonly Mesh Bubble = new MeshBuilder()
-        .Ball(1, new Color(0.2f, 0.7f, 1, 0.42f), sides: 20)
-        .Gradient(new(0.8f, 0.97f, 1, 0.2f))
-        .Glow()
+        .Ball(1, new Color(0, 0.55f, 1, 0.55f), sides: 20).Gradient(new(0.4f, 0.85f, 1, 0.14f)).Glow().Torus(1, 0.022f, new(0.75f, 0.95f, 1, 0.9f), sides: 24).Turn(z: 20).Glow().Mirror()
         .Build();
 
     /// <summary>The pool from which the game spawns effects by name.</summary>
@@ -94,8 +91,8 @@ public static class Effects
     public static Entity ClaimItem() =>
         Layered(
             nameof(ClaimItem),
-            (0.06f, Ripple(0xffd83d, 2.8f)),
-            (0.3f, Stars with { Burst = 7, Speed = (3.5f, 6), Size = (0.26f, 0.42f) }),
+            (0.06f, Ripple(0xffa51a, 2.8f)),
+            (0.3f, Stars with { Burst = 7, Speed = (3.5f, 6), Size = (0.4f, 0.62f) }),
             (0.4f, Glints with { Burst = 8, Speed = (1, 3) })
         );
 
@@ -103,7 +100,7 @@ public static class Effects
         Layered(
             nameof(GlassBreak),
             (0.06f, Ripple(Color.White, 6)),
-            (0.2f, Cloud with { Area = new(0.9f, 0.1f, 0.9f) }),
+            (0.5f, Cloud with { Area = new(0.9f, 0.1f, 0.9f) }),
             (
                 0.3f,
                 Stars with
@@ -175,10 +172,7 @@ public static class Effects
     {
         var ring = Ripple(0xff4f6b, 1) with
         {
-            Burst = 0,
-            Rate = 1.8f,
-            Loop = true,
-            Duration = 5,
+            Loop = true, Duration = 0.55f,
             Size = 3.6f,
             Growth = 0.2f,
             Lifetime = 1,
@@ -196,9 +190,7 @@ public static class Effects
     public static Entity Speed() =>
         Layered(
             nameof(Speed),
-            (
-                0.15f,
-                Cloud with
+            (0.2f, Cloud with
                 {
                     Burst = 0,
                     Rate = 18,
@@ -215,7 +207,7 @@ public static class Effects
     public static Entity HitFlash() =>
         Layered(
             nameof(HitFlash),
-            (0, Flash(0xfff3b0, 1.1f) with { Shape = ParticleShape.Sparkle, Spin = 200, Lifetime = 0.18f }),
+            (0, Flash(0xffe75e, 1.6f) with { Shape = ParticleShape.Sparkle, Spin = 200, Lifetime = 0.18f }),
             (0, Stars with { Burst = 2, Spread = 110, Lifetime = (0.3f, 0.5f) })
         );
 
@@ -233,8 +225,7 @@ public static class Effects
                 {
                     Shape = ParticleShape.Heart,
                     Colors = Pinks,
-                    Speed = (2.5f, 4.5f),
-                    Spread = 80,
+                    Speed = (3.5f, 6), Spread = 80,
                     Drag = 3,
                     Gravity = -2,
                     Spin = 0,

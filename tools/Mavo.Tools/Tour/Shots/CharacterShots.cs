@@ -36,7 +36,8 @@ internal sealed class CharacterShots : IShots
                 yaw: 125
             ),
             Sheet("models-dances", FilmFrames, () => Film(DanceClips.All), FacingCamera),
-            new("models-effects", PlayEffects),
+            Sheet("models-adults", 6, () => new[] { MoveClips.Idle, MoveClips.Walk, MoveClips.Run, MoveClips.Flee, MoveClips.Sneak, ActionClips.Smash, MoodClips.Hide, MoodClips.Angry, MoodClips.Cry, MoodClips.Sit, MoodClips.Cheer, DanceClips.All[1] }.Select(GrownUp), yaw: 150),
+ new("models-effects", PlayEffects),
             new(
                 "models-portraits",
                 (_, photographer) =>
@@ -91,7 +92,7 @@ internal sealed class CharacterShots : IShots
         game.Open(() =>
             Grid(
                 4,
-                effects.Select(effect => Toddler.Create().AddChild(effect()).Root),
+                effects.Select(ShownOnToddler),
                 FacingCamera,
                 Feel.CameraPitch,
                 spacing: 4
@@ -102,6 +103,23 @@ internal sealed class CharacterShots : IShots
             game.Wait(moment == "early" ? 0.1f : 0.25f);
             photographer.Take(moment);
         }
+    }
+
+    private static Entity ShownOnToddler(Template template)
+    {
+        var effect = Toddler.Create().AddChild(template());
+        // These start at a point rather than at someone's feet.
+        if (effect.Name is nameof(Effects.HitFlash) or nameof(Effects.Sparkle) or nameof(Effects.RescueHearts))
+            effect.At(new(0, 1, 0.6f));
+        return effect.Root;
+    }
+
+    private static Entity GrownUp(Clip clip)
+    {
+        var size = Proportions.Adult;
+        var outfit = new Outfit(0xff8a5c, 0x3b62b8, 0x6e4127) { Trousers = 0x3b62b8 };
+        var still = new AnimationGraph().State("Still", Clip.Still(pose => pose.Add(clip, 0.3f)));
+        return new Biped(new("GrownUp") { LocalScale = new(0.65f) }, size, outfit.Model(size), still).Animator.Entity;
     }
 
     private static Shot Sheet(
@@ -115,7 +133,7 @@ internal sealed class CharacterShots : IShots
     /// <summary>Lays models out on a floor, so far apart and seen from so far off that each is seen alike.</summary>
     private static Entity Grid(int columns, IEnumerable<Entity> models, float yaw, float pitch, float spacing)
     {
-        const float distance = 80;
+        const float distance = 400;
         var sheet = new Entity("Sheet");
         var rowStep = spacing * 1.1f / float.SinPi(pitch / 180);
         var all = models.ToList();
@@ -132,10 +150,10 @@ internal sealed class CharacterShots : IShots
         sheet.AddChild(Light.Create(Sky.Day with { FogDensity = 0 }));
         sheet.AddChild("Floor").Add(new MeshView(new MeshBuilder().Tile(60, 80, 0xffe9c4).Build()) { IsStatic = true });
 
-        var height = Math.Max(rows * 1.15f, (columns + 0.4f) * Viewport.Size.Y / Viewport.Size.X) * spacing;
+        var height = Math.Max(rows * 1.12f, (columns + 0.4f) * Viewport.Size.Y / Viewport.Size.X) * spacing;
         var camera = sheet
             .AddChild("Camera")
-            .With(new Camera { FieldOfView = height / distance * Maths.ToDegrees, Near = distance / 2 });
+            .With(new Camera { FieldOfView = height / distance * Maths.ToDegrees, Near = distance - 50, Far = distance + 50 });
         camera.Rotation = Maths.Euler(pitch, 0, 0);
         camera.Position = new Vector3(0, 0.85f, 0) - camera.Forward * distance;
         return sheet;
