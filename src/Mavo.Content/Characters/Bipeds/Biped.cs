@@ -79,7 +79,8 @@ public sealed class Biped
             ("RightBrow", Joints.Head, brow),
             ("Smile", Joints.Head, mouth),
             ("Frown", Joints.Head, mouth + size.Hidden),
-            ("Tears", Joints.Head, eyes + size.Hidden),("Lids", Joints.Head, eyes + size.Hidden),
+            ("Tears", Joints.Head, eyes + size.Hidden),
+            ("Lids", Joints.Head, eyes + size.Hidden),
         ];
     }
 }

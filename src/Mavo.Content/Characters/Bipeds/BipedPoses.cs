@@ -52,7 +52,10 @@ public static class BipedPoses
         pose.Turn(Joints.Tail, stream * 0.3f, wag).Turn(Joints.Cape, stream);
 
     /// <summary>Narrows the eyes, and near 1 swaps them for closed lids.</summary>
-    public static Pose ShutEyes(this Pose pose, float amount = 1) => amount < 0.75f ? pose.Scale(Joints.Eyes, y: 1 - amount) : pose.Scale(Joints.Eyes, 0.01f, 0.01f, 0.01f).Move(Joints.Lids, z: Joints.HiddenDepth);
+    public static Pose ShutEyes(this Pose pose, float amount = 1) =>
+        amount < 0.75f
+            ? pose.Scale(Joints.Eyes, y: 1 - amount)
+            : pose.Scale(Joints.Eyes, 0.01f, 0.01f, 0.01f).Move(Joints.Lids, z: Joints.HiddenDepth);
 
     /// <summary>Opens the smile wider.</summary>
     public static Pose Grin(this Pose pose, float amount = 1) =>

@@ -58,12 +58,11 @@ public static class HeadShapes
             kit.Joint(Joints.Eyes).Group(Eye);
             Stick(side * EyeYaw, EyePitch);
         }
-        kit.Joint(Joints.RightBrow)
-            .Flat(Polygon.Symmetric(ArchHalf, 0.095f, 0.034f), brows).Turn(z: -12);
+        kit.Joint(Joints.RightBrow).Flat(Polygon.Symmetric(ArchHalf, 0.095f, 0.034f), brows).Turn(z: -12);
         Stick(BrowYaw, BrowPitch, 3 * Layer).Mirror(Joints.LeftBrow);
         kit.Joint(Joints.Lids).Flat(Polygon.Symmetric(ArchHalf, 0.135f, 0.055f), Ink);
- Stick(EyeYaw, EyePitch).At(size.Hidden).Mirror();
- kit.Joint(Joints.Smile).Group(Smile);
+        Stick(EyeYaw, EyePitch).At(size.Hidden).Mirror();
+        kit.Joint(Joints.Smile).Group(Smile);
         Stick(0, MouthPitch);
         kit.Joint(Joints.Frown).Flat(Polygon.Symmetric(SmileHalf, 0.115f, -0.07f), MouthRed);
         Stick(0, MouthPitch - 2).At(size.Hidden);
@@ -121,5 +120,6 @@ public static class HeadShapes
         kit.Flat(Polygon.Symmetric(SmileHalf, 0.145f, 0.078f), MouthRed)
             .Flat(Polygon.Oval(0.08f, 0.036f, 6), 0xff7d8f)
             .At(0, -0.017f, Layer)
-            .Quad(0.07f, 0.011f, Color.White).At(0, 0.019f, Layer);
+            .Quad(0.07f, 0.011f, Color.White)
+            .At(0, 0.019f, Layer);
 }

@@ -14,7 +14,18 @@ public sealed record Proportions
 
     public static readonly Proportions Toddler = new();
 
-    public static readonly Proportions Adult = new() { LegLength = 1, HipWidth = 0.38f, TorsoLength = 0.8f, TorsoDepth = 0.6f, ShoulderWidth = 0.64f, ArmLength = 0.8f, ArmSpread = 18, LimbRadius = 0.1f, HeadRadii = new(0.4f, 0.42f, 0.39f) };
+    public static readonly Proportions Adult = new()
+    {
+        LegLength = 1,
+        HipWidth = 0.38f,
+        TorsoLength = 0.8f,
+        TorsoDepth = 0.6f,
+        ShoulderWidth = 0.64f,
+        ArmLength = 0.8f,
+        ArmSpread = 18,
+        LimbRadius = 0.1f,
+        HeadRadii = new(0.4f, 0.42f, 0.39f),
+    };
 
     /// <summary>The height of the hips above the ground.</summary>
     public float LegLength { get; init; } = 0.36f;

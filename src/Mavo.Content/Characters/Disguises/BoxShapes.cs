@@ -19,7 +19,10 @@ internal static class BoxShapes
     private const int Tape = 0xf7e2ae;
     private const int Print = 0x8a5426;
 
-    private static readonly Vector2[] Slot = Array.ConvertAll(Polygon.Circle(0.13f, 14), point => point with { X = point.X + MathF.CopySign(0.17f, point.X) });
+    private static readonly Vector2[] Slot = Array.ConvertAll(
+        Polygon.Circle(0.13f, 14),
+        point => point with { X = point.X + MathF.CopySign(0.17f, point.X) }
+    );
 
     /// <summary>In the order of their ids.</summary>
     public static readonly Action<MeshBuilder>[] Shells = [Parcel, Present, Robot, Cottage, TreasureChest, JuiceCarton];
@@ -42,7 +45,8 @@ internal static class BoxShapes
             .Mirror()
             .Joint(Disguise.RightFoot)
             .Group(foot =>
-                foot.Ellipsoid(0.115f, 0.075f, 0.18f, Red, sides: 8).At(0, 0.06f, 0.06f)
+                foot.Ellipsoid(0.115f, 0.075f, 0.18f, Red, sides: 8)
+                    .At(0, 0.06f, 0.06f)
                     .Tube([new(0, 0.08f, 0), new(0, 0.34f, 0)], 0.075f, 0xffcfa8, sides: 6)
             )
             .At(Stance, 0, 0.36f)

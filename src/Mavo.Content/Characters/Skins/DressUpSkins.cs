@@ -19,7 +19,9 @@ internal static class DressUpSkins
             0.92f,
             0.32f
         );
-        return new(Snow, 0x2f4078, Leather) { Trousers = 0x2f4078,
+        return new(Snow, 0x2f4078, Leather)
+        {
+            Trousers = 0x2f4078,
             Stripes = Red,
             HairColor = 0xd9662b,
             Head = kit =>
@@ -50,7 +52,9 @@ internal static class DressUpSkins
     public static Outfit Princess()
     {
         const int hair = 0x5a3226;
-        return new(0xff6fb1, Snow, 0xb05cff) { Complexion = Tan,
+        return new(0xff6fb1, Snow, 0xb05cff)
+        {
+            Complexion = Tan,
             HairColor = hair,
             Gloves = Snow,
             Head = kit =>

@@ -15,7 +15,9 @@ public static class Effects
         Colors = Smoke,
         Burst = 14,
         Area = new(0.3f, 0.35f, 0.3f),
-        Spread = 100, Speed = (4, 7.5f), Drag = 6,
+        Spread = 100,
+        Speed = (4, 7.5f),
+        Drag = 6,
         Gravity = -2.5f,
         Size = (0.75f, 1.15f),
         Growth = 0.15f,
@@ -67,7 +69,13 @@ public static class Effects
     };
 
     private static readonly Mesh Bubble = new MeshBuilder()
-        .Ball(1, new Color(0, 0.55f, 1, 0.55f), sides: 20).Gradient(new(0.4f, 0.85f, 1, 0.14f)).Glow().Torus(1, 0.022f, new(0.75f, 0.95f, 1, 0.9f), sides: 24).Turn(z: 20).Glow().Mirror()
+        .Ball(1, new Color(0, 0.55f, 1, 0.55f), sides: 20)
+        .Gradient(new(0.4f, 0.85f, 1, 0.14f))
+        .Glow()
+        .Torus(1, 0.022f, new(0.75f, 0.95f, 1, 0.9f), sides: 24)
+        .Turn(z: 20)
+        .Glow()
+        .Mirror()
         .Build();
 
     /// <summary>The pool from which the game spawns effects by name.</summary>
@@ -172,7 +180,8 @@ public static class Effects
     {
         var ring = Ripple(0xff4f6b, 1) with
         {
-            Loop = true, Duration = 0.55f,
+            Loop = true,
+            Duration = 0.55f,
             Size = 3.6f,
             Growth = 0.2f,
             Lifetime = 1,
@@ -190,7 +199,9 @@ public static class Effects
     public static Entity Speed() =>
         Layered(
             nameof(Speed),
-            (0.2f, Cloud with
+            (
+                0.2f,
+                Cloud with
                 {
                     Burst = 0,
                     Rate = 18,
@@ -225,7 +236,8 @@ public static class Effects
                 {
                     Shape = ParticleShape.Heart,
                     Colors = Pinks,
-                    Speed = (3.5f, 6), Spread = 80,
+                    Speed = (3.5f, 6),
+                    Spread = 80,
                     Drag = 3,
                     Gravity = -2,
                     Spin = 0,

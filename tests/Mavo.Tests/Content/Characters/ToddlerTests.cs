@@ -5,7 +5,7 @@ namespace Mavo.Tests.Content.Characters;
 
 public sealed class ToddlerTests
 {
-    private const int MostTriangles = 2300;
+    private const int MostTriangles = 2000;
 
     private readonly GameRig _game = new();
     private readonly Entity _host = new("Player");
@@ -28,7 +28,11 @@ public sealed class ToddlerTests
     [Fact]
     public void Every_state_and_trigger_that_the_game_names_is_there()
     {
-        string[] triggers = [.. Enum.GetNames<GameEnum.AnimationType>(), .. Enum.GetNames<GameEnum.AnimationShowType>()];
+        string[] triggers =
+        [
+            .. Enum.GetNames<GameEnum.AnimationType>(),
+            .. Enum.GetNames<GameEnum.AnimationShowType>(),
+        ];
         string[] babies = ["Idle1", "Idle2", "Run1", "Run2", "Cry1", "Cry2", "DownClap", "IdleSit"];
 
         Assert.Empty(triggers.Concat(Enum.GetNames<AnimationType>()).Concat(babies).Except(Animator.Graph.States));
@@ -119,11 +123,12 @@ public sealed class ToddlerTests
     [Fact]
     public void Everything_on_sale_has_a_picture_of_a_sound_model_within_the_budget()
     {
-        var names = SkinModels.DataList.Select(row => $"s_{row.Id}").Concat(BoxModels.DataList.Select(row => $"box_{row.Id}"));
+        var names = SkinModels
+            .DataList.Select(row => $"s_{row.Id}")
+            .Concat(BoxModels.DataList.Select(row => $"box_{row.Id}"));
         foreach (var name in names)
         {
             var mesh = UiSprites.Get(name).Model!().GetInChildren<MeshView>()!.Mesh;
-            File.AppendAllText("/tmp/mavo/models-wip/tris", $"{name} {mesh.Indices.Length / 3} {mesh.Vertices.Length}\n"); //TMP
             Assert.InRange(mesh.Indices.Length / 3, 1, MostTriangles);
             Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.01f));
         }
@@ -132,16 +137,18 @@ public sealed class ToddlerTests
     [Fact]
     public void No_state_allocates_as_it_plays()
     {
-        foreach (var state in Animator.Graph.States)
+        long BytesToPlay(string state)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Animator.Play(state);
             Animator.SetTrigger("Throw");
-            Animator.Step(0.01f);
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var step = 0; step < 100; step++)
                 Animator.Step(0.04f);
-            Assert.Equal((state, 0), (state, GC.GetAllocatedBytesForCurrentThread() - before));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+
+        // A first playing may set things up.
+        Assert.All(Animator.Graph.States, state => Assert.Equal(0, Math.Min(BytesToPlay(state), BytesToPlay(state))));
     }
 
     [Theory]

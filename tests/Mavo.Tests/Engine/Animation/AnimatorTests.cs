@@ -97,7 +97,12 @@ public sealed class AnimatorTests
     [Fact]
     public void An_unknown_name_is_a_fault()
     {
-        Action[] mistakes = [() => _animator.Play("Fly"), () => _animator.SetBool("Bow", true), () => _animator.On("Stop", () => { })];
+        Action[] mistakes =
+        [
+            () => _animator.Play("Fly"),
+            () => _animator.SetBool("Bow", true),
+            () => _animator.On("Stop", () => { }),
+        ];
         Assert.All(mistakes, mistake => Assert.Contains("Figure", Assert.ThrowsAny<Exception>(mistake).Message));
     }
 

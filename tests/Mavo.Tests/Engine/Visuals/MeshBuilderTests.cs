@@ -16,7 +16,10 @@ public sealed class MeshBuilderTests
         ["limb"] = (kit => kit.Limb(default, new(1, 2, 2), 1, Red, sides: Fine), MathF.PI * 13 / 3),
         ["torus"] = (kit => kit.Detail(4).Torus(3, 1, Red), 6 * MathF.PI * MathF.PI),
         ["tube"] = (kit => kit.Tube([default, Vector3.UnitX, new(3, 0, 0)], 1, Red, sides: Fine), MathF.PI * 3.467f),
-        ["cup"] = (kit => kit.Lathe([new(0, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 1), new(0, 1)], Red, Fine), 7 * MathF.PI),
+        ["cup"] = (
+            kit => kit.Lathe([new(0, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 1), new(0, 1)], Red, Fine),
+            7 * MathF.PI
+        ),
         ["star"] = (kit => kit.Extrude(Polygon.Star(1, points: 6), 1, Red), 1.5f),
         ["arrow"] = (kit => kit.Extrude(Polygon.Arrow(2, 2), 1, Red), 1.84f),
         ["mirrored"] = (kit => kit.Box(1, 1, 1, Red).At(2, 0, 2).Corners(), 4),
@@ -59,7 +62,12 @@ public sealed class MeshBuilderTests
     [Fact]
     public void A_mirrored_twin_takes_its_own_joint_and_both_end_up_in_joint_space()
     {
-        var mesh = new MeshBuilder().Joint(1).Box(1, 1, 1, Red).At(5, 0, 0).Mirror(2).Build([default, new(5, 0, 0), new(-5, 0, 0)]);
+        var mesh = new MeshBuilder()
+            .Joint(1)
+            .Box(1, 1, 1, Red)
+            .At(5, 0, 0)
+            .Mirror(2)
+            .Build([default, new(5, 0, 0), new(-5, 0, 0)]);
 
         Assert.Equal([1, 2], mesh.Vertices.Select(vertex => vertex.Joint).Distinct());
         Assert.Equal((new Vector3(-0.5f), new Vector3(0.5f)), (mesh.Bounds.Min, mesh.Bounds.Max));

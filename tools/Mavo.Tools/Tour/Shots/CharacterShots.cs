@@ -36,8 +36,28 @@ internal sealed class CharacterShots : IShots
                 yaw: 125
             ),
             Sheet("models-dances", FilmFrames, () => Film(DanceClips.All), FacingCamera),
-            Sheet("models-adults", 6, () => new[] { MoveClips.Idle, MoveClips.Walk, MoveClips.Run, MoveClips.Flee, MoveClips.Sneak, ActionClips.Smash, MoodClips.Hide, MoodClips.Angry, MoodClips.Cry, MoodClips.Sit, MoodClips.Cheer, DanceClips.All[1] }.Select(GrownUp), yaw: 150),
- new("models-effects", PlayEffects),
+            Sheet(
+                "models-adults",
+                6,
+                () =>
+                    new[]
+                    {
+                        MoveClips.Idle,
+                        MoveClips.Walk,
+                        MoveClips.Run,
+                        MoveClips.Flee,
+                        MoveClips.Sneak,
+                        ActionClips.Smash,
+                        MoodClips.Hide,
+                        MoodClips.Angry,
+                        MoodClips.Cry,
+                        MoodClips.Sit,
+                        MoodClips.Cheer,
+                        DanceClips.All[1],
+                    }.Select(GrownUp),
+                yaw: 150
+            ),
+            new("models-effects", PlayEffects),
             new(
                 "models-portraits",
                 (_, photographer) =>
@@ -89,15 +109,7 @@ internal sealed class CharacterShots : IShots
             Effects.Confetti,
             Effects.RescueHearts,
         ];
-        game.Open(() =>
-            Grid(
-                4,
-                effects.Select(ShownOnToddler),
-                FacingCamera,
-                Feel.CameraPitch,
-                spacing: 4
-            )
-        );
+        game.Open(() => Grid(4, effects.Select(ShownOnToddler), FacingCamera, Feel.CameraPitch, spacing: 4));
         foreach (var moment in (string[])["early", "middle", "late"])
         {
             game.Wait(moment == "early" ? 0.1f : 0.25f);
@@ -153,7 +165,14 @@ internal sealed class CharacterShots : IShots
         var height = Math.Max(rows * 1.12f, (columns + 0.4f) * Viewport.Size.Y / Viewport.Size.X) * spacing;
         var camera = sheet
             .AddChild("Camera")
-            .With(new Camera { FieldOfView = height / distance * Maths.ToDegrees, Near = distance - 50, Far = distance + 50 });
+            .With(
+                new Camera
+                {
+                    FieldOfView = height / distance * Maths.ToDegrees,
+                    Near = distance - 50,
+                    Far = distance + 50,
+                }
+            );
         camera.Rotation = Maths.Euler(pitch, 0, 0);
         camera.Position = new Vector3(0, 0.85f, 0) - camera.Forward * distance;
         return sheet;
