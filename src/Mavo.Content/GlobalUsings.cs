@@ -15,6 +15,8 @@ global using Mavo.Engine.Timing;
 global using Mavo.Engine.Visuals;
 global using Mavo.Game.Ads;
 global using Mavo.Game.Framework;
+global using Mavo.Game.Menus;
+global using Mavo.Game.Play;
 global using Mavo.Game.Saved;
 global using Mavo.Services;
 global using Mavo.Services.Adverts;

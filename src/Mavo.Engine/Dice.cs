@@ -19,6 +19,9 @@ public static class Dice
         }
     }
 
+    /// <summary>A point of the level disc of radius 1.</summary>
+    public static Vector3 InsideDisc => Maths.Euler(0, Range(0f, 360), 0).Rotate(Vector3.UnitZ) * MathF.Sqrt(Value);
+
     public static Vector3 Direction => Vector3.Normalize(InsideSphere);
 
     private static Random Source => PerRun<State>.Value.Source;
@@ -27,6 +30,9 @@ public static class Dice
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>Between X and Y.</summary>
+    public static float Range(Vector2 range) => Range(range.X, range.Y);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 

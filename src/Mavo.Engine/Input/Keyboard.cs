@@ -7,6 +7,9 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => PerRun<State>.Value.Pressed.Contains(key);
 
+    /// <summary>Four keys read as a stick, each axis -1, 0 or 1.</summary>
+    public static Vector2 Axes(Key left, Key right, Key down, Key up) => new(Axis(left, right), Axis(down, up));
+
     internal static void Read(ReadOnlySpan<InputEvent> events)
     {
         var state = PerRun<State>.Value;
@@ -28,6 +31,8 @@ public static class Keyboard
             }
         }
     }
+
+    private static int Axis(Key less, Key more) => (IsHeld(more) ? 1 : 0) - (IsHeld(less) ? 1 : 0);
 
     private sealed class State
     {

@@ -75,14 +75,12 @@ public sealed class OnScreenStick : Component, IDragHandler
 
     private static Vector2 Limited(Vector2 push) => push / Math.Max(1, push.Length());
 
-    private static float Axis(Key less, Key more) => (Keyboard.IsHeld(more) ? 1 : 0) - (Keyboard.IsHeld(less) ? 1 : 0);
-
     private Vector2 KeyPush()
     {
         var push =
             Side == StickSide.Left
-                ? new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W))
-                : new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+                ? Keyboard.Axes(Key.A, Key.D, Key.S, Key.W)
+                : Keyboard.Axes(Key.Left, Key.Right, Key.Down, Key.Up);
         return push != Vector2.Zero && TextField.Focused is null && Canvas.CanReach(Entity) ? Limited(push) : default;
     }
 }

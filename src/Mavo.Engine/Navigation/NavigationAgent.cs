@@ -70,6 +70,9 @@ public sealed class NavigationAgent : Component
         return Settle(Navigator.Ground) && _route.Status != PathStatus.Invalid;
     }
 
+    /// <summary>Whether it has its path, and no more than <paramref name="distance"/> of it left to walk.</summary>
+    public bool IsWithin(float distance) => !IsPathPending && RemainingDistance <= distance;
+
     public void ClearPath()
     {
         _route.Clear();

@@ -13,6 +13,7 @@ public static class ModeModels
             [GameType.Hollo] = 5,
             [GameType.ObbyParkour] = 5,
             [GameType.HunterMonster] = 5,
+            [GameType.Dovik] = 5,
         };
 
     public static IReadOnlyList<ModeBrennConfig> DataBrenns { get; } =

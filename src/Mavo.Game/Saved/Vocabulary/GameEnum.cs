@@ -135,5 +135,6 @@ public static class GameEnum
         Hollo,
         ObbyParkour,
         HunterMonster,
+        Dovik,
     }
 }

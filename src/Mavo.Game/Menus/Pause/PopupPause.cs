@@ -1,0 +1,50 @@
+namespace Mavo.Game.Menus;
+
+/// <summary>Stops the countdown and takes the controls away. Everything else goes on.</summary>
+public sealed class PopupPause : SingletonGame<PopupPause>
+{
+    public PopupBase PopupBase = null!;
+    public List<SettingBase> SettingList = [];
+
+    /// <summary>Resuming would hand back a play that the end of the level, an offer or a death has taken away.</summary>
+    private static bool IsPlayTaken =>
+        PopupWin.Instance.Outcome is not null
+        || PopupLose.Instance.PopupBase.IsShow
+        || PopupTimeUp.Instance.PopupBase.IsShow
+        || P_Controller.Instance.IsDeath;
+
+    public void Show()
+    {
+        if (PopupBase.IsShow || IsPlayTaken)
+        {
+            return;
+        }
+
+        PopupBase.Show();
+        SettingList.ForEach(setting => setting.Show());
+        SetPaused(true);
+        WorldAdUnits.Instance.Hide();
+    }
+
+    public void Hide()
+    {
+        SetPaused(IsPlayTaken);
+        PopupBase.Hide();
+        WorldAdUnits.Instance.Show();
+    }
+
+    public void OnClickHome() => Stage.Load(Constants.MenuScene);
+
+    private static void SetPaused(bool isPaused)
+    {
+        CurrentGame.Countdown.Pause(isPaused);
+        if (CurrentGame.HasModeScene)
+        {
+            ModeBase.Instance.VisibleControl(!isPaused);
+        }
+        else
+        {
+            UI_Hud.Instance.ShowUi(!isPaused);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Mavo.Game.Menus;
+
+public sealed class SettingSoundSlot : SettingBase
+{
+    protected override bool IsOn => SoundManager.Instance?.IsSoundOn == true;
+
+    protected override void Switch(SoundManager sound, bool isOn)
+    {
+        if (isOn)
+        {
+            sound.SoundOn();
+        }
+        else
+        {
+            sound.SoundOff();
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Mavo.Game.Play;
+
+/// <summary>Marks a booster in a level.</summary>
+public sealed class Booster : MonoBase;

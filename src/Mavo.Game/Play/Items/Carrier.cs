@@ -1,0 +1,63 @@
+namespace Mavo.Game.Play;
+
+/// <summary>Carries items on its slots and hands them over at the table.</summary>
+public abstract class Carrier : MonoBase
+{
+    public List<Entity> PointList = [];
+    public Action<GameEnum.CatchType>? CatchCallback;
+
+    private readonly List<ItemBase> _itemCatchList = [];
+
+    /// <summary>The next free slot.</summary>
+    private int _index;
+
+    public bool IsHasCatch => _index > 0;
+
+    public void Catch(ItemBase item)
+    {
+        if (item.IsCatch || _index >= PointList.Count)
+        {
+            return;
+        }
+
+        item.Catch(PointList[_index++]);
+        _itemCatchList.Add(item);
+        CatchCallback?.Invoke(GameEnum.CatchType.Catch);
+        OnCaught();
+    }
+
+    /// <summary>Drops everything.</summary>
+    public void Release()
+    {
+        foreach (var item in _itemCatchList)
+        {
+            item.Release();
+            _index--;
+            CatchCallback?.Invoke(GameEnum.CatchType.Release);
+        }
+        _itemCatchList.Clear();
+    }
+
+    protected abstract void OnCaught();
+
+    protected abstract void OnDelivered();
+
+    protected override void OnTriggerEnter(Collider other) => DeliverAt(other);
+
+    // An item picked up inside the table's zone would otherwise wait for its carrier to leave and come back.
+    protected override void OnTriggerStay(Collider other) => DeliverAt(other);
+
+    private void DeliverAt(Collider other)
+    {
+        if (!IsHasCatch || other.Entity.Tag != Tags.TargetMission)
+        {
+            return;
+        }
+
+        _itemCatchList.ForEach(MissionTarget.Instance.PutItem);
+        _itemCatchList.Clear();
+        _index = 0;
+        CatchCallback?.Invoke(GameEnum.CatchType.Clear);
+        OnDelivered();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Mavo.Game.Play;
+
+/// <summary>A crate whose hints go once the player has touched it.</summary>
+public sealed class Box : PlayerTrigger
+{
+    public Entity Tutorial = null!;
+    public Entity Arrow = null!;
+
+    protected override void OnPlayerEnter() => Tutorial.IsActive = Arrow.IsActive = false;
+
+    protected override void OnCollisionEnter(Contact contact) => OnTriggerEnter(contact.Other);
+}

@@ -1,0 +1,12 @@
+namespace Mavo.Game.Play;
+
+public static class EntityLists
+{
+    public static void SetActive(this IEnumerable<Entity> entities, bool status)
+    {
+        foreach (var entity in entities)
+        {
+            entity.IsActive = status;
+        }
+    }
+}

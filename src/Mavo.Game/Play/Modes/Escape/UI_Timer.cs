@@ -1,0 +1,3 @@
+namespace Brenn;
+
+public sealed class UI_Timer : ModeTimer<UI_Timer>;

@@ -1,0 +1,3 @@
+namespace Brenn;
+
+public sealed class UI_Tutorial : ModeIntro<UI_Tutorial, UI_Timer>;

@@ -1,0 +1,3 @@
+namespace Hollo;
+
+public sealed class UI_Tutorial : ModeIntro<UI_Tutorial, UI_Timer>;

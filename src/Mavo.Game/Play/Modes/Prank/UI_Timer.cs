@@ -1,0 +1,3 @@
+namespace Dovik;
+
+public sealed class UI_Timer : ModeTimer<UI_Timer>;

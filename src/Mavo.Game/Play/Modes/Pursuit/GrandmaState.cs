@@ -1,0 +1,12 @@
+namespace Brenn;
+
+public enum GrandmaState
+{
+    Patrol,
+    Investigate,
+    Chase,
+    Search,
+    Guard,
+    Return,
+    Capture,
+}

@@ -1,0 +1,4 @@
+namespace Mavo.Game.Play;
+
+/// <summary>Marks a weapon.</summary>
+public sealed class P_Weapon : Component;

@@ -1,0 +1,3 @@
+namespace Mavo.Game.Play;
+
+public sealed class P_Animation : AnimationPlayer;

@@ -1,0 +1,18 @@
+namespace Mavo.Game.Play;
+
+public sealed class P_AnimationShow : AnimationPreset<GameEnum.AnimationShowType>
+{
+    public bool IsStart;
+
+    public void PlayAnimation(GameEnum.AnimationShowType type) => Play(type);
+
+    public void PlayTrigger(GameEnum.AnimationShowType type) => Animator.SetTrigger(type.ToString());
+
+    protected override void Start()
+    {
+        if (IsStart)
+        {
+            base.Start();
+        }
+    }
+}
