@@ -1,0 +1,10 @@
+namespace Mavo.Content.Levels;
+
+internal enum CellKind
+{
+    Void,
+    Floor,
+    Wall,
+    Doorway,
+    Stairs,
+}

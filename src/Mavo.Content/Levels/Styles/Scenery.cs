@@ -1,0 +1,14 @@
+namespace Mavo.Content.Levels;
+
+/// <summary>What surrounds a place. Its props are only looks.</summary>
+/// <param name="Land">Without land the place floats: its floors may end in the open, and one can fall off.</param>
+/// <param name="Near">Low things close to the walls, where they must not hide the player from the camera.</param>
+/// <param name="Far">Tall things further out.</param>
+public sealed record Scenery(FloorStyle? Land, Prop[] Near, Prop[] Far)
+{
+    /// <summary>The share of the surrounding cells that hold a prop.</summary>
+    public float Density { get; init; } = 0.11f;
+
+    /// <summary>How far below the ground floor the props lie, at least: clouds.</summary>
+    public float Depth { get; init; }
+}

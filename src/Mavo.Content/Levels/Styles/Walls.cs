@@ -1,0 +1,113 @@
+namespace Mavo.Content.Levels;
+
+/// <summary>Kinds of wall, hedge and fence.</summary>
+public static class Walls
+{
+    /// <summary>A house wall that wears the wallpaper of the room on each side.</summary>
+    public static WallStyle Papered(Color? trim = null, float height = 3)
+    {
+        const float Thickness = 0.36f;
+        var color = trim ?? Paints.White;
+        return new(height, Thickness, color, DrawRun, DrawPost) { IsHung = true };
+
+        void DrawRun(MeshBuilder kit, WallRun run)
+        {
+            kit.Box(run.Length, 0.16f, Thickness + 0.12f, color).At(0, height - 0.06f, 0);
+            DrawFace(kit, run.Front, run.Length, 1);
+            DrawFace(kit, run.Back, run.Length, -1);
+        }
+
+        void DrawFace(MeshBuilder kit, WallFace? face, float length, int side)
+        {
+            if (face is not null)
+            {
+                kit.Group(paper => face.Wallpaper.Draw(paper, length, height + face.Drop - 0.1f))
+                    .Turn(y: 90 - 90 * side)
+                    .At(0, -face.Drop, side * Thickness / 2);
+            }
+        }
+
+        void DrawPost(MeshBuilder kit, float top) =>
+            kit.Block(0.54f, top, 0.54f, color).Box(0.66f, 0.2f, 0.66f, color).At(0, top, 0);
+    }
+
+    public static WallStyle Hedge(Color? leaves = null, float height = 2.3f, Color? blossom = null)
+    {
+        const float Thickness = 1.1f;
+        var green = leaves ?? Paints.Leaf;
+        return new(height, Thickness, green.Lighter(0.1f), DrawRun, (kit, top) => Clump(kit, 1.45f, top + 0.25f, 1.45f));
+
+        void Clump(MeshBuilder kit, float width, float top, float depth) =>
+            kit.Detail(0.3f).Block(width, top + 0.3f, depth, green.Darker(0.2f), round: 0.34f).At(0, -0.3f, 0).Gradient(green.Lighter(0.12f));
+
+        void DrawRun(MeshBuilder kit, WallRun run) =>
+            Along(kit, run, 2, (piece, width, i) =>
+            {
+                Clump(piece, width + 0.4f, height + 0.03f + i % 2 * 0.12f, Thickness + i % 2 * 0.12f);
+                for (var n = 0; n < 3; n++)
+                {
+                    var spot = new Vector3((n - 1) * width / 3, height * (0.25f + Speckle.At(i, n) / 2), Thickness / 2 + 0.07f);
+                    piece.Flat(blossom is null ? Polygon.Oval(0.34f, 0.18f, 5) : Polygon.Circle(0.13f, 5), blossom ?? green.Lighter(0.2f))
+                        .Turn(z: 35 + n * 50)
+                        .At(spot)
+                        .Around(2);
+                }
+            });
+    }
+
+    public static WallStyle PicketFence(Color? paint = null, float height = 1.5f)
+    {
+        var color = paint ?? Paints.White;
+        Vector2[] picket = [new(-0.2f, 0), new(0.2f, 0), new(0.2f, height - 0.22f), new(0, height), new(-0.2f, height - 0.22f)];
+        return new(height, 0.3f, color, DrawRun, (kit, top) => KnobbedPost(kit, top, color, color));
+
+        void DrawRun(MeshBuilder kit, WallRun run)
+        {
+            kit.Box(run.Length, 0.16f, 0.07f, color.Darker(0.12f)).At(0, height * 0.25f, 0).Repeat(2, y: height * 0.4f);
+            Along(kit, run, 2 / 3f, (piece, _, _) => piece.Extrude(picket, 0.12f, color));
+        }
+    }
+
+    /// <summary>A handrail on balusters, for landings, terraces and bridges.</summary>
+    public static WallStyle Railing(Color? rail = null, Color? balusters = null, float height = 1.15f)
+    {
+        var (top, bars) = (rail ?? Paints.Red, balusters ?? Paints.White);
+        return new(height, 0.24f, bars, DrawRun, (kit, postTop) => KnobbedPost(kit, postTop, bars, top));
+
+        void DrawRun(MeshBuilder kit, WallRun run)
+        {
+            kit.Box(run.Length, 0.14f, 0.22f, top).At(0, height - 0.07f, 0).Block(run.Length, 0.12f, 0.24f, bars);
+            Along(kit, run, 0.5f, (piece, _, _) => piece.Block(0.1f, height - 0.1f, 0.1f, bars));
+        }
+    }
+
+    /// <summary>Brick or stone under a coping; low by default.</summary>
+    public static WallStyle Brick(Color brick, Color coping, float height = 1.3f)
+    {
+        const float Thickness = 0.6f;
+        return new(height, Thickness, coping, DrawRun, DrawPost);
+
+        void DrawRun(MeshBuilder kit, WallRun run)
+        {
+            var courses = Floors.Paving(brick.Lighter(0.12f), brick.Darker(0.1f)) with { TileWidth = 1, TileDepth = 0.43f };
+            var face = new Bounds(new(-run.Length / 2, 0, -height), new(run.Length / 2, 0, 0));
+            kit.Group(side => courses.Draw(side, face)).Turn(x: 90).At(0, 0, Thickness / 2).Around(2);
+            kit.Box(run.Length, 0.2f, Thickness + 0.16f, coping).At(0, height - 0.08f, 0);
+        }
+
+        void DrawPost(MeshBuilder kit, float top) =>
+            kit.Block(0.82f, top + 0.1f, 0.82f, brick).Box(1, 0.24f, 1, coping, round: 0.08f).At(0, top + 0.2f, 0);
+    }
+
+    /// <summary>Fills a run with pieces of about a width; <paramref name="draw"/> gets the true width and a count.</summary>
+    public static void Along(MeshBuilder kit, WallRun run, float width, Action<MeshBuilder, float, int> draw)
+    {
+        var count = Math.Max(1, (int)MathF.Round(run.Length / width));
+        width = run.Length / count;
+        for (var i = 0; i < count; i++)
+            kit.Group(piece => draw(piece, width, i)).At((i + 0.5f) * width - run.Length / 2, 0, 0);
+    }
+
+    private static void KnobbedPost(MeshBuilder kit, float top, Color post, Color knob) =>
+        kit.Block(0.32f, top + 0.1f, 0.32f, post).Ball(0.21f, knob, sides: 8).At(0, top + 0.24f, 0);
+}
