@@ -1,6 +1,8 @@
 global using Kestin;
 global using Mavo.Content.Adverts;
 global using Mavo.Content.Interface;
+global using Mavo.Content.Levels;
+global using Mavo.Content.Props;
 global using Mavo.Engine;
 global using Mavo.Engine.Animation;
 global using Mavo.Engine.Audio;

@@ -8,7 +8,7 @@ public static class Paints
     public static readonly Color Yellow = 0xffd13f;
     public static readonly Color Green = 0x6fd65c;
     public static readonly Color Teal = 0x35c4b5;
-    public static readonly Color Sky = 0x55c2f5;
+    public static readonly Color Azure = 0x55c2f5;
     public static readonly Color Blue = 0x5a7df7;
     public static readonly Color Purple = 0xa274f2;
     public static readonly Color Pink = 0xff8fbf;
@@ -23,7 +23,7 @@ public static class Paints
     public static readonly Color Leaf = 0x4dbb5f;
     public static readonly Color Lamplight = 0xfff0b0;
 
-    public static readonly Color[] Toys = [Red, Yellow, Sky, Green, Purple, Orange, Blue, Pink];
+    public static readonly Color[] Toys = [Red, Yellow, Azure, Green, Purple, Orange, Blue, Pink];
 
     /// <summary>The toy colours in turn, round and round.</summary>
     public static Color Toy(int index) => Toys[index % Toys.Length];

@@ -39,7 +39,9 @@ public sealed record Prop(string Name, Mesh Mesh, Stance Stance)
     /// <summary>Builds it as an entity. One that will move, fade or hide must not be static, and is inked.</summary>
     public Entity Create(bool isStatic = true)
     {
-        var entity = new Entity(Name).With(new MeshView(Mesh) { IsStatic = isStatic, Material = { IsInked = !isStatic } });
+        var entity = new Entity(Name).With(
+            new MeshView(Mesh) { IsStatic = isStatic, Material = { IsInked = !isStatic } }
+        );
         foreach (var box in Solids)
             entity.Add(new BoxCollider { Center = box.Center, Size = box.Size });
         return entity;

@@ -42,6 +42,20 @@ public static class Probe
         return hit.Collider is not null;
     }
 
+    /// <summary>How far one sees along a ray: past whatever moves, and past scenery that the camera ignores.</summary>
+    public static float Sight(Vector3 origin, Vector3 direction, float length)
+    {
+        direction = direction.Normalized();
+        var (point, half) = (Shape.Sphere(origin, 0), direction * length / 2);
+        foreach (var fixture in PhysicsWorld.Current.Near(origin + half, Vector3.Abs(half)))
+        {
+            var isOpaque = fixture is { IsScenery: true, Collider: { IsTrigger: false, BlocksCamera: true } };
+            if (isOpaque && Geometry.Cast(point, direction, length, fixture.Shape, out var gap))
+                length = gap.Distance;
+        }
+        return length;
+    }
+
     /// <summary>Whether any collider, solid or trigger, reaches into a ball. A list given is refilled, oldest first.</summary>
     public static bool Overlap(Vector3 center, float radius, LayerMask layers, List<Collider>? found = null) =>
         Overlap(Shape.Sphere(center, radius), layers, found);

@@ -19,7 +19,8 @@ public sealed record FloorStyle(float TileWidth, float TileDepth, Func<int, int,
         foreach (var (row, south, north) in Divide(area.Min.Z, area.Max.Z, TileDepth, 0))
         {
             foreach (var (column, west, east) in Divide(area.Min.X, area.Max.X, TileWidth, row * Stagger * TileWidth))
-                kit.Tile(east - west, north - south, ColorAt(column, row)).At((west + east) / 2, area.Max.Y, (south + north) / 2);
+                kit.Tile(east - west, north - south, ColorAt(column, row))
+                    .At((west + east) / 2, area.Max.Y, (south + north) / 2);
         }
         if (Sprinkle is not null)
             Strew(kit, Sprinkle, area);

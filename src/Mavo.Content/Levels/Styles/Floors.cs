@@ -21,7 +21,11 @@ public static class Floors
 
     /// <summary>Squares in several colours, no two neighbours alike: play mats.</summary>
     public static FloorStyle Mats(params Color[] colors) =>
-        new(2, 2, (column, row) => colors[(int)Maths.Repeat(column + row * (colors.Length > 2 ? 2 : 1), colors.Length)]);
+        new(
+            2,
+            2,
+            (column, row) => colors[(int)Maths.Repeat(column + row * (colors.Length > 2 ? 2 : 1), colors.Length)]
+        );
 
     public static FloorStyle Planks(Color light, Color dark) => Laid(4, 2 / 3f, light, dark) with { Stagger = 0.375f };
 

@@ -14,7 +14,7 @@ public static class Themes
     public static readonly Theme Park = new(Rooms.Garden, Walls.Hedge(), Suburb) { Edge = 0xb9b2c9, Trim = 0xece6f2 };
 
     /// <summary>Platforms over the clouds.</summary>
-    public static readonly Theme Sky = new(
+    public static readonly Theme Clouds = new(
         Rooms.Playroom,
         Walls.Railing(),
         new Scenery(null, [Garden.Cloud()], [Garden.Cloud()]) { Density = 0.045f, Depth = 7 }

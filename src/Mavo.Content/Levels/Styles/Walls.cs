@@ -35,30 +35,59 @@ public static class Walls
     {
         const float Thickness = 1.1f;
         var green = leaves ?? Paints.Leaf;
-        return new(height, Thickness, green.Lighter(0.1f), DrawRun, (kit, top) => Clump(kit, 1.45f, top + 0.25f, 1.45f));
+        return new(
+            height,
+            Thickness,
+            green.Lighter(0.1f),
+            DrawRun,
+            (kit, top) => Clump(kit, 1.45f, top + 0.25f, 1.45f)
+        );
 
         void Clump(MeshBuilder kit, float width, float top, float depth) =>
-            kit.Detail(0.3f).Block(width, top + 0.3f, depth, green.Darker(0.2f), round: 0.34f).At(0, -0.3f, 0).Gradient(green.Lighter(0.12f));
+            kit.Detail(0.3f)
+                .Block(width, top + 0.3f, depth, green.Darker(0.2f), round: 0.34f)
+                .At(0, -0.3f, 0)
+                .Gradient(green.Lighter(0.12f));
 
         void DrawRun(MeshBuilder kit, WallRun run) =>
-            Along(kit, run, 2, (piece, width, i) =>
-            {
-                Clump(piece, width + 0.4f, height + 0.03f + i % 2 * 0.12f, Thickness + i % 2 * 0.12f);
-                for (var n = 0; n < 3; n++)
+            Along(
+                kit,
+                run,
+                2,
+                (piece, width, i) =>
                 {
-                    var spot = new Vector3((n - 1) * width / 3, height * (0.25f + Speckle.At(i, n) / 2), Thickness / 2 + 0.07f);
-                    piece.Flat(blossom is null ? Polygon.Oval(0.34f, 0.18f, 5) : Polygon.Circle(0.13f, 5), blossom ?? green.Lighter(0.2f))
-                        .Turn(z: 35 + n * 50)
-                        .At(spot)
-                        .Around(2);
+                    Clump(piece, width + 0.4f, height + 0.03f + i % 2 * 0.12f, Thickness + i % 2 * 0.12f);
+                    for (var n = 0; n < 3; n++)
+                    {
+                        var spot = new Vector3(
+                            (n - 1) * width / 3,
+                            height * (0.25f + Speckle.At(i, n) / 2),
+                            Thickness / 2 + 0.07f
+                        );
+                        piece
+                            .Flat(
+                                blossom is null ? Polygon.Oval(0.34f, 0.18f, 5) : Polygon.Circle(0.13f, 5),
+                                blossom ?? green.Lighter(0.2f)
+                            )
+                            .Turn(z: 35 + n * 50)
+                            .At(spot)
+                            .Around(2);
+                    }
                 }
-            });
+            );
     }
 
     public static WallStyle PicketFence(Color? paint = null, float height = 1.5f)
     {
         var color = paint ?? Paints.White;
-        Vector2[] picket = [new(-0.2f, 0), new(0.2f, 0), new(0.2f, height - 0.22f), new(0, height), new(-0.2f, height - 0.22f)];
+        Vector2[] picket =
+        [
+            new(-0.2f, 0),
+            new(0.2f, 0),
+            new(0.2f, height - 0.22f),
+            new(0, height),
+            new(-0.2f, height - 0.22f),
+        ];
         return new(height, 0.3f, color, DrawRun, (kit, top) => KnobbedPost(kit, top, color, color));
 
         void DrawRun(MeshBuilder kit, WallRun run)
@@ -89,7 +118,11 @@ public static class Walls
 
         void DrawRun(MeshBuilder kit, WallRun run)
         {
-            var courses = Floors.Paving(brick.Lighter(0.12f), brick.Darker(0.1f)) with { TileWidth = 1, TileDepth = 0.43f };
+            var courses = Floors.Paving(brick.Lighter(0.12f), brick.Darker(0.1f)) with
+            {
+                TileWidth = 1,
+                TileDepth = 0.43f,
+            };
             var face = new Bounds(new(-run.Length / 2, 0, -height), new(run.Length / 2, 0, 0));
             kit.Group(side => courses.Draw(side, face)).Turn(x: 90).At(0, 0, Thickness / 2).Around(2);
             kit.Box(run.Length, 0.2f, Thickness + 0.16f, coping).At(0, height - 0.08f, 0);

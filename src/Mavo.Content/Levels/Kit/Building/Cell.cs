@@ -36,7 +36,13 @@ internal sealed class Cell(Storey storey, int column, int row, Symbol symbol)
     {
         if (!IsInWallLine)
             return this;
-        Cell[] round = [Storey[Column + east, Row], Storey[Column, Row + south], Storey[Column + east, Row + south], this];
+        Cell[] round =
+        [
+            Storey[Column + east, Row],
+            Storey[Column, Row + south],
+            Storey[Column + east, Row + south],
+            this,
+        ];
         return Array.Find(round, cell => !cell.IsInWallLine) ?? Array.Find(round, cell => !cell.IsWall);
     }
 
@@ -51,5 +57,8 @@ internal sealed class Cell(Storey storey, int column, int row, Symbol symbol)
     }
 
     public PlanException Fault(string problem) =>
-        new(Storey.Site.Plan.Name, $"'{Symbol.Letter}' at column {Column}, row {Row} of storey {Storey.Index} {problem}");
+        new(
+            Storey.Site.Plan.Name,
+            $"'{Symbol.Letter}' at column {Column}, row {Row} of storey {Storey.Index} {problem}"
+        );
 }

@@ -20,7 +20,9 @@ internal static class DoorwayBuilder
             var opening = new Opening((first.Centre + last.Centre) / 2, (int)along.Turned(-90), width);
             site.Place.AddDoorway(first.Symbol.Letter, opening);
             if (wall.IsHung)
-                site.Kit.Block(width, ThresholdHeight, wall.Thickness, site.Theme.Trim).Turn(y: opening.Yaw).At(opening.Position);
+                site.Kit.Block(width, ThresholdHeight, wall.Thickness, site.Theme.Trim)
+                    .Turn(y: opening.Yaw)
+                    .At(opening.Position);
         }
     }
 }

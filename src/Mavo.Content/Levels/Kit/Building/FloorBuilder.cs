@@ -8,18 +8,34 @@ internal static class FloorBuilder
     public static void Build(Site site, Storey storey)
     {
         var slabs = Patches.Survey(storey, (cell, east, south) => SlabAt(site, cell, east, south));
-        foreach (var (area, (floor, top)) in Patches.Merge<Slab, (FloorStyle, float)>(site, slabs, slab => (slab.Floor, slab.Top)))
+        foreach (
+            var (area, (floor, top)) in Patches.Merge<Slab, (FloorStyle, float)>(
+                site,
+                slabs,
+                slab => (slab.Floor, slab.Top)
+            )
+        )
             floor.Draw(site.Kit, area.Between(top, top));
 
-        foreach (var (area, (bottom, top)) in Patches.Merge<Slab, (float, float)>(site, slabs, slab => (slab.Bottom, slab.Base)))
+        foreach (
+            var (area, (bottom, top)) in Patches.Merge<Slab, (float, float)>(
+                site,
+                slabs,
+                slab => (slab.Bottom, slab.Base)
+            )
+        )
         {
             site.AddGround("Floor", area.Between(bottom, top));
             if (storey.Index > 0 || !site.IsOnLand)
-                site.Kit.Tile(area.Size.X, area.Size.Z, site.Theme.Edge).Turn(x: 180).At(area.Center with { Y = bottom });
+                site.Kit.Tile(area.Size.X, area.Size.Z, site.Theme.Edge)
+                    .Turn(x: 180)
+                    .At(area.Center with { Y = bottom });
         }
 
         // A platform is a box of its own on the floor, so that navigation knows one without stairs for a perch.
-        foreach (var (area, top) in Patches.Merge<Slab, float>(site, slabs, slab => slab.Top > slab.Base ? slab.Top : null))
+        foreach (
+            var (area, top) in Patches.Merge<Slab, float>(site, slabs, slab => slab.Top > slab.Base ? slab.Top : null)
+        )
             site.AddGround("Platform", area.Between(storey.Height, top));
 
         foreach (var (area, ceiling) in Patches.Merge<Slab, float>(site, slabs, slab => slab.BarredUpTo))
@@ -58,7 +74,8 @@ internal static class FloorBuilder
         foreach (var heading in Headings.All)
         {
             var (nextX, nextY) = (x + heading.Step().Column, y + heading.Step().Row);
-            var next = (uint)nextX < slabs.GetLength(0) && (uint)nextY < slabs.GetLength(1) ? slabs[nextX, nextY] : null;
+            var next =
+                (uint)nextX < slabs.GetLength(0) && (uint)nextY < slabs.GetLength(1) ? slabs[nextX, nextY] : null;
             var bottom = MathF.Max(next?.Top ?? slab.Bottom, slab.Bottom);
             var middle = Patches.Corner(site, x, y) + (new Vector3(1, 0, -1) + heading.Direction()) * Patches.Size / 2;
             var lip = MathF.Max(bottom, slab.Top - LipHeight);

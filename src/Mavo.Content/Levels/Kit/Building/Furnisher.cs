@@ -64,12 +64,17 @@ internal static class Furnisher
     {
         if (prop.Stance == Stance.Free)
             return Heading.South;
-        var tables = Array.FindAll(Headings.All, heading => cell.Next(heading) is { Symbol.Props.Count: > 0 } next && next.Symbol != cell.Symbol);
+        var tables = Array.FindAll(
+            Headings.All,
+            heading => cell.Next(heading) is { Symbol.Props.Count: > 0 } next && next.Symbol != cell.Symbol
+        );
         if (prop.Stance == Stance.Drawn && tables.Length > 0)
             return tables.MaxBy(heading => cell.Next(heading).Symbol.Props[0].Choices[0].Stance == Stance.Free);
 
         // In a corner, the wall along which the row of props goes on is the one to stand against.
-        return Headings.All.MinBy(back => (StepsToWall(cell, back), cell.Next(back.Turned(180)).Symbol.Props.Count)).Turned(180);
+        return Headings
+            .All.MinBy(back => (StepsToWall(cell, back), cell.Next(back.Turned(180)).Symbol.Props.Count))
+            .Turned(180);
     }
 
     private static int StepsToWall(Cell cell, Heading heading)

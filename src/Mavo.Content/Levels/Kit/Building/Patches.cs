@@ -51,7 +51,11 @@ internal static class Patches
         var (endX, endY) = (x, y);
         while (endX < left.GetLength(0) && Nullable.Equals(left[endX, y], key))
             endX++;
-        for (; endY < left.GetLength(1) && Enumerable.Range(x, endX - x).All(i => Nullable.Equals(left[i, endY], key)); endY++)
+        for (
+            ;
+            endY < left.GetLength(1) && Enumerable.Range(x, endX - x).All(i => Nullable.Equals(left[i, endY], key));
+            endY++
+        )
         {
             for (var i = x; i < endX; i++)
                 left[i, endY] = null;

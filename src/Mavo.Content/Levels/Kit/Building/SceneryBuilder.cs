@@ -29,7 +29,8 @@ internal static class SceneryBuilder
             var depth = scenery.Depth * (1 + Speckle.At(column, row, 4) / 2);
             var position = site.ToWorld(column, row) + jitter * Plan.CellSize / 2 - Vector3.UnitY * depth;
             var (yaw, scale) = (Speckle.At(column, row, 5) * 360, 0.85f + Speckle.At(column, row, 6) * 0.45f);
-            site.AddOrnament(Speckle.Pick(choices, column, row), position, yaw, scale);
+            var kit = site.IsOnLand && choices == scenery.Near ? site.Kit : site.Backdrop;
+            kit.Add(Speckle.Pick(choices, column, row).Mesh).Scale(scale).Turn(y: yaw).At(position);
         }
     }
 
@@ -37,24 +38,36 @@ internal static class SceneryBuilder
     {
         var outside = Patches.Survey(site.Storeys[0], (cell, east, south) => cell.FloorOwner(east, south));
         foreach (var (area, _) in Patches.Merge<Cell, bool>(site, outside, cell => cell.IsOutside ? true : null))
-            land.Draw(site.Kit, area);
+            land.Draw(site.Backdrop, area);
 
         var plan = site.Place.Bounds.Between(0, 0);
         foreach (var area in Frame(plan, 0, PatternedReach))
-            land.Draw(site.Kit, area);
+            land.Draw(site.Backdrop, area);
         foreach (var area in Frame(plan, PatternedReach, PlainReach))
-            (land with { TileWidth = PatternedReach, TileDepth = PatternedReach, Sprinkle = null }).Draw(site.Kit, area);
+            (land with { TileWidth = PatternedReach, TileDepth = PatternedReach, Sprinkle = null }).Draw(
+                site.Backdrop,
+                area
+            );
     }
 
     /// <summary>The four rectangles that lie between two distances from an area.</summary>
     private static Bounds[] Frame(Bounds area, float from, float to)
     {
         var level = new Vector3(1, 0, 1);
-        var (inner, outer) = (new Bounds(area.Min - level * from, area.Max + level * from), new Bounds(area.Min - level * to, area.Max + level * to));
+        var (inner, outer) = (
+            new Bounds(area.Min - level * from, area.Max + level * from),
+            new Bounds(area.Min - level * to, area.Max + level * to)
+        );
         return
         [
-            outer with { Max = outer.Max with { Z = inner.Min.Z } },
-            outer with { Min = outer.Min with { Z = inner.Max.Z } },
+            outer with
+            {
+                Max = outer.Max with { Z = inner.Min.Z },
+            },
+            outer with
+            {
+                Min = outer.Min with { Z = inner.Max.Z },
+            },
             new(inner.Min with { X = outer.Min.X }, inner.Max with { X = inner.Min.X }),
             new(inner.Min with { X = inner.Max.X }, inner.Max with { X = outer.Max.X }),
         ];

@@ -33,6 +33,9 @@ internal sealed class Site
     /// <summary>Floors, walls and stairs, in world space.</summary>
     public MeshBuilder Kit { get; } = new();
 
+    /// <summary>The far surroundings, which cast no shadows: those would spread the baked light thin.</summary>
+    public MeshBuilder Backdrop { get; } = new();
+
     /// <summary>The room taken by props and stairs, which windows and pictures keep out of.</summary>
     public List<Bounds> Taken { get; } = [];
 
@@ -69,13 +72,13 @@ internal sealed class Site
         return entity;
     }
 
-    /// <summary>Adds a prop's look alone, for where nobody can go.</summary>
-    public void AddOrnament(Prop prop, Vector3 position, float yaw, float scale = 1) =>
-        Kit.Add(prop.Mesh).Scale(scale).Turn(y: yaw).At(position);
-
     public Place Finish()
     {
         Place.Root.AddChild("Building").Add(new MeshView(Kit.Build()) { IsStatic = true });
+        Place
+            .Root.AddChild("Backdrop")
+            .Add(new MeshView(Backdrop.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        Place.Root.AddChild(Light.Create(Theme.Sky, Theme.SunIntensity)).Require<Light>().Color = Theme.Sunlight;
         return Place;
     }
 
@@ -87,7 +90,10 @@ internal sealed class Site
         if (!Storeys[0].Cells.Exists(cell => cell.IsInRoom))
             throw new PlanException(Plan.Name, "it has no floor");
         if (Plan.Placements.Find(put => (uint)put.Storey >= Storeys.Length) is { } lost)
-            throw new PlanException(Plan.Name, $"{lost.Prop.Name} is put on storey {lost.Storey}, which does not exist");
+            throw new PlanException(
+                Plan.Name,
+                $"{lost.Prop.Name} is put on storey {lost.Storey}, which does not exist"
+            );
         foreach (var cell in Storeys.SelectMany(storey => storey.Cells))
         {
             if (IsOnLand && !cell.IsVoid && !cell.IsWall && cell.Neighbours.Any(IsOpenCountry))
@@ -96,6 +102,5 @@ internal sealed class Site
     }
 
     private bool IsOpenCountry(Cell cell) =>
-        Storeys[0][cell.Column, cell.Row].IsOutside
-        && Storeys.All(storey => storey[cell.Column, cell.Row].IsVoid);
+        Storeys[0][cell.Column, cell.Row].IsOutside && Storeys.All(storey => storey[cell.Column, cell.Row].IsVoid);
 }

@@ -18,7 +18,11 @@ internal static class StairBuilder
         {
             var flight = Measure(site, block);
             site.Kit.Group(kit => Draw(kit, flight, site.Theme)).Transform(flight.ToWorld);
-            site.Taken.Add(new Bounds(new(-flight.Width / 2, 0, 0), new(flight.Width / 2, flight.Rise, flight.Run)).Transformed(flight.ToWorld));
+            site.Taken.Add(
+                new Bounds(new(-flight.Width / 2, 0, 0), new(flight.Width / 2, flight.Rise, flight.Run)).Transformed(
+                    flight.ToWorld
+                )
+            );
             AddColliders(site, flight);
         }
     }
@@ -33,9 +37,14 @@ internal static class StairBuilder
             throw lowest.Fault("has no floor at its foot");
         var beyond = highest.Next(up);
         var head =
-            site.Above(beyond).Prepend(beyond).FirstOrDefault(cell => cell.Ground is not null && cell.Level > foot.Level)
+            site.Above(beyond)
+                .Prepend(beyond)
+                .FirstOrDefault(cell => cell.Ground is not null && cell.Level > foot.Level)
             ?? throw highest.Fault("leads up to nothing: there is no higher floor beyond its head");
-        if (block.Find(cell => site.Above(cell).Any(above => !above.IsVoid && above.Storey.Height <= head.Level)) is { } covered)
+        if (
+            block.Find(cell => site.Above(cell).Any(above => !above.IsVoid && above.Storey.Height <= head.Level)) is
+            { } covered
+        )
             throw covered.Fault("is covered by the storey above; leave a void there");
 
         var rows = (int)MathF.Round(Vector3.Dot(highest.Centre - lowest.Centre, up.Direction()) / Plan.CellSize) + 1;
@@ -48,8 +57,20 @@ internal static class StairBuilder
         var origin = middle - up.Direction() * run / 2 + up.Turned(90).Direction() * (right - left) / 2;
         var width = block.Count / rows * Plan.CellSize + left + right;
         var rise = head.Level - foot.Level;
-        float[] openSides = rise < BanisterFromRise ? [] : [.. left == 0 ? [-1f] : (float[])[], .. right == 0 ? [1f] : (float[])[]];
-        var flight = new Flight(origin with { Y = foot.Level }, up, width, run, rise, block[0].Symbol.IsRamp, openSides);
+        float[] openSides =
+            rise < BanisterFromRise ? [] : [.. left == 0 ? [-1f] : (float[])[], .. right == 0 ? [1f] : (float[])[]];
+        var flight = new Flight(
+            origin with
+            {
+                Y = foot.Level,
+            },
+            up,
+            width,
+            run,
+            rise,
+            block[0].Symbol.IsRamp,
+            openSides
+        );
         return flight.Degrees <= SteepestDegrees ? flight : throw lowest.Fault($"is too steep: {rise} m up in {run} m");
     }
 
@@ -64,7 +85,9 @@ internal static class StairBuilder
         if (flight.IsRamp)
         {
             kit.Wedge(width, rise, run, theme.Edge).At(0, 0, run / 2);
-            kit.Tile(width * 0.8f, flight.Length, theme.Runner).Turn(x: -flight.Degrees).At(0, rise / 2 + 0.02f, run / 2);
+            kit.Tile(width * 0.8f, flight.Length, theme.Runner)
+                .Turn(x: -flight.Degrees)
+                .At(0, rise / 2 + 0.02f, run / 2);
         }
         for (var i = 0; i < steps && !flight.IsRamp; i++)
         {
@@ -91,7 +114,10 @@ internal static class StairBuilder
     {
         var middle = new Vector3(0, flight.Rise, flight.Run) / 2;
         var tilt = Maths.Euler(-flight.Degrees, 0, 0);
-        var slope = Bounds.Around(middle - tilt.Rotate(Vector3.UnitY) * SlopeThickness / 2, new(flight.Width, SlopeThickness, flight.Length));
+        var slope = Bounds.Around(
+            middle - tilt.Rotate(Vector3.UnitY) * SlopeThickness / 2,
+            new(flight.Width, SlopeThickness, flight.Length)
+        );
         flight.Settle(site.AddGround("Slope", slope), tilt);
 
         // Blocks under the slope keep walkers from passing through its sides.
@@ -112,7 +138,15 @@ internal static class StairBuilder
     }
 
     /// <summary>In its own space a flight starts at the origin and climbs along +Z.</summary>
-    private sealed record Flight(Vector3 Foot, Heading Up, float Width, float Run, float Rise, bool IsRamp, float[] OpenSides)
+    private sealed record Flight(
+        Vector3 Foot,
+        Heading Up,
+        float Width,
+        float Run,
+        float Rise,
+        bool IsRamp,
+        float[] OpenSides
+    )
     {
         public float Degrees => MathF.Atan2(Rise, Run) * Maths.ToDegrees;
         public float Length => float.Hypot(Rise, Run);
@@ -122,6 +156,9 @@ internal static class StairBuilder
 
         /// <summary>Carries an entity that was placed in the flight's own space into the world.</summary>
         public void Settle(Entity entity, Quaternion tilt) =>
-            (entity.LocalPosition, entity.LocalRotation) = (Foot + Rotation.Rotate(entity.LocalPosition), Rotation * tilt);
+            (entity.LocalPosition, entity.LocalRotation) = (
+                Foot + Rotation.Rotate(entity.LocalPosition),
+                Rotation * tilt
+            );
     }
 }

@@ -128,7 +128,15 @@ internal static class WallBuilder
     }
 
     /// <summary>Windows where a room meets the outside, pictures where it meets another room.</summary>
-    private static void Hang(Site site, WallStyle style, Vector3 middle, Heading facing, float length, Side? side, Side? behind)
+    private static void Hang(
+        Site site,
+        WallStyle style,
+        Vector3 middle,
+        Heading facing,
+        float length,
+        Side? side,
+        Side? behind
+    )
     {
         if (side is null || (side.Room ?? behind?.Room) is not { } room)
             return;
@@ -144,7 +152,7 @@ internal static class WallBuilder
             var frame = prop.Mesh.Bounds;
             var clearance = frame.Including(frame.Center with { Z = Plan.CellSize / 2 }).Transformed(toWorld);
             if (!site.Taken.Exists(clearance.Overlaps))
-                site.AddOrnament(prop, position, (int)facing);
+                site.Kit.Add(prop.Mesh).Transform(toWorld);
         }
     }
 
@@ -156,17 +164,29 @@ internal static class WallBuilder
         var bottom = MathF.Min(sides.Min(side => side?.Level) ?? level, level);
         site.Kit.Group(kit => style.DrawPost(kit, style.Height + level - bottom)).At(cell.Centre with { Y = bottom });
         if (!Headings.All.Any(heading => StyleToward(cell, heading) == style))
-            AddColliders(site, style, Bounds.Around(cell.Centre, new(style.Thickness)), bottom, level, site.CeilingOver(cell));
+            AddColliders(
+                site,
+                style,
+                Bounds.Around(cell.Centre, new(style.Thickness)),
+                bottom,
+                level,
+                site.CeilingOver(cell)
+            );
     }
 
     /// <summary>Roofs over walls that are drawn more than one cell thick.</summary>
     private static void FillBlocks(Site site, Storey storey)
     {
         var cores = Patches.Survey(storey, (cell, east, south) => cell.FloorOwner(east, south) is null ? cell : null);
-        var blocks = Patches.Merge<Cell, (WallStyle, float)>(site, cores, cell => (cell.Symbol.Wall!, site.CeilingOver(cell)));
+        var blocks = Patches.Merge<Cell, (WallStyle, float)>(
+            site,
+            cores,
+            cell => (cell.Symbol.Wall!, site.CeilingOver(cell))
+        );
         foreach (var (area, (style, ceiling)) in blocks)
         {
-            site.Kit.Tile(area.Size.X, area.Size.Z, style.Top).At(area.Center with { Y = storey.Height + style.Height });
+            site.Kit.Tile(area.Size.X, area.Size.Z, style.Top)
+                .At(area.Center with { Y = storey.Height + style.Height });
             AddColliders(site, style, area, storey.Height, storey.Height, ceiling);
         }
     }
