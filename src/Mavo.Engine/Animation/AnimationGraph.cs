@@ -9,7 +9,8 @@ public sealed class AnimationGraph
     public const float DefaultFade = 0.15f;
 
     private readonly OrderedDictionary<string, AnimationState> _states = [];
-    private readonly OrderedDictionary<(string Name, ParameterKind Kind), float> _parameters = [];
+    private readonly Dictionary<(string Name, ParameterKind Kind), int> _parameters = [];
+    private readonly List<float> _initialValues = [];
 
     /// <summary>The names of the states; an animator starts in the first unless told otherwise.</summary>
     public IEnumerable<string> States => _states.Keys;
@@ -55,7 +56,8 @@ public sealed class AnimationGraph
     /// <summary>Declares a boolean that does not start as false, or that no transition uses.</summary>
     public AnimationGraph Bool(string name, bool initial = false)
     {
-        _parameters[(name, ParameterKind.Bool)] = initial ? 1 : 0;
+        var index = Declare(name, ParameterKind.Bool);
+        _initialValues[index] = initial ? 1 : 0;
         return this;
     }
 
@@ -82,13 +84,15 @@ public sealed class AnimationGraph
 
     internal AnimationState? FindState(string name) => _states.GetValueOrDefault(name);
 
-    internal int FindParameter(string name, ParameterKind kind) => _parameters.IndexOf((name, kind));
+    internal int FindParameter(string name, ParameterKind kind) =>
+        _parameters.TryGetValue((name, kind), out var index) ? index : -1;
 
-    internal float[] InitialValues() => [.. _parameters.Values];
+    internal float[] InitialValues() => [.. _initialValues];
 
     private int Declare(string name, ParameterKind kind)
     {
-        _parameters.TryAdd((name, kind), 0);
+        if (_parameters.TryAdd((name, kind), _initialValues.Count))
+            _initialValues.Add(0);
         return FindParameter(name, kind);
     }
 }

@@ -20,11 +20,11 @@ public static class DanceClips
         Loop(seconds, steps).With((pose, t) => pose.Grin(0.8f).Trail(28 * Wave(t, 2), 14));
 
     private static void Wiggle(Pose pose, float t) =>
-        pose.Crouch(16 + 12 * Wave(t, 2))
-            .Turn(Joints.Hips, y: 32 * Wave(t))
-            .Move(Joints.Hips, 0.1f * Wave(t))
-            .Lean(6, -50 * Wave(t))
-            .Look(-8, 18 * Wave(t), 8 * Wave(t))
+        pose.Crouch(28 + 24 * Wave(t, 2))
+            .Turn(Joints.Hips, y: 50 * Wave(t))
+            .Move(Joints.Hips, 0.2f * Wave(t))
+            .Lean(6, -85 * Wave(t), -8 * Wave(t))
+            .Look(-10, 30 * Wave(t), 12 * Wave(t))
             .Arms(15, 28, 80);
 
     private static void Disco(Pose pose, float t)
@@ -76,7 +76,7 @@ public static class DanceClips
         static Action<Pose> Signal(int side) =>
             pose => pose.Arms(0, 52).Flex(side, 65).Flex(-side, -85).Look(0, 35 * side).Legs(outward: 10);
         static Action<Pose> Chop(int side) =>
-            pose => pose.Lean(14, 40 * side).Arm(side, 35, -25, 90).Arm(-side, -20, -25, 90).Crouch(22);
+            pose => pose.Lean(8, 40 * side).Look(-12).Arm(side, 35, -25, 90).Arm(-side, -20, -25, 90).Crouch(22);
         Action<Pose>[] stops = [Signal(Right), Signal(Left), Chop(Right), Chop(Left)];
         return Loop(1, [.. stops.SelectMany((stop, i) => new[] { (i / 4f, stop), (i / 4f + 0.18f, stop) })]).Sample;
     }

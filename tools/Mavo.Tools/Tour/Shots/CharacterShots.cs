@@ -160,9 +160,11 @@ internal sealed class CharacterShots : IShots
             sheet.AddChild("Place").At(place, yaw).AddChild(model);
         }
         sheet.AddChild(Light.Create(Sky.Day with { FogDensity = 0 }));
-        sheet.AddChild("Floor").Add(new MeshView(new MeshBuilder().Tile(60, 80, 0xffe9c4).Build()) { IsStatic = true });
+        sheet
+            .AddChild("Floor")
+            .Add(new MeshView(new MeshBuilder().Tile(60, 100, 0xffe9c4).Build()) { IsStatic = true });
 
-        var height = Math.Max(rows * 1.12f, (columns + 0.4f) * Viewport.Size.Y / Viewport.Size.X) * spacing;
+        var height = Math.Max(rows * 1.15f, (columns + 0.4f) * Viewport.Size.Y / Viewport.Size.X) * spacing;
         var camera = sheet
             .AddChild("Camera")
             .With(
