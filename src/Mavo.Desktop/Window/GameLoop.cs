@@ -4,10 +4,17 @@ using Mavo.Desktop.Rendering;
 namespace Mavo.Desktop.Window;
 
 /// <summary>Plays the current run in a window: input, one step, one picture, and a rest.</summary>
-public sealed class GameLoop(GameWindow window) : IDisposable
+public sealed class GameLoop : IDisposable
 {
-    private readonly FrameRenderer _renderer = new(window.Gl);
-    private readonly InputPump _input = new(window);
+    private readonly GameWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly InputPump _input;
+
+    public GameLoop(GameWindow window)
+    {
+        (_window, _renderer, _input) = (window, new(window.Gl), new(window));
+        _renderer.World.WarmUp();
+    }
 
     /// <summary>Returns when the player closes the window or the system asks the game to end.</summary>
     public void Run()
@@ -27,11 +34,11 @@ public sealed class GameLoop(GameWindow window) : IDisposable
 
     public void Show()
     {
-        if (window.IsMinimised)
+        if (_window.IsMinimised)
             return;
-        var (width, height) = window.PixelSize;
+        var (width, height) = _window.PixelSize;
         _renderer.Draw(width, height);
-        window.Present();
+        _window.Present();
     }
 
     public void Dispose() => _renderer.Dispose();

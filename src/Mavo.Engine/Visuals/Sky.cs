@@ -20,7 +20,8 @@ public sealed record Sky
         Horizon = 0x46408f,
         Nadir = 0x241d55,
         Shade = 0x7474b4,
-        Bounce = 0x544c88,
+        Bounce = 0x62589c,
+        HasStars = true,
     };
 
     public Color Zenith { get; init; } = 0x4f9dff;
@@ -28,6 +29,7 @@ public sealed record Sky
     /// <summary>Also the colour of the fog.</summary>
     public Color Horizon { get; init; } = 0xd5e9ff;
     public Color Nadir { get; init; } = 0x9cc2f7;
+    public bool HasStars { get; init; }
 
     /// <summary>The light on an upward face that the sun does not reach.</summary>
     public Color Shade { get; init; } = 0xbdb8dd;

@@ -75,7 +75,7 @@ internal static class Hall
     }
 
     private static MeshBuilder Wall(float length) =>
-        new MeshBuilder().Block(length, WallHeight, 0.2f, 0xa5e3e0).Block(length, 1, 0.3f, 0x5fb4d6);
+        new MeshBuilder().Block(length, WallHeight, 0.2f, 0xa5e3e0).Block(length + 0.1f, 1, 0.3f, 0x5fb4d6);
 
     private static MeshBuilder Sofa(Color paint)
     {

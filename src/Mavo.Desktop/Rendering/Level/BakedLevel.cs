@@ -38,7 +38,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     }
 
     /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
-    public void Prepare(Vector3 toSun)
+    public void Prepare(ShadowBaker shadows, Vector3 toSun)
     {
         var isSame = CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_bakedMembers));
         if (_triangles is not null && isSame && (toSun == _toSun || Members.Count == 0))
@@ -53,7 +53,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         _triangles = new(gl, geometry.Vertices, geometry.Indices);
 
         var bounds = geometry.Casters.IsEmpty ? default : geometry.CasterBounds;
-        (_shadowMap, WorldToShadow, ShadowDepth) = ShadowMap.Bake(gl, bounds, toSun, DrawCasters);
+        (_shadowMap, WorldToShadow, ShadowDepth) = shadows.Bake(bounds, toSun, DrawCasters);
         LoadContact(new ContactGrid(geometry.Casters, bounds));
     }
 

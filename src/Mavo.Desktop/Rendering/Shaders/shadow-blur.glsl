@@ -1,4 +1,4 @@
-// One direction of the blur that softens the shadow map.
+// Softens the shadow map.
 #include screen.glsl
 
 #ifdef VERTEX
@@ -10,14 +10,17 @@ void main()
 
 #ifdef FRAGMENT
 uniform sampler2D source;
-uniform vec2 stride;
+uniform vec2 texel;
 out vec2 moments;
+
+vec2 beside(float x, float y)
+{
+    return textureLod(source, (gl_FragCoord.xy + vec2(x, y)) * texel, 0.0).rg;
+}
 
 void main()
 {
-    // Each side lookup falls between two texels, so three lookups weigh five.
-    vec2 at = vScreen * 0.5 + 0.5;
-    vec2 sides = textureLod(source, at - 1.2 * stride, 0.0).rg + textureLod(source, at + 1.2 * stride, 0.0).rg;
-    moments = 0.375 * textureLod(source, at, 0.0).rg + 0.3125 * sides;
+    // Each lookup falls between texels, so these four, set like a pinwheel, weigh a round patch of thirteen.
+    moments = 0.25 * (beside(1.3, 0.5) + beside(-0.5, 1.3) + beside(-1.3, -0.5) + beside(0.5, -1.3));
 }
 #endif

@@ -21,10 +21,25 @@ uniform vec3 horizon;
 uniform vec3 nadir;
 out vec4 pixel;
 
+// Space is cut into cells, and a few of those that the sky's dome passes through hold a star.
+float starlight(vec3 direction)
+{
+    vec3 at = direction * 60.0;
+    vec3 scatter = fract(floor(at) * vec3(0.1031, 0.1137, 0.0973));
+    float chance = fract(dot(scatter, scatter.yzx + 33.33) * (scatter.x + 7.0));
+    vec3 offset = fract(at) - 0.5;
+    return max(chance * 4.0 - 3.0, 0.0) * max(1.0 - 30.0 * dot(offset, offset), 0.0);
+}
+
 void main()
 {
-    float height = vRay.y * inversesqrt(dot(vRay, vRay));
-    float rest = 1.0 - abs(height);
-    pixel = vec4(mix(height > 0.0 ? zenith : nadir, horizon, rest * rest * rest * rest), 1.0);
+    vec3 direction = normalize(vRay);
+    float rest = 1.0 - abs(direction.y);
+    float haze = rest * rest * rest * rest;
+    vec3 color = mix(direction.y > 0.0 ? zenith : nadir, horizon, haze);
+#ifdef STARRY
+    color += starlight(direction) * clamp(direction.y * 8.0, 0.0, 1.0);
+#endif
+    pixel = vec4(color, 1.0);
 }
 #endif

@@ -9,6 +9,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly uint _viewBuffer;
     private readonly ShaderProgram _baked;
     private readonly ShaderProgram _sky;
+    private readonly ShaderProgram _starrySky;
     private readonly ScreenTriangle _screen;
     private readonly FigurePainter _figures;
     private readonly EffectPainter _effects;
@@ -19,6 +20,7 @@ internal sealed class ScenePainter : IDisposable
         (_gl, _viewBuffer) = (gl, gl.GenBuffer());
         _baked = BakedLevel.LitProgram(gl, "BAKED");
         _sky = new(gl, "sky.glsl");
+        _starrySky = new(gl, "sky.glsl", "STARRY");
         _screen = new(gl);
         Meshes = new(gl);
         _figures = new(gl, Meshes);
@@ -37,6 +39,7 @@ internal sealed class ScenePainter : IDisposable
 
     public void Paint(Scenery scenery, in Lens lens, in Lighting lighting)
     {
+        _gl.Viewport(0, 0, (uint)lens.Pixels.X, (uint)lens.Pixels.Y);
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
         _figures.Choose(scenery, lens, lighting, _frustum);
         scenery.Level.BindLight();
@@ -65,6 +68,7 @@ internal sealed class ScenePainter : IDisposable
         _gl.DeleteBuffer(_viewBuffer);
         _baked.Dispose();
         _sky.Dispose();
+        _starrySky.Dispose();
         _screen.Dispose();
         _figures.Dispose();
         _effects.Dispose();
@@ -90,13 +94,14 @@ internal sealed class ScenePainter : IDisposable
 
     private void DrawSky(in Lens lens, Sky sky)
     {
-        _sky.Use();
-        _sky.Set("ahead", lens.Forward);
-        _sky.Set("right", lens.Right * lens.Spread.X);
-        _sky.Set("up", lens.Up * lens.Spread.Y);
-        _sky.Set("zenith", sky.Zenith.ToVector3());
-        _sky.Set("horizon", sky.Horizon.ToVector3());
-        _sky.Set("nadir", sky.Nadir.ToVector3());
+        var program = sky.HasStars ? _starrySky : _sky;
+        program.Use();
+        program.Set("ahead", lens.Forward);
+        program.Set("right", lens.Right * lens.Spread.X);
+        program.Set("up", lens.Up * lens.Spread.Y);
+        program.Set("zenith", sky.Zenith.ToVector3());
+        program.Set("horizon", sky.Horizon.ToVector3());
+        program.Set("nadir", sky.Nadir.ToVector3());
         _screen.Draw();
     }
 }

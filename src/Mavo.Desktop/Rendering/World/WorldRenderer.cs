@@ -14,6 +14,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private static readonly Quaternion StudioSun = Maths.Euler(30, 28, 0);
 
     private readonly ScenePainter _painter = new(gl);
+    private readonly ShadowBaker _shadows = new(gl);
     private readonly Scenery _world = new(gl);
     private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery)> _views = [];
 
@@ -24,13 +25,17 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         DropIdleViews();
         _world.GatherWorld();
         var lighting = Lighting.Of(Light.Main, Stage.Active.Sky);
-        _world.Level.Prepare(lighting.ToSun);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        PaintWindow(Camera.Main is { } camera ? Lens.Of(camera, width, height) : null, lighting);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        _painter.Clear(ScenePainter.Ink);
-        if (Camera.Main is { } camera)
-            _painter.Paint(_world, Lens.Of(camera, width, height), lighting);
+    }
+
+    /// <summary>Draws the <see cref="Rehearsal"/>, which the next frame covers.</summary>
+    public void WarmUp()
+    {
+        const int size = 64;
+        var stage = Rehearsal.Create();
+        _world.GatherTree(stage);
+        PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight));
     }
 
     /// <summary>
@@ -67,6 +72,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             DropView(subject);
         _world.Dispose();
         _painter.Dispose();
+        _shadows.Dispose();
     }
 
     private static Lighting StudioLighting(in Lens lens) =>
@@ -76,12 +82,21 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             IsStudio = true,
         };
 
+    private void PaintWindow(Lens? view, in Lighting lighting)
+    {
+        _world.Level.Prepare(_shadows, lighting.ToSun);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _painter.Clear(ScenePainter.Ink);
+        if (view is { } lens)
+            _painter.Paint(_world, lens, lighting);
+    }
+
     private void DrawInto(RenderTarget target, Scenery scenery, Entity subject)
     {
         var lens = Framing.LensFor(subject, target.Width, target.Height);
         var lighting = subject.GetInChildren<Light>() is { } light ? Lighting.Of(light) : StudioLighting(lens);
         scenery.GatherTree(subject);
-        scenery.Level.Prepare(lighting.ToSun);
+        scenery.Level.Prepare(_shadows, lighting.ToSun);
         target.Bind();
         _painter.Clear(default);
         _painter.Paint(scenery, lens, lighting);

@@ -9,13 +9,21 @@ internal sealed class VisualsShots : IShots
             new("visuals-dusk", (game, _) => game.Open(() => TestCard(Sky.Dusk)).Wait(1)),
             new("visuals-night", (game, _) => game.Open(() => TestCard(Sky.Night)).Wait(1)),
             new("visuals-hall", (game, _) => game.Open(() => Bench.Hall.Create()).Wait(6)),
+            new(
+                "visuals-picture",
+                (_, photographer) =>
+                {
+                    photographer.Take(Content.Characters.Toddler.Create(skin: 3), "model");
+                    photographer.Take(Bench.Hall.Create(), "place", width: 384);
+                }
+            ),
         ];
 
     private static Entity TestCard(Sky sky)
     {
         var card = new Entity("Card");
         card.AddChild(Light.Create(sky));
-        card.AddChild("Camera", new(0, 6, -9)).With(new Camera()).LookAt(new(0, 1, 2));
+        card.AddChild("Camera", new(0, 4, -10)).With(new Camera()).LookAt(new(0, 2, 2));
         card.AddChild("Fixed").With(new MeshView(Fixed()) { IsStatic = true });
 
         var doll = new MeshBuilder()

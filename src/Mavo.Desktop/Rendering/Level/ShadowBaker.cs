@@ -1,16 +1,19 @@
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>Renders a level from the sun, once, into a blurred map of depths.</summary>
-internal static class ShadowMap
+internal sealed class ShadowBaker(GL gl) : IDisposable
 {
     private const float FinestTexel = 0.04f;
     private const int MostTexels = 1_600_000;
     private const int MostTexelsAlong = 4096;
     private const float Margin = 0.5f;
 
+    private readonly ShaderProgram _depth = new(gl, "shadow-depth.glsl", "BAKED");
+    private readonly ShaderProgram _blur = new(gl, "shadow-blur.glsl");
+    private readonly ScreenTriangle _screen = new(gl);
+
     /// <summary>Returns the texture, the matrix to its coordinates and depth in metres, and its greatest depth.</summary>
-    public static (uint Texture, Matrix4x4 WorldToShadow, float Depth) Bake(
-        GL gl,
+    public (uint Texture, Matrix4x4 WorldToShadow, float Depth) Bake(
         Bounds level,
         Vector3 toSun,
         Action drawCasters
@@ -24,11 +27,17 @@ internal static class ShadowMap
         var worldToShadow =
             worldToSun * Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
-        var map = new RenderTarget(gl, width, height, InternalFormat.RG32f);
-        map.Bind();
-        DrawDepth(gl, worldToShadow, size.Z / 2, drawCasters);
-        Blur(gl, map);
-        return (map.KeepTextureOnly(), worldToShadow, size.Z / 2);
+        using var sharp = new RenderTarget(gl, width, height, InternalFormat.RG32f);
+        sharp.Bind();
+        DrawDepth(worldToShadow, size.Z / 2, drawCasters);
+        return (Blur(sharp), worldToShadow, size.Z / 2);
+    }
+
+    public void Dispose()
+    {
+        _depth.Dispose();
+        _blur.Dispose();
+        _screen.Dispose();
     }
 
     private static int TexelsAlong(float wanted) => Math.Min((int)wanted, MostTexelsAlong);
@@ -41,12 +50,11 @@ internal static class ShadowMap
         return Matrix4x4.CreateLookToLeftHanded(level.Center, -toSun, up);
     }
 
-    private static void DrawDepth(GL gl, Matrix4x4 worldToShadow, float depthRange, Action drawCasters)
+    private void DrawDepth(Matrix4x4 worldToShadow, float depthRange, Action drawCasters)
     {
-        using var program = new ShaderProgram(gl, "shadow-depth.glsl", "BAKED");
-        program.Use();
-        program.Set("worldToShadow", worldToShadow);
-        program.Set("depthRange", depthRange);
+        _depth.Use();
+        _depth.Set("worldToShadow", worldToShadow);
+        _depth.Set("depthRange", depthRange);
 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
@@ -58,21 +66,14 @@ internal static class ShadowMap
         gl.Disable(EnableCap.DepthTest);
     }
 
-    private static void Blur(GL gl, RenderTarget map)
+    private uint Blur(RenderTarget sharp)
     {
-        using var program = new ShaderProgram(gl, "shadow-blur.glsl");
-        using var screen = new ScreenTriangle(gl);
-        using var between = new RenderTarget(gl, map.Width, map.Height, InternalFormat.RG32f);
-        program.Use();
-        Pass(map, between, new(1f / map.Width, 0));
-        Pass(between, map, new(0, 1f / map.Height));
-
-        void Pass(RenderTarget from, RenderTarget to, Vector2 stride)
-        {
-            to.Bind();
-            gl.BindTexture(TextureTarget.Texture2D, from.Texture);
-            program.Set("stride", stride);
-            screen.Draw();
-        }
+        var soft = new RenderTarget(gl, sharp.Width, sharp.Height, InternalFormat.RG32f);
+        soft.Bind();
+        gl.BindTexture(TextureTarget.Texture2D, sharp.Texture);
+        _blur.Use();
+        _blur.Set("texel", new Vector2(1f / sharp.Width, 1f / sharp.Height));
+        _screen.Draw();
+        return soft.KeepTextureOnly();
     }
 }

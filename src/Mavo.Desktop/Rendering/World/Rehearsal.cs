@@ -1,0 +1,22 @@
+namespace Mavo.Desktop.Rendering;
+
+/// <summary>
+/// One of everything that can be drawn. Drivers finish compiling a shader when it is first used, so drawing this
+/// before the first frame keeps those stalls out of play.
+/// </summary>
+internal static class Rehearsal
+{
+    public static Entity Create()
+    {
+        var stage = new Entity("Rehearsal").With(new Outline(), new Line { To = Vector3.One });
+        var ball = new MeshBuilder().Ball(1, Color.White).Build();
+        stage.AddChild(Light.Create());
+        stage.Add(new MeshView(ball) { IsStatic = true });
+        foreach (var joints in (Entity[]?[])[null, [stage]])
+        {
+            stage.Add(new MeshView(ball) { Joints = joints, Material = { IsInked = true } });
+            stage.Add(new MeshView(ball) { Joints = joints, Material = { IsInked = true, Color = new(1, 1, 1, 0.5f) } });
+        }
+        return stage;
+    }
+}
