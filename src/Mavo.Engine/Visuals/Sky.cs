@@ -10,7 +10,8 @@ public sealed record Sky
         Zenith = 0x5b4bb7,
         Horizon = 0xffb08a,
         Nadir = 0xb0709c,
-        Shade = 0xb49cc8,
+        Sunshine = 0x5c4512,
+        Shade = 0xac98d0,
         Bounce = 0x9c7896,
     };
 
@@ -19,8 +20,9 @@ public sealed record Sky
         Zenith = 0x15123f,
         Horizon = 0x46408f,
         Nadir = 0x241d55,
-        Shade = 0x7474b4,
-        Bounce = 0x62589c,
+        Sunshine = 0x1c3138,
+        Shade = 0x7878cc,
+        Bounce = 0x665cb0,
         HasStars = true,
     };
 
@@ -30,6 +32,9 @@ public sealed record Sky
     public Color Horizon { get; init; } = 0xd5e9ff;
     public Color Nadir { get; init; } = 0x9cc2f7;
     public bool HasStars { get; init; }
+
+    /// <summary>What the sun adds to the shade. By day the two make white.</summary>
+    public Color Sunshine { get; init; } = 0x474a22;
 
     /// <summary>The light on an upward face that the sun does not reach.</summary>
     public Color Shade { get; init; } = 0xbdb8dd;

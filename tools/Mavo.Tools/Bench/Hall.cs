@@ -22,6 +22,7 @@ internal static class Hall
     public static Entity Create(int cast = UsualCast)
     {
         var hall = new Entity("Hall").With(new NavigationSurface());
+        hall.AddChild(Light.Create());
         hall.AddChild("Camera", new(0, 6, -8)).With(new Camera()).LookAt(new(0, 1, 2));
         for (var room = 0; room < RoomsAlong * RoomsAlong; room++)
         {

@@ -13,11 +13,7 @@ internal sealed class ShadowBaker(GL gl) : IDisposable
     private readonly ScreenTriangle _screen = new(gl);
 
     /// <summary>Returns the texture, the matrix to its coordinates and depth in metres, and its greatest depth.</summary>
-    public (uint Texture, Matrix4x4 WorldToShadow, float Depth) Bake(
-        Bounds level,
-        Vector3 toSun,
-        Action drawCasters
-    )
+    public (uint Texture, Matrix4x4 WorldToShadow, float Depth) Bake(Bounds level, Vector3 toSun, Action drawCasters)
     {
         var worldToSun = FaceSun(level, toSun);
         var seen = level.Transformed(worldToSun);

@@ -32,9 +32,9 @@ void main()
     vec3 toEye = normalize(eye.xyz - world);
     vPaint = vec4(color.rgb * tint.rgb, fogAt(gl_Position.w));
     vAlpha = color.a * tint.a;
-    // Whatever moves is also lit from the camera, so that a face never turns muddy in the shade.
-    vLight.y += 0.55 * max(dot(facing, toEye), 0.0);
-    vLight.zw = vec2(max(glow, materialGlow), dot(facing, normalize(toEye + toSun.xyz)));
+    // Whatever moves is also lit from the camera, so that a face never turns muddy in the shade or at night.
+    float fill = 0.45 * max(dot(facing, toEye), 0.0);
+    vLight.zw = vec2(max(fill, max(glow, materialGlow)), dot(facing, normalize(toEye + toSun.xyz)));
 #endif
 }
 #endif

@@ -4,14 +4,14 @@ namespace Mavo.Desktop.Rendering;
 /// <param name="IsStudio">For a model shown alone: no sky behind it and no fog.</param>
 internal readonly record struct Lighting(Vector3 ToSun, Vector3 SunColor, Sky Sky, bool IsStudio = false)
 {
-    /// <summary>What the day's shade lacks of white.</summary>
-    private static readonly Vector3 Sunshine = new(0.28f, 0.29f, 0.135f);
-
     public float FogDensity => IsStudio ? 0 : Sky.FogDensity;
     public float FogPerMetre => FogDensity / (Sky.FogEnd - Sky.FogStart);
 
-    public static Lighting Of(Light light, Sky? sky = null) =>
-        new(-light.Entity.Forward, Sunshine * light.Color.ToVector3() * light.Intensity, sky ?? light.Sky);
+    public static Lighting Of(Light light, Sky? sky = null)
+    {
+        sky ??= light.Sky;
+        return new(-light.Entity.Forward, (sky.Sunshine * light.Color).ToVector3() * light.Intensity, sky);
+    }
 
     public Color Fogged(Color color, float distance) =>
         Color.Lerp(color, Sky.Horizon, Math.Clamp((distance - Sky.FogStart) * FogPerMetre, 0, FogDensity));

@@ -3,7 +3,7 @@ namespace Mavo.Desktop.Rendering;
 /// <summary>Loads meshes as they are first drawn and frees those that nothing has shown for a while.</summary>
 internal sealed class MeshCache(GL gl) : IDisposable
 {
-    private const int IdleFrames = 300;
+    public const int IdleFrames = 300;
 
     private readonly Dictionary<Mesh, LoadedMesh> _loaded = [];
     private int _frame;

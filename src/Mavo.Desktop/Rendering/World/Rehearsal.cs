@@ -15,7 +15,9 @@ internal static class Rehearsal
         foreach (var joints in (Entity[]?[])[null, [stage]])
         {
             stage.Add(new MeshView(ball) { Joints = joints, Material = { IsInked = true } });
-            stage.Add(new MeshView(ball) { Joints = joints, Material = { IsInked = true, Color = new(1, 1, 1, 0.5f) } });
+            stage.Add(
+                new MeshView(ball) { Joints = joints, Material = { IsInked = true, Color = new(1, 1, 1, 0.5f) } }
+            );
         }
         return stage;
     }

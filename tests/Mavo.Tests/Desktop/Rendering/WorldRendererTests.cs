@@ -1,0 +1,128 @@
+using Mavo.Desktop.Rendering;
+using Mavo.Desktop.Window;
+using SkiaSharp;
+
+namespace Mavo.Tests.Desktop;
+
+/// <summary>Looks straight down on a white floor, and reads the colour of points of it.</summary>
+public sealed class WorldRendererTests : IDisposable
+{
+    private const int Side = 200;
+
+    private readonly GameRig _game = new();
+    private readonly GameWindow _window = GameWindow.OpenForTools(Side, Side, visible: false);
+    private readonly WorldRenderer _renderer;
+    private readonly Entity _scene = new("Scene");
+
+    public WorldRendererTests()
+    {
+        _renderer = new(_window.Gl);
+        _scene.AddChild(Light.Create(Sky.Day with { FogDensity = 0 }, pitch: 45, yaw: 90));
+        _scene.AddChild("Camera", new(0, 10, 0)).With(new Camera()).LocalEuler = new(90, 0, 0);
+        Put(new MeshBuilder().Tile(20, 20, Color.White), Vector3.Zero).IsStatic = true;
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    [GraphicsFact]
+    public void AFixedThingShadesTheFloorInVioletUntilItGoes()
+    {
+        var tower = Put(new MeshBuilder().Block(1, 3, 2, 0xff0000), Vector3.Zero);
+        tower.IsStatic = true;
+        _game.Open(() => _scene);
+
+        var shade = ColorAt(new(2.5f, 0, 0));
+        Assert.True(shade.Red < 210 && shade.Blue > shade.Red + 20, $"{shade}");
+        Assert.True(ColorAt(new(-2.5f, 0, 0)).Red > 250);
+
+        tower.Entity.IsActive = false;
+        Assert.True(ColorAt(new(2.5f, 0, 0)).Red > 250);
+    }
+
+    [GraphicsFact]
+    public void AJumperHasAShadowOnTheStoreyBeneathHim()
+    {
+        Put(new MeshBuilder().Tile(20, 20, Color.White), new(0, 2, 0)).IsStatic = true;
+        Put(new MeshBuilder().Ball(0.3f, 0xff0000), new(1.5f, 5, 0)).Material.IsInked = true;
+        _game.Open(() => _scene);
+
+        Assert.InRange(ColorAt(new(1.5f, 2, 0)).Green, 100, 220);
+        Assert.True(ColorAt(new(-1.5f, 2, 0)).Green > 250);
+    }
+
+    [GraphicsFact]
+    public void OnlyAnEnabledHighlightShowsThroughTheFloor()
+    {
+        var hidden = Put(new MeshBuilder().Ball(1, 0xff0000), new(0, -2, 0));
+        var outline = hidden.Entity.Add(new Outline { Color = 0x00ff00, IsEnabled = false });
+        _game.Open(() => _scene);
+        Assert.True(ColorAt(Vector3.Zero).Red > 250);
+
+        outline.IsEnabled = true;
+        Assert.True(ColorAt(Vector3.Zero) is { Red: < 160, Green: > 250 });
+    }
+
+    [GraphicsFact]
+    public void AMeshFollowsItsJointsOutsideItsOwnBoundsAndFades()
+    {
+        var view = Put(new MeshBuilder().Joint(1).Ball(1, 0xff0000), new(100, 0, 0));
+        view.Joints = [view.Entity, _scene.AddChild("Joint", new(2, 1, 2))];
+        _game.Open(() => _scene);
+        Assert.True(ColorAt(new(2, 1, 2)).Green < 40);
+
+        view.Material.SetColor(Material.ColorProperty, Color.White.WithAlpha(0.5f));
+        Assert.InRange(ColorAt(new(2, 1, 2)).Green, 110, 150);
+    }
+
+    [GraphicsFact]
+    public void APhotographFitsTheModelUprightOnAClearBackground()
+    {
+        var mesh = new MeshBuilder().Ball(5, 0x0000ff).At(30, 0, 0).Ball(5, 0xff0000).At(30, 10, 0).Build();
+        using var picture = _renderer.Photograph(new Entity("Model").With(new MeshView(mesh)), 100, 100);
+
+        Assert.True(picture.GetPixel(50, 10) is { Red: > 200, Alpha: 255 });
+        Assert.True(picture.GetPixel(50, 90) is { Blue: > 150, Alpha: 255 });
+        Assert.All([(50, 1), (50, 98), (10, 50)], at => Assert.Equal(0, picture.GetPixel(at.Item1, at.Item2).Alpha));
+    }
+
+    [GraphicsFact]
+    public void WhatASceneLoadedIsFreedAfterItGoes()
+    {
+        _renderer.WarmUp();
+        var before = CountObjectsAfterAWhile();
+        Put(new MeshBuilder().Ball(1, 0xff0000), Vector3.Zero).Material.IsInked = true;
+        _game.Open(() => _scene);
+        _renderer.DrawView(_scene, 32, 32);
+        _renderer.Photograph(_scene, 32, 32).Dispose();
+        Assert.True(CountObjectsAfterAWhile() > before);
+
+        _game.Open(() => new Entity("Next"));
+        Assert.Equal(before, CountObjectsAfterAWhile());
+    }
+
+    private MeshView Put(MeshBuilder model, Vector3 at) =>
+        _scene.AddChild("Thing", at).Add(new MeshView(model.Build()));
+
+    private SKColor ColorAt(Vector3 point)
+    {
+        _renderer.Draw(Side, Side);
+        using var picture = Textures.ReadBack(_window.Gl, Side, Side, SKAlphaType.Opaque);
+        var seen = Vector4.Transform(point, Lens.Of(Camera.Main!, Side, Side).ViewProjection);
+        return picture.GetPixel((int)((1 + seen.X / seen.W) * Side / 2), (int)((1 - seen.Y / seen.W) * Side / 2));
+    }
+
+    private int CountObjectsAfterAWhile()
+    {
+        for (var frame = 0; frame <= MeshCache.IdleFrames; frame++)
+        {
+            _renderer.Draw(1, 1);
+        }
+        var gl = _window.Gl;
+        Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsVertexArray];
+        return kinds.Sum(isOne => Enumerable.Range(1, 1000).Count(name => isOne((uint)name)));
+    }
+}
