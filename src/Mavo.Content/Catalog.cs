@@ -1,16 +1,18 @@
+using Mavo.Content.Scenes;
+
 namespace Mavo.Content;
 
 /// <summary>Everything that the game loads by name.</summary>
 public static class Catalog
 {
-    public const string FirstScene = "Room";
+    public const string FirstScene = Room.Name;
 
     /// <summary>Makes the scenes and resources known to the run that has just started.</summary>
     public static void Register()
     {
         Resources.Register(MavoExecute.NamesPath, RivalNames.Text);
         StandIns.Current.Screen.Presenter = new HouseAds();
-        Stage.Register(FirstScene, () => new Entity(FirstScene));
+        Stage.Register(Room.Name, Room.Create);
     }
 
     /// <summary>Registers everything and asks for the first scene.</summary>

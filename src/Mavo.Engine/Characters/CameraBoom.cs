@@ -7,7 +7,7 @@ internal sealed class CameraBoom
     private const float LensRadius = 0.25f;
 
     /// <summary>By how much the line of sight clears the top of a wall.</summary>
-    private const float Clearance = 0.15f;
+    private const float Clearance = 0.25f;
 
     /// <summary>Furniture lower than this above the aim, and posts thinner than this, are looked past.</summary>
     private const float LowFurniture = 0.9f;

@@ -41,7 +41,7 @@ public static class Feel
     public const float CameraZoomRate = 6;
 
     /// <summary>The steepest the camera looks down to see over a wall.</summary>
-    public const float CameraOverheadPitch = 86;
+    public const float CameraOverheadPitch = 89;
 
     /// <summary>The flattest it looks to see under a ceiling.</summary>
     public const float CameraDuckedPitch = 10;

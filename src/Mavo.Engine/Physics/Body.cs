@@ -30,7 +30,7 @@ public sealed partial class Body : Component
             field = value;
             if (IsRunning)
             {
-                Velocity = AngularVelocity = _force = _torque = _spinUp = _angularImpulse = Vector3.Zero;
+                Halt();
                 Restart();
             }
         }
@@ -182,8 +182,11 @@ public sealed partial class Body : Component
     protected internal override void OnDisable()
     {
         PhysicsWorld.Current.Bodies.Remove(this);
+        Halt();
         Restart();
     }
+
+    private void Halt() => Velocity = AngularVelocity = _force = _torque = _spinUp = _angularImpulse = Vector3.Zero;
 
     private void Restart()
     {

@@ -113,7 +113,11 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter
     {
         var shape = fixture.Shape;
         var bare = shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
-        var wanted = !fixture.IsTrigger && fixture.Body is not { IsKinematic: false };
+        // An agent gives way to nothing, and would squeeze whatever lay in its path through the nearest wall.
+        var wanted =
+            !fixture.IsTrigger
+            && fixture.Body is not { IsKinematic: false }
+            && fixture.Collider.Entity.GetInParents<NavigationAgent>() is null;
         if (!wanted || !bare.Resembles(fixture.ObstacleShape))
             Remove(ref fixture.Obstacle);
         if (!wanted)
