@@ -16,7 +16,9 @@ public sealed class AdPoster : Component
             .Box(width + 2 * Border, height + 2 * Border, Depth, Tone.Yellow.Face, round: 0.05f)
             .At(0, 0, Depth / 2)
             .Quad(width - Border, height - Border, Tone.Night.Face)
-            .At(0, 0, Depth + 0.005f);
+            .At(0, 0, Depth + 0.005f)
+            .Flat(Polygon.Star(height / 4), Tone.Night.Light)
+            .At(0, 0, Depth + 0.012f);
         var frame = new Entity("AdPoster").With(new MeshView(board.Build()), new AdPoster());
 
         var poster = frame.AddChild("Poster");

@@ -5,8 +5,8 @@ internal static class ConsentForm
 {
     private static readonly (string Icon, string Text)[] Points =
     [
-        ("video", "Mavo shows adverts for its own maps and skins."),
-        ("gift", "Watching a video earns rewards, and is up to you."),
+        ("video", "Mavo advertises only its own maps and skins."),
+        ("gift", "Videos are up to you, and earn rewards."),
         ("lock", "Nothing about you leaves this computer."),
     ];
 
@@ -21,7 +21,7 @@ internal static class ConsentForm
         {
             var row = rows.Well("Point", 660, 74).Entity;
             row.Icon(icon, 52).Pin(Anchor.Left, 14);
-            row.Paragraph(text, 23, 0, 0, TextAlign.Left).Fill(new Insets(80, 0, 12, 0));
+            row.Paragraph(text, 22, 0, 0, TextAlign.Left).Fill(new Insets(80, 0, 12, 0));
         }
         window.Paragraph("May we choose adverts for you?", 30, 660, 44).Put(0, -94);
 

@@ -15,22 +15,24 @@ internal static class Islands
     private static readonly Color Wood = 0xa8683c;
     private static readonly Color[] Rainbow = [Red, 0xff9a2e, Yellow, 0x6fdc4f, Blue, Violet];
 
-    public static Mesh ShakeShop()
+    public static Island ShakeShop()
     {
-        var kit = Island(Cream, Red).Disc(Radius - 0.15f, Cream, hole: 1.5f, sides: 24).At(0, 0.01f, 0);
-        kit.Paint(at => Stripe(at, 24) ? Cream : 0x7fdcd0);
+        var ground = Ground(Cream, Red).Disc(Radius - 0.15f, Cream, hole: 1.5f, sides: 24).At(0, 0.01f, 0);
+        ground.Paint(at => Stripe(at, 24) ? Cream : 0x7fdcd0);
+        var kit = NewKit();
         kit.Pillar(0.65f, 1.9f, Cream, top: 0.95f, sides: 20).Paint(at => Stripe(at, 20) ? Cream : Red);
         kit.Torus(0.92f, 0.13f, Color.White).At(0, 1.9f, 0);
         kit.Ellipsoid(0.88f, 0.38f, 0.88f, Pink).At(0, 2.08f, 0);
         kit.Ellipsoid(0.64f, 0.3f, 0.64f, Pink.Lighter(0.4f)).At(0, 2.42f, 0);
         kit.Ellipsoid(0.38f, 0.24f, 0.38f, Cream).At(0, 2.7f, 0);
         kit.Ball(0.2f, Red).At(0, 3.05f, 0);
-        return kit.Tube([new(0.4f, 2.1f, 0), new(0.7f, 3.1f, 0), new(1.15f, 3.25f, 0)], 0.08f, Blue).Build();
+        kit.Tube([new(0.4f, 2.1f, 0), new(0.7f, 3.1f, 0), new(1.15f, 3.25f, 0)], 0.08f, Blue);
+        return new(ground.Build(), kit.Build());
     }
 
-    public static Mesh SnowVillage()
+    public static Island SnowVillage()
     {
-        var kit = Island(0xf4faff, 0x8fc8f2).Pillar(0.22f, 0.8f, Wood);
+        var kit = NewKit().Pillar(0.22f, 0.8f, Wood);
         for (var tier = 0; tier < 3; tier++)
         {
             var (radius, height) = (1.25f - 0.3f * tier, 0.65f + 0.7f * tier);
@@ -39,19 +41,19 @@ internal static class Islands
             kit.Ball(0.12f, Rainbow[tier * 2]).At(0, height + 0.3f, radius * 0.78f).Around(6 - tier).Glow(0.4f);
         }
         kit.Extrude(Polygon.Star(0.36f), 0.14f, Yellow).At(0, 3.3f, 0).Glow(0.6f);
-        return kit.Group(gift =>
+        kit.Group(gift =>
                 gift.Block(0.5f, 0.42f, 0.5f, Red, 0.04f)
                     .Block(0.12f, 0.44f, 0.53f, Yellow)
                     .Block(0.53f, 0.44f, 0.12f, Yellow)
             )
             .At(0, 0, 1.2f)
-            .Around(5)
-            .Build();
+            .Around(5);
+        return new(Ground(0xd3e6fb, 0x7db4ec).Build(), kit.Build());
     }
 
-    public static Mesh SkyCourse()
+    public static Island SkyCourse()
     {
-        var kit = Island(0xfff0fa, 0xb79cff);
+        var kit = NewKit();
         for (var band = 0; band < Rainbow.Length; band++)
         {
             kit.Torus(1.3f - 0.14f * band, 0.1f, Rainbow[band], degrees: 180).Turn(x: -90).At(0, 1.75f, 0).Glow(0.3f);
@@ -73,12 +75,13 @@ internal static class Islands
             kit.Block(0.75f, 0.35f + 0.35f * step, 0.9f, Rainbow[step * 2], 0.1f).At(0.8f * (1 - step), 0, 0);
         }
         kit.Torus(0.35f, 0.06f, Yellow).Turn(x: 90).At(0, 1.75f, 0);
-        return kit.Ellipsoid(0.6f, 0.32f, 0.45f, Color.White).At(0, -0.4f, Radius).Around(14).Glow(0.3f).Build();
+        kit.Ellipsoid(0.6f, 0.32f, 0.45f, Color.White).At(0, -0.45f, Radius - 0.2f).Around(14).Glow(0.3f);
+        return new(Ground(0xf2c4ee, 0xb79cff).Build(), kit.Build());
     }
 
-    public static Mesh EggGarden()
+    public static Island EggGarden()
     {
-        var kit = Island(0x8fe05a, Wood).Torus(0.85f, 0.24f, 0xd9a05b).At(0, 0.2f, 0);
+        var kit = NewKit().Torus(0.85f, 0.24f, 0xd9a05b).At(0, 0.2f, 0);
         kit.Group(egg =>
                 egg.Ellipsoid(1.05f, 1.45f, 1.05f, Violet)
                     .Torus(1.03f, 0.09f, Yellow)
@@ -95,26 +98,28 @@ internal static class Islands
             )
             .At(0, 1.6f, 0)
             .Turn(z: 8);
-        return kit.Group(flower =>
+        kit.Group(flower =>
                 flower.Ball(0.08f, Color.White, sides: 8).At(0, 0, 0.11f).Around(5).Ball(0.08f, Yellow, sides: 8)
             )
             .At(0, 0.06f, Radius - 0.25f)
-            .Around(13)
-            .Build();
+            .Around(13);
+        return new(Ground(0x8fe05a, Wood).Build(), kit.Build());
     }
 
-    public static Mesh Wardrobe()
+    public static Island Wardrobe()
     {
-        var kit = Island(Pink, Violet).Disc(Radius - 0.15f, Cream, hole: 1.3f, sides: 24).At(0, 0.01f, 0);
-        kit.Paint(at => Stripe(at, 12) ? Cream : Pink.Lighter(0.4f));
-        kit.Pillar(1.15f, 0.45f, Blue).Pillar(0.85f, 0.95f, Yellow);
+        var ground = Ground(Pink, Violet).Disc(Radius - 0.15f, Cream, hole: 1.3f, sides: 24).At(0, 0.01f, 0);
+        ground.Paint(at => Stripe(at, 12) ? Cream : Pink.Lighter(0.4f));
+        var kit = NewKit().Pillar(1.15f, 0.45f, Blue).Pillar(0.85f, 0.95f, Yellow);
         kit.Flat(Polygon.Star(0.17f), Red).At(0, 0.7f, 0.86f).Around(8);
-        return kit.Ball(0.1f, Yellow, sides: 8).At(0, -0.35f, Radius).Around(24).Glow().Build();
+        ground.Ball(0.1f, Yellow, sides: 8).At(0, -0.35f, Radius).Around(24).Glow();
+        return new(ground.Build(), kit.Build());
     }
 
-    private static MeshBuilder Island(Color ground, Color side) =>
-        new MeshBuilder()
-            .Detail(1.5f)
+    private static MeshBuilder NewKit() => new MeshBuilder().Detail(1.3f);
+
+    private static MeshBuilder Ground(Color ground, Color side) =>
+        NewKit()
             .Cylinder(Radius - 0.15f, 0.6f, side, top: Radius, sides: 40)
             .At(0, -0.4f, 0)
             .Disc(Radius, ground, sides: 40)

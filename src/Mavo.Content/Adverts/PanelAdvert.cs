@@ -36,7 +36,7 @@ internal static class PanelAdvert
     private static void AddBanner(Entity box, Campaign campaign)
     {
         var inside = box.Framed(campaign.Tone).Fill(new Insets(4, 3, 4, 5));
-        inside.Picture(campaign.Star, 72, 72).Put(36, -12, Anchor.Left);
+        inside.Picture(campaign.Star, 66, 66).Put(36, -4, Anchor.Left);
         inside.Text(campaign.Title, 22, Ui.Gold, width: 146).Put(-16, 0);
         inside.Logo(62).Pin(Anchor.Right, 32);
         inside.AdMark(16).Pin(Anchor.Right, 6);

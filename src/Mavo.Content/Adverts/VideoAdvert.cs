@@ -84,7 +84,7 @@ internal sealed class VideoAdvert : Component
 
     private static Entity AddSet(Entity screen, Campaign campaign)
     {
-        var set = screen.AddChild(campaign.Set().At(SetPosition));
+        var set = screen.AddChild(campaign.Set(isLive: true).At(SetPosition));
         var island = set.Named("Island");
         island.PopIn(seconds: 0.45f);
         island.LocalEuler = new Vector3(0, 14, 0);

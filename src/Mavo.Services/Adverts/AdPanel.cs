@@ -7,7 +7,7 @@ public sealed class AdPanel(AdFormat format, AdPosition position)
     public AdPosition Position => position;
 
     /// <summary>What shows wherever the art leaves the panel uncovered.</summary>
-    public Color Background { get; internal set; } = Color.Black;
+    public Color Background { get; internal set; } = Color.Clear;
 
     public bool IsShown { get; internal set; }
 }

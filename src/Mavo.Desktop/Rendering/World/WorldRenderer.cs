@@ -25,7 +25,11 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         DropIdleViews();
         _world.GatherWorld();
         var lighting = Lighting.Of(Light.Main, Stage.Active.Sky);
-        PaintWindow(Camera.Main is { } camera ? Lens.Of(camera, width, height) : null, lighting);
+        // A suspended game lies under an advert that covers the window.
+        PaintWindow(
+            Camera.Main is { } camera && !Runtime.IsSuspended ? Lens.Of(camera, width, height) : null,
+            lighting
+        );
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
