@@ -27,6 +27,10 @@ public static class Pictures
     public static Image Sheet(this Entity parent, string name, Color color) =>
         parent.Group(name).Add(new Image { Color = color });
 
+    /// <summary>A live picture of models that stand in the scene, out of the main camera's sight.</summary>
+    public static ModelView Preview(this Entity parent, Entity subject, float width, float height) =>
+        parent.Box("Preview", width, height).Add(new ModelView { Subject = subject });
+
     /// <summary>A coloured panel with an ink border.</summary>
     public static Image Panel(this Entity parent, string name, Tone tone, float width, float height) =>
         parent.Surface(name, UiSprites.Get("plate", tone), width, height);

@@ -53,6 +53,13 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         );
     }
 
+    /// <summary>Draws a region in by half a texel, so that a stretched picture does not fade into its gutter.</summary>
+    public static AtlasRegion WithHardEdges(AtlasRegion region)
+    {
+        var inset = new Vector2(0.5f, -0.5f) / PageSize;
+        return region with { Min = region.Min + inset, Max = region.Max - inset };
+    }
+
     /// <summary>Rounds a size in pixels up to one of eight steps an octave, so that near sizes share a picture.</summary>
     public static int StepUp(float pixels)
     {

@@ -18,8 +18,11 @@ internal sealed class ImagePainter(Easel easel, SpritePictures pictures)
         }
         var stretch = area.Size / sprite.Size;
         var scale = image.Stretches ? Math.Max(stretch.X, stretch.Y) : Math.Min(stretch.X, stretch.Y);
-        var fitted = image.Stretches ? area : Area.Around(area.Centre, sprite.Size * scale);
-        PaintWhole(image, fitted, pictures.RegionOf(sprite, scale * easel.Density));
+        var region = pictures.RegionOf(sprite, scale * easel.Density);
+        if (image.Stretches)
+            PaintWhole(image, area, Atlas.WithHardEdges(region));
+        else
+            PaintWhole(image, Area.Around(area.Centre, sprite.Size * scale), region);
     }
 
     private static Area Filled(Image image, Area area) =>

@@ -43,7 +43,11 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         if (_runs.Count == 0 || _runs[^1].Texture != texture || _runs[^1].IsBehindWalls != IsBehindWalls)
             _runs.Add(new Run(texture, IsBehindWalls, _points.Count));
         for (var i = 2; i < polygon.Length; i++)
-            _points.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+        {
+            _points.Add(polygon[0]);
+            _points.Add(polygon[i - 1]);
+            _points.Add(polygon[i]);
+        }
     }
 
     public void Draw()

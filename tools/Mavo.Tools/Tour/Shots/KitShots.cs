@@ -113,7 +113,7 @@ internal sealed class KitShots : IShots
             .Put(0, 30, Anchor.Top);
         popup.Panel.Sunburst(380).Put(-310, 40);
         var model = root.AddChild(Toddler.Create(skin: 3)).At(new(0, -100, 0));
-        popup.Panel.Box("Preview", 300, 380).Put(-310, 40).Add(new ModelView { Subject = model });
+        popup.Panel.Preview(model, 300, 380).Put(-310, 40);
         popup.Panel.Pill("Equip", Tone.Green, "Equip", "check", null).Put(-310, -210);
 
         game.Open(() => root);
