@@ -8,6 +8,9 @@ public static class MoveClips
 {
     public const string FootStep = "FootStep";
 
+    private static readonly Action<Pose> Squashed = pose =>
+        pose.Squash(Joints.Root, 0.22f).Arms(0, 30).Look(8).ShutEyes(0.6f);
+
     public static readonly Clip Idle = Loop(
         3.6f,
         (pose, t) =>
@@ -139,6 +142,4 @@ public static class MoveClips
     }
 
     private static float Impact(float t) => Ramp(t, -0.1f, 0.2f) - Ramp(t, 0.25f, 1);
-
-    private static void Squashed(Pose pose) => pose.Squash(Joints.Root, 0.22f).Arms(0, 30).Look(8).ShutEyes(0.6f);
 }

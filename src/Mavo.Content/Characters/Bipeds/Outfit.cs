@@ -89,8 +89,7 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
         var (width, depth, length) = (size.ShoulderWidth * 0.6f, size.TorsoDepth / 2, size.TorsoLength);
         Vector2[] shirt =
         [
-            new(0.8f, 0.06f),
-            new(1.04f, 0.08f),
+            new(1.02f, 0.04f),
             new(1.02f, 0.3f),
             new(0.95f, 0.52f),
             new(0.82f, 0.74f),

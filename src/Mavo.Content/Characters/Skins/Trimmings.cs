@@ -28,10 +28,10 @@ internal static class Trimmings
             .At(0, 0.07f, 0.135f);
 
     public static MeshBuilder Belt(this MeshBuilder kit, Color color) =>
-        kit.Lathe([new(0.226f, 0.02f), new(0.224f, 0.085f)], color, sides: 12)
+        kit.Lathe([new(0.24f, 0.015f), new(0.228f, 0.085f)], color, sides: 12)
             .Scale(1, 1, 0.91f)
             .Box(0.09f, 0.08f, 0.02f, Gold)
-            .At(0, 0.052f, 0.205f);
+            .At(0, 0.052f, 0.215f);
 
     public static MeshBuilder Collar(this MeshBuilder kit, Color color) =>
         kit.Torus(0.15f, 0.05f, color, sides: 10).At(0, 0.25f, 0);
