@@ -13,6 +13,11 @@ public static class Catalog
         Resources.Register(MavoExecute.NamesPath, RivalNames.Text);
         StandIns.Current.Screen.Presenter = new HouseAds();
         Stage.Register(Room.Name, Room.Create);
+        foreach (var (path, level) in Maps.All.SelectMany(map => map.LevelObjects))
+            Resources.Register(path, level);
+        foreach (var mode in Modes.All)
+            Stage.Register(mode.SceneName, mode.Scene);
+        Stage.Register(FirstScene, () => new Entity(FirstScene));
     }
 
     /// <summary>Registers everything and asks for the first scene.</summary>

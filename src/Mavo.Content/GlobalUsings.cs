@@ -1,5 +1,6 @@
 global using Kestin;
 global using Mavo.Content.Adverts;
+global using Mavo.Content.Characters;
 global using Mavo.Content.Interface;
 global using Mavo.Content.Levels;
 global using Mavo.Content.Props;

@@ -1,0 +1,7 @@
+namespace Mavo.Content.Levels;
+
+/// <summary>The modes. A new one is its folder and a line here.</summary>
+public static class Modes
+{
+    public static IReadOnlyList<Mode> All { get; } = [];
+}
