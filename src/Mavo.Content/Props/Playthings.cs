@@ -8,141 +8,102 @@ public static class Playthings
     public const float BlockSize = 1.2f;
     public const float CrateSize = 1.3f;
 
-    public static Prop Block(Color? color = null) =>
-        Prop.Model(Stance.Scattered, kit => Cube(kit, color ?? Red, 0)).Solid();
+    public static Prop Block(Color? color = null)
+    {
+        var kit = new MeshBuilder();
+        Cube(kit, color ?? Red, 0);
+        return Prop.Model(kit, Stance.Scattered).Solid();
+    }
 
     /// <summary>Three blocks; each variant has other colours.</summary>
-    public static Prop BlockPile(int variant = 0) =>
-        Prop.Model(
-                Stance.Scattered,
-                kit =>
-                    kit.Group(cube => Cube(cube, Toy(variant), 0))
-                        .Turn(y: 6)
-                        .At(-0.66f, 0, 0)
-                        .Group(cube => Cube(cube, Toy(variant + 2), 1))
-                        .Turn(y: -8)
-                        .At(0.66f, 0, 0)
-                        .Group(cube => Cube(cube, Toy(variant + 1), 2))
-                        .Turn(y: 20)
-                        .At(0, BlockSize, 0)
-            )
-            .Solid(2.55f, BlockSize, 1.3f)
-            .Solid(1.3f, 2 * BlockSize, 1.3f);
+    public static Prop BlockPile(int variant = 0)
+    {
+        var kit = new MeshBuilder();
+        kit.Group(cube => Cube(cube, Toy(variant), 0)).Turn(y: 6).At(-0.66f, 0, 0);
+        kit.Group(cube => Cube(cube, Toy(variant + 2), 1)).Turn(y: -8).At(0.66f, 0, 0);
+        kit.Group(cube => Cube(cube, Toy(variant + 1), 2)).Turn(y: 20).At(0, BlockSize, 0);
+        return Prop.Model(kit, Stance.Scattered).Solid(2.55f, BlockSize, 1.3f).Solid(1.3f, 2 * BlockSize, 1.3f);
+    }
 
-    public static Prop ToyChest(Color? color = null) =>
-        Prop.Model(
-                Stance.Backed,
-                kit =>
-                    kit.Block(1.9f, 1, 1.15f, color ?? Purple, 0.1f)
-                        .Tile(1.65f, 0.9f, Slate)
-                        .At(0, 1.01f, 0)
-                        .Block(0.18f, 1.02f, 1.19f, Yellow)
-                        .At(0.68f, 0, 0)
-                        .Mirror()
-                        .Flat(Polygon.Star(0.3f), Yellow)
-                        .At(0, 0.52f, 0.585f)
-                        .Block(1.94f, 1.05f, 0.2f, (color ?? Purple).Lighter(0.15f), 0.09f)
-                        .Turn(x: -8)
-                        .At(0, 0.95f, -0.5f)
-                        .Ball(0.34f, Red, 8)
-                        .At(-0.4f, 1.1f, 0.05f)
-                        .Box(0.5f, 0.5f, 0.5f, Green, 0.07f)
-                        .Turn(20, 30, 10)
-                        .At(0.35f, 1.1f, 0)
-            )
-            .Solid(1.1f);
+    public static Prop ToyChest(Color? color = null)
+    {
+        var kit = new MeshBuilder();
+        kit.Block(1.9f, 1, 1.15f, color ?? Purple, 0.1f);
+        kit.Tile(1.65f, 0.9f, Slate).At(0, 1.01f, 0);
+        kit.Block(0.18f, 1.02f, 1.19f, Yellow).At(0.68f, 0, 0).Mirror();
+        kit.Flat(Polygon.Star(0.3f), Yellow).At(0, 0.52f, 0.585f);
+        kit.Block(1.94f, 1.05f, 0.2f, (color ?? Purple).Lighter(0.15f), 0.09f).Turn(x: -8).At(0, 0.95f, -0.5f);
+        kit.Ball(0.34f, Red, 8).At(-0.4f, 1.1f, 0.05f);
+        kit.Box(0.5f, 0.5f, 0.5f, Green, 0.07f).Turn(20, 30, 10).At(0.35f, 1.1f, 0);
+        return Prop.Model(kit, Stance.Backed).Solid(1.1f);
+    }
 
-    public static Prop Crate(Color? wood = null) =>
-        Prop.Model(
-                Stance.Free,
-                kit =>
-                {
-                    const float Batten = 0.2f;
-                    const float Inset = (CrateSize - Batten) / 2;
-                    var frame = wood ?? Wood;
-                    kit.Block(CrateSize - 0.12f, CrateSize - 0.06f, CrateSize - 0.12f, frame.Lighter(0.3f));
-                    kit.Block(Batten, CrateSize, Batten, frame).At(Inset, 0, Inset).Corners();
-                    kit.Block(CrateSize - 2 * Batten, Batten, Batten, frame)
-                        .At(0, 0, Inset)
-                        .Repeat(2, y: 2 * Inset)
-                        .Around(4);
-                    kit.Box(Batten, CrateSize, 0.06f, frame.Darker(0.08f))
-                        .Turn(z: 45)
-                        .At(0, CrateSize / 2, Inset + 0.05f)
-                        .Around(4);
-                }
-            )
-            .Solid();
+    public static Prop Crate(Color? wood = null)
+    {
+        var kit = new MeshBuilder();
+        const float Batten = 0.2f;
+        const float Inset = (CrateSize - Batten) / 2;
+        var frame = wood ?? Wood;
+        kit.Block(CrateSize - 0.12f, CrateSize - 0.06f, CrateSize - 0.12f, frame.Lighter(0.3f));
+        kit.Block(Batten, CrateSize, Batten, frame).At(Inset, 0, Inset).Corners();
+        kit.Block(CrateSize - 2 * Batten, Batten, Batten, frame).At(0, 0, Inset).Repeat(2, y: 2 * Inset).Around(4);
+        kit.Box(Batten, CrateSize, 0.06f, frame.Darker(0.08f))
+            .Turn(z: 45)
+            .At(0, CrateSize / 2, Inset + 0.05f)
+            .Around(4);
+        return Prop.Model(kit, Stance.Free).Solid();
+    }
 
-    public static Prop BeachBall() =>
-        Prop.Model(
-                Stance.Scattered,
-                kit =>
-                    kit.Ball(0.7f, White, 12)
-                        .Paint(at =>
-                            (int)(Maths.Repeat(Maths.Yaw(at), 360) / 60) is var gore && gore % 2 == 0
-                                ? Toy(gore / 2)
-                                : White
-                        )
-                        .Turn(x: 35)
-                        .At(0, 0.7f, 0)
+    public static Prop BeachBall()
+    {
+        var kit = new MeshBuilder();
+        kit.Ball(0.7f, White, 12)
+            .Paint(at =>
+                (int)(Maths.Repeat(Maths.Yaw(at), 360) / 60) is var gore && gore % 2 == 0 ? Toy(gore / 2) : White
             )
-            .Solid(1.1f, 1.35f, 1.1f);
+            .Turn(x: 35)
+            .At(0, 0.7f, 0);
+        return Prop.Model(kit, Stance.Scattered).Solid(1.1f, 1.35f, 1.1f);
+    }
 
-    public static Prop StackingRings() =>
-        Prop.Model(
-                Stance.Free,
-                kit =>
-                {
-                    for (var ring = 0; ring < 4; ring++)
-                    {
-                        var radius = 0.85f - ring * 0.14f;
-                        kit.Lathe(
-                                [
-                                    new(radius - 0.16f, 0),
-                                    new(radius, 0.12f),
-                                    new(radius, 0.28f),
-                                    new(radius - 0.16f, 0.4f),
-                                    new(0, 0.4f),
-                                ],
-                                Toy(ring),
-                                12
-                            )
-                            .At(0, ring * 0.4f, 0);
-                    }
-                    kit.Ball(0.3f, Purple, 8).At(0, 1.85f, 0);
-                }
-            )
-            .Solid(1.3f, 1.9f, 1.3f);
+    public static Prop StackingRings()
+    {
+        var kit = new MeshBuilder();
+        for (var ring = 0; ring < 4; ring++)
+        {
+            var radius = 0.85f - ring * 0.14f;
+            kit.Lathe(
+                    [
+                        new(radius - 0.16f, 0),
+                        new(radius, 0.12f),
+                        new(radius, 0.28f),
+                        new(radius - 0.16f, 0.4f),
+                        new(0, 0.4f),
+                    ],
+                    Toy(ring),
+                    12
+                )
+                .At(0, ring * 0.4f, 0);
+        }
+        kit.Ball(0.3f, Purple, 8).At(0, 1.85f, 0);
+        return Prop.Model(kit, Stance.Free).Solid(1.3f, 1.9f, 1.3f);
+    }
 
-    public static Prop Teddy(Color? fur = null) =>
-        Prop.Model(
-                Stance.Backed,
-                kit =>
-                    kit.Ellipsoid(0.62f, 0.68f, 0.55f, fur ?? Wood, 10)
-                        .At(0, 0.62f, 0)
-                        .Ellipsoid(0.4f, 0.44f, 0.2f, Cream, 8)
-                        .At(0, 0.6f, 0.4f)
-                        .Ball(0.55f, fur ?? Wood, 10)
-                        .At(0, 1.6f, 0.05f)
-                        .Ellipsoid(0.21f, 0.21f, 0.12f, fur ?? Wood, 6)
-                        .At(0.42f, 2.04f, 0)
-                        .Mirror()
-                        .Ellipsoid(0.25f, 0.19f, 0.18f, Cream, 6)
-                        .At(0, 1.48f, 0.52f)
-                        .Ball(0.08f, Slate, 5)
-                        .At(0, 1.55f, 0.69f)
-                        .Ball(0.065f, Slate, 5)
-                        .At(0.21f, 1.73f, 0.52f)
-                        .Mirror()
-                        .Limb(new(0.5f, 1, 0.05f), new(0.78f, 0.6f, 0.3f), 0.2f, fur ?? Wood, sides: 6)
-                        .Mirror()
-                        .Limb(new(0.3f, 0.24f, 0.2f), new(0.52f, 0.26f, 0.78f), 0.25f, fur ?? Wood, sides: 6)
-                        .Mirror()
-                        .Rod(new(0.3f, 1.12f, 0.46f), new(0, 1.14f, 0.5f), 0.15f, Red, end: 0.04f, sides: 5)
-                        .Mirror()
-            )
-            .Solid(1.5f, 2, 1.4f, z: 0.15f);
+    public static Prop Teddy(Color? fur = null)
+    {
+        var kit = new MeshBuilder();
+        kit.Ellipsoid(0.62f, 0.68f, 0.55f, fur ?? Wood, 10).At(0, 0.62f, 0);
+        kit.Ellipsoid(0.4f, 0.44f, 0.2f, Cream, 8).At(0, 0.6f, 0.4f);
+        kit.Ball(0.55f, fur ?? Wood, 10).At(0, 1.6f, 0.05f);
+        kit.Ellipsoid(0.21f, 0.21f, 0.12f, fur ?? Wood, 6).At(0.42f, 2.04f, 0).Mirror();
+        kit.Ellipsoid(0.25f, 0.19f, 0.18f, Cream, 6).At(0, 1.48f, 0.52f);
+        kit.Ball(0.08f, Slate, 5).At(0, 1.55f, 0.69f);
+        kit.Ball(0.065f, Slate, 5).At(0.21f, 1.73f, 0.52f).Mirror();
+        kit.Limb(new(0.5f, 1, 0.05f), new(0.78f, 0.6f, 0.3f), 0.2f, fur ?? Wood, sides: 6).Mirror();
+        kit.Limb(new(0.3f, 0.24f, 0.2f), new(0.52f, 0.26f, 0.78f), 0.25f, fur ?? Wood, sides: 6).Mirror();
+        kit.Rod(new(0.3f, 1.12f, 0.46f), new(0, 1.14f, 0.5f), 0.15f, Red, end: 0.04f, sides: 5).Mirror();
+        return Prop.Model(kit, Stance.Backed).Solid(1.5f, 2, 1.4f, z: 0.15f);
+    }
 
     private static void Cube(MeshBuilder kit, Color color, int emblem)
     {

@@ -10,9 +10,9 @@ public sealed record Prop(string Name, Mesh Mesh, Stance Stance)
     /// <summary>Whether agents may walk over it, as over a bridge or a stage; otherwise they go round.</summary>
     public bool IsWalkedOn { get; init; }
 
-    /// <summary>Models a prop, which is named after the method that calls this. It is not solid yet.</summary>
-    public static Prop Model(Stance stance, Action<MeshBuilder> build, [CallerMemberName] string name = "") =>
-        new(name, new MeshBuilder().Group(build).Build(), stance);
+    /// <summary>Makes a prop of a model, named after the method that calls this. It is not solid yet.</summary>
+    public static Prop Model(MeshBuilder kit, Stance stance, [CallerMemberName] string name = "") =>
+        new(name, kit.Build(), stance);
 
     /// <summary>Adds a solid box as large as the mesh, or as large up to a height.</summary>
     public Prop Solid(float? height = null) =>

@@ -19,7 +19,7 @@ public sealed class SightCone : Component
     public LayerMask Layers = LayerMask.All;
 
     /// <summary>The colour of the fan on the floor.</summary>
-    public Color Color = 0xffd23f;
+    public Color Color = 0xff7a3d;
 
     private readonly List<Entity> _seen = [];
     private readonly List<Collider> _near = [];

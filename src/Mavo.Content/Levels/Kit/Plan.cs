@@ -23,7 +23,7 @@ public sealed class Plan
         (Name, Theme) = (name, theme);
         Drawings.Add((text, 0));
         Define(' ', CellKind.Void);
-        Define('.').Ground = new Ground(null, 0);
+        Define('.').Ground = Ground.Plain;
         Wall('#', theme.Wall).Doorway('+');
         Stairs('^', Heading.North).Stairs('>', Heading.East).Stairs('v', Heading.South).Stairs('<', Heading.West);
         foreach (var digit in "0123456789")
@@ -95,6 +95,7 @@ public sealed class Plan
             DoorwayBuilder.Build(site, storey);
         }
         SceneryBuilder.Build(site);
+        site.SealOutside();
         return site.Finish();
     }
 

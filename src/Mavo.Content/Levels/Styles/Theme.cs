@@ -13,6 +13,9 @@ public sealed record Theme(RoomStyle Room, WallStyle Wall, Scenery Scenery)
     /// <summary>The outer face of a house's walls.</summary>
     public Wallpaper Facade { get; init; } = new(0xffe2b8, 0xffd9a6, 0xd9826b);
 
+    /// <summary>The outside of each window.</summary>
+    public Prop FacadeWindow { get; init; } = WallDecor.ShutteredWindow();
+
     /// <summary>The sides of platforms, stairs, ponds and storeys.</summary>
     public Color Edge { get; init; } = 0xe0a566;
 

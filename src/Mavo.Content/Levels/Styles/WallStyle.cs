@@ -14,6 +14,9 @@ public sealed record WallStyle(
     /// <summary>Whether it takes the windows and pictures of its rooms, and thresholds in its doorways.</summary>
     public bool IsHung { get; init; }
 
+    /// <summary>Hides nothing from the camera or from a sight cone.</summary>
+    public bool IsSeeThrough { get; init; }
+
     /// <summary>Leaves out the invisible boundary above it, for a hurdle.</summary>
     public bool CanBeJumped { get; init; }
 }

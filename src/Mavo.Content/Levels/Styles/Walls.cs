@@ -4,15 +4,16 @@ namespace Mavo.Content.Levels;
 public static class Walls
 {
     /// <summary>A house wall that wears the wallpaper of the room on each side.</summary>
-    public static WallStyle Papered(Color? trim = null, float height = 3)
+    public static WallStyle Papered(Color? coping = null, Color? posts = null, float height = 3)
     {
-        const float Thickness = 0.36f;
-        var color = trim ?? Paints.White;
-        return new(height, Thickness, color, DrawRun, DrawPost) { IsHung = true };
+        const float Thickness = 0.28f;
+        var top = coping ?? 0xcdbdf0;
+        return new(height, Thickness, top, DrawRun, DrawPost) { IsHung = true };
 
         void DrawRun(MeshBuilder kit, WallRun run)
         {
-            kit.Box(run.Length, 0.16f, Thickness + 0.12f, color).At(0, height - 0.06f, 0);
+            kit.Box(run.Length, 0.14f, Thickness + 0.08f, posts ?? Paints.White).At(0, height - 0.08f, 0);
+            kit.Tile(run.Length, Thickness - 0.04f, top).At(0, height, 0);
             DrawFace(kit, run.Front, run.Length, 1);
             DrawFace(kit, run.Back, run.Length, -1);
         }
@@ -27,54 +28,39 @@ public static class Walls
             }
         }
 
-        void DrawPost(MeshBuilder kit, float top) =>
-            kit.Block(0.54f, top, 0.54f, color).Box(0.66f, 0.2f, 0.66f, color).At(0, top, 0);
+        void DrawPost(MeshBuilder kit, float postHeight)
+        {
+            kit.Block(0.44f, postHeight, 0.44f, posts ?? Paints.White);
+            kit.Box(0.54f, 0.18f, 0.54f, top, round: 0.07f).At(0, postHeight + 0.02f, 0);
+        }
     }
 
     public static WallStyle Hedge(Color? leaves = null, float height = 2.3f, Color? blossom = null)
     {
         const float Thickness = 1.1f;
+        const float Puff = 0.62f;
         var green = leaves ?? Paints.Leaf;
-        return new(
-            height,
-            Thickness,
-            green.Lighter(0.1f),
-            DrawRun,
-            (kit, top) => Clump(kit, 1.45f, top + 0.25f, 1.45f)
-        );
+        var (shade, crown) = (green.Darker(0.2f), green.Lighter(0.2f));
+        var sprig = blossom is null ? Polygon.Oval(0.34f, 0.18f, 4) : Polygon.Circle(0.13f, 5);
+        return new(height, Thickness, green, (kit, run) => Along(kit, run, 1, DrawMetre), DrawPost);
 
-        void Clump(MeshBuilder kit, float width, float top, float depth) =>
-            kit.Detail(0.3f)
-                .Block(width, top + 0.3f, depth, green.Darker(0.2f), round: 0.34f)
-                .At(0, -0.3f, 0)
-                .Gradient(green.Lighter(0.12f));
+        void DrawMetre(MeshBuilder kit, float width, int index)
+        {
+            var shoulder = height - Puff * 0.7f;
+            kit.Quad(width, shoulder, shade).At(0, shoulder / 2, Thickness / 2).Gradient(green).Around(2);
+            kit.Tile(width, Thickness, green).At(0, shoulder, 0);
+            kit.Dome(0.85f, Puff + Speckle.At(index, 0) * 0.25f, 0.72f, green.Darker(0.08f), 135, 7)
+                .Gradient(crown)
+                .At(0, shoulder, 0);
+            var spot = new Vector3(0, shoulder * (0.2f + Speckle.At(index, 1) / 2), Thickness / 2 + 0.02f);
+            kit.Flat(sprig, blossom ?? crown).Turn(z: index * 70 + 30).At(spot).Around(2);
+        }
 
-        void DrawRun(MeshBuilder kit, WallRun run) =>
-            Along(
-                kit,
-                run,
-                2,
-                (piece, width, i) =>
-                {
-                    Clump(piece, width + 0.4f, height + 0.03f + i % 2 * 0.12f, Thickness + i % 2 * 0.12f);
-                    for (var n = 0; n < 3; n++)
-                    {
-                        var spot = new Vector3(
-                            (n - 1) * width / 3,
-                            height * (0.25f + Speckle.At(i, n) / 2),
-                            Thickness / 2 + 0.07f
-                        );
-                        piece
-                            .Flat(
-                                blossom is null ? Polygon.Oval(0.34f, 0.18f, 5) : Polygon.Circle(0.13f, 5),
-                                blossom ?? green.Lighter(0.2f)
-                            )
-                            .Turn(z: 35 + n * 50)
-                            .At(spot)
-                            .Around(2);
-                    }
-                }
-            );
+        void DrawPost(MeshBuilder kit, float top)
+        {
+            kit.Pillar(0.76f, top - Puff, shade, sides: 8).Gradient(green);
+            kit.Dome(0.95f, 0.9f, 0.95f, green.Darker(0.08f), 140, 9).Gradient(crown).At(0, top - 0.4f, 0);
+        }
     }
 
     public static WallStyle PicketFence(Color? paint = null, float height = 1.5f)
@@ -101,7 +87,10 @@ public static class Walls
     public static WallStyle Railing(Color? rail = null, Color? balusters = null, float height = 1.15f)
     {
         var (top, bars) = (rail ?? Paints.Red, balusters ?? Paints.White);
-        return new(height, 0.24f, bars, DrawRun, (kit, postTop) => KnobbedPost(kit, postTop, bars, top));
+        return new(height, 0.24f, bars, DrawRun, (kit, postTop) => KnobbedPost(kit, postTop, bars, top))
+        {
+            IsSeeThrough = true,
+        };
 
         void DrawRun(MeshBuilder kit, WallRun run)
         {

@@ -31,7 +31,9 @@ internal sealed class LevelKitShots : IShots
                 var place = plan().Build();
                 var overhead = CameraOver(place.Root, place.Bounds, pitch: 56);
                 game.Open(() => place.Root);
+                Stage.Active.Sky = Sky.Day with { FogDensity = 0 };
                 photographer.Take("above");
+                Stage.Active.Sky = null;
                 overhead.IsActive = false;
                 foreach (var (index, mark) in place.Marks(SamplePlans.View).Index())
                 {

@@ -9,7 +9,7 @@ internal static class SceneryBuilder
 
     /// <summary>In cells. The camera may be this far outside a wall, so only low things stand within it.</summary>
     private const int CameraCells = 4;
-    private const int ScatteredCells = 9;
+    private const int ScatteredCells = 8;
 
     public static void Build(Site site)
     {

@@ -72,6 +72,16 @@ internal sealed class Site
         return entity;
     }
 
+    /// <summary>Fills the land outside with boundary, so that no gap in an upper storey lets anyone drop into it.</summary>
+    public void SealOutside()
+    {
+        if (!IsOnLand)
+            return;
+        var outside = Patches.Survey(Storeys[0], (cell, east, south) => IsOpenCountry(cell, east, south) ? cell : null);
+        foreach (var (area, _) in Patches.Merge<Cell, bool>(this, outside, _ => true))
+            AddBoundary(area.Between(0, Storeys[^1].Height + BoundaryHeight));
+    }
+
     public Place Finish()
     {
         Place.Root.AddChild("Building").Add(new MeshView(Kit.Build()) { IsStatic = true });
@@ -96,11 +106,21 @@ internal sealed class Site
             );
         foreach (var cell in Storeys.SelectMany(storey => storey.Cells))
         {
-            if (IsOnLand && !cell.IsVoid && !cell.IsWall && cell.Neighbours.Any(IsOpenCountry))
+            if (
+                IsOnLand
+                && !cell.IsVoid
+                && !cell.IsWall
+                && cell.Neighbours.Any(next => next.IsVoid && IsOpenCountry(next, 1, 1))
+            )
                 throw cell.Fault("is open to the outside; close the wall");
         }
     }
 
-    private bool IsOpenCountry(Cell cell) =>
-        Storeys[0][cell.Column, cell.Row].IsOutside && Storeys.All(storey => storey[cell.Column, cell.Row].IsVoid);
+    /// <summary>Whether a quarter of a cell lies outside, with nothing built above it.</summary>
+    private bool IsOpenCountry(Cell cell, int east, int south) =>
+        Storeys[0][cell.Column, cell.Row].FloorOwner(east, south) is { IsOutside: true }
+        && Array.TrueForAll(
+            Storeys,
+            storey => storey[cell.Column, cell.Row].FloorOwner(east, south) is { IsVoid: true }
+        );
 }

@@ -57,25 +57,13 @@ internal static class StairBuilder
         var origin = middle - up.Direction() * run / 2 + up.Turned(90).Direction() * (right - left) / 2;
         var width = block.Count / rows * Plan.CellSize + left + right;
         var rise = head.Level - foot.Level;
-        float[] openSides =
-            rise < BanisterFromRise ? [] : [.. left == 0 ? [-1f] : (float[])[], .. right == 0 ? [1f] : (float[])[]];
-        var flight = new Flight(
-            origin with
-            {
-                Y = foot.Level,
-            },
-            up,
-            width,
-            run,
-            rise,
-            block[0].Symbol.IsRamp,
-            openSides
-        );
+        origin.Y = foot.Level;
+        var flight = new Flight(origin, up, width, run, rise, block[0].Symbol.IsRamp);
         return flight.Degrees <= SteepestDegrees ? flight : throw lowest.Fault($"is too steep: {rise} m up in {run} m");
     }
 
     private static float Widening(List<Cell> block, Heading side) =>
-        block.TrueForAll(cell => cell.Next(side).IsWall || block.Contains(cell.Next(side))) ? Plan.CellSize / 2 : 0;
+        block.Exists(cell => cell.Next(side).IsWall) ? Plan.CellSize / 2 : 0;
 
     private static void Draw(MeshBuilder kit, Flight flight, Theme theme)
     {
@@ -97,9 +85,9 @@ internal static class StairBuilder
             kit.Box(width * 0.6f, StepRise, tread, i % 2 == 0 ? theme.Runner : theme.Runner.Lighter(0.15f))
                 .At(0, top + 0.02f - StepRise / 2, z - 0.07f);
         }
-        foreach (var side in flight.OpenSides)
+        foreach (var side in flight.BanisterSides)
         {
-            var foot = new Vector3(side * (width - BanisterThickness) / 2, 0, 0);
+            var foot = new Vector3(side * width / 2, 0, 0);
             var climb = new Vector3(0, rise, run);
             var hand = Vector3.UnitY * BanisterHeight;
             kit.Block(0.1f, BanisterHeight, 0.1f, theme.Trim).At(foot).Repeat(steps, 0, rise / steps, tread);
@@ -127,9 +115,9 @@ internal static class StairBuilder
             var block = new Bounds(new(-flight.Width / 2, 0, z), new(flight.Width / 2, height, z + 1));
             flight.Settle(site.AddGround("Underside", block), Quaternion.Identity);
         }
-        foreach (var side in flight.OpenSides)
+        foreach (var side in flight.BanisterSides)
         {
-            var centre = middle + new Vector3(side * (flight.Width - BanisterThickness) / 2, BanisterHeight / 2, 0);
+            var centre = middle + new Vector3(side * flight.Width / 2, BanisterHeight / 2, 0);
             var banister = Bounds.Around(centre, new(BanisterThickness, BanisterHeight, flight.Length - 0.5f));
             var entity = site.AddObstacle("Banister", banister);
             entity.Require<Collider>().BlocksCamera = false;
@@ -138,17 +126,10 @@ internal static class StairBuilder
     }
 
     /// <summary>In its own space a flight starts at the origin and climbs along +Z.</summary>
-    private sealed record Flight(
-        Vector3 Foot,
-        Heading Up,
-        float Width,
-        float Run,
-        float Rise,
-        bool IsRamp,
-        float[] OpenSides
-    )
+    private sealed record Flight(Vector3 Foot, Heading Up, float Width, float Run, float Rise, bool IsRamp)
     {
         public float Degrees => MathF.Atan2(Rise, Run) * Maths.ToDegrees;
+        public float[] BanisterSides => Rise < BanisterFromRise ? [] : [-1, 1];
         public float Length => float.Hypot(Rise, Run);
         public Matrix4x4 ToWorld => Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Foot };
 

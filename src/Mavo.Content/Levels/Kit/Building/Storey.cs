@@ -80,16 +80,26 @@ internal sealed class Storey
             var found = bare.ConvertAll(GroundAround);
             var isStuck = found.TrueForAll(ground => ground is null);
             for (var i = 0; i < bare.Count; i++)
-                bare[i].Ground = isStuck ? new Ground(null, 0) : found[i];
+                bare[i].Ground = isStuck ? Ground.Plain : found[i];
             bare.RemoveAll(cell => cell.Ground is not null);
         }
     }
+
+    private static Ground? RunningThrough(Cell cell, Heading heading) =>
+        cell.Next(heading).Ground is { IsBarred: false } ground
+        && ground != Ground.Plain
+        && ground == cell.Next(heading, -1).Ground
+            ? ground
+            : null;
 
     private Ground? GroundAround(Cell cell)
     {
         var sides = cell.Neighbours.ToList();
         if (sides.TrueForAll(side => side.Ground is not { IsBarred: false }))
             return null;
+        // A path or a ledge runs on under whatever stands on it.
+        if ((RunningThrough(cell, Heading.North) ?? RunningThrough(cell, Heading.East)) is { } through)
+            return through;
         var corners = Headings.Quarters.Select(step => this[cell.Column + step.Column, cell.Row + step.Row]);
         // Sides count twice as much as corners.
         return sides

@@ -122,7 +122,8 @@ internal static class WallBuilder
 
     private static void AddColliders(Site site, WallStyle style, Bounds area, float bottom, float level, float ceiling)
     {
-        site.AddObstacle("Wall", area.Between(bottom, level + style.Height));
+        var wall = site.AddObstacle("Wall", area.Between(bottom, level + style.Height));
+        wall.Require<Collider>().BlocksCamera = !style.IsSeeThrough;
         if (!style.CanBeJumped)
             site.AddBoundary(area.Between(level + style.Height, ceiling));
     }
@@ -141,7 +142,8 @@ internal static class WallBuilder
         if (side is null || (side.Room ?? behind?.Room) is not { } room)
             return;
         var isOuter = side.Room is null || behind is { Room: null };
-        Prop[] choices = isOuter && room.Window is { } window ? [window] : side.Room?.Pictures ?? [];
+        var window = side.Room is null ? site.Theme.FacadeWindow : room.Window;
+        Prop[] choices = isOuter && room.Window is not null ? [window!] : side.Room?.Pictures ?? [];
         var count = choices.Length == 0 ? 0 : (int)(length / OrnamentSpacing);
         for (var i = 0; i < count; i++)
         {
