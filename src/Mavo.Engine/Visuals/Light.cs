@@ -5,8 +5,8 @@ public sealed class Light : Component
 {
     public const string EntityName = "Directional Light";
 
-    private const float UsualPitch = 58;
-    private const float UsualYaw = 38;
+    private const float UsualPitch = 52;
+    private const float UsualYaw = 58;
 
     /// <summary>At 1, under the day sky, a sunlit floor shows the very colour it was given.</summary>
     public float Intensity = 1;

@@ -5,7 +5,9 @@ public sealed class MeshSwap(MeshView view, Lazy<Mesh> mesh) : Component
 {
     private readonly Mesh _usual = view.Mesh;
 
-    protected internal override void OnEnable() => view.Mesh = mesh.Value;
+    public void Wear() => view.Mesh = mesh.Value;
+
+    protected internal override void OnEnable() => Wear();
 
     protected internal override void OnDisable()
     {

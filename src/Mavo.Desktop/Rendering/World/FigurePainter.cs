@@ -142,8 +142,10 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private void DrawInk(in Figure figure)
     {
         var width = MathF.Min(InkMetres, Metres(_lighting.IsStudio ? WidestStudioInk : WidestInk, figure));
-        if (_lighting.IsStudio || width >= ThinnestInkPixels * _lens.PixelAt(figure.Distance))
-            DrawHull(figure, width, _lighting.Fogged(ScenePainter.Ink, figure.Distance));
+        var pixel = _lens.PixelAt(figure.Distance);
+        // A line thinner than a pixel would break up into dots, so it is widened or else left out.
+        if (_lighting.IsStudio || width >= ThinnestInkPixels * pixel)
+            DrawHull(figure, MathF.Max(width, pixel), _lighting.Fogged(ScenePainter.Ink, figure.Distance));
     }
 
     private void DrawHull(in Figure figure, float width, Color color)

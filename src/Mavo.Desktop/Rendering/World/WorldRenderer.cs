@@ -64,6 +64,8 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     /// </summary>
     public SKBitmap Photograph(Entity model, int width, int height)
     {
+        // Outside a scene no hook has run, so nothing has put the costumes on.
+        model.GetAllInChildren<MeshSwap>().ForEach(costume => costume.Wear());
         using var scenery = new Scenery(gl);
         using var target = new RenderTarget(gl, width, height, samples: Samples);
         DrawInto(target, scenery, model);
