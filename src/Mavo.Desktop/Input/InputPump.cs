@@ -8,6 +8,8 @@ namespace Mavo.Desktop.Input;
 /// <summary>Passes the window's events, and its size, to the engine.</summary>
 internal sealed unsafe class InputPump(GameWindow window)
 {
+    private readonly ClickEchoes _echoes = new();
+
     public bool IsCloseRequested { get; private set; }
 
     public void Pump()
@@ -64,7 +66,10 @@ internal sealed unsafe class InputPump(GameWindow window)
         };
 
     private InputEvent? FromButton(InputKind kind, SDL_MouseButtonEvent button) =>
-        button.button == SDL_BUTTON_LEFT ? FromMouse(kind, button.x, button.y) : null;
+        button.button == SDL_BUTTON_LEFT && !IsEcho(button) ? FromMouse(kind, button.x, button.y) : null;
+
+    private bool IsEcho(SDL_MouseButtonEvent button) =>
+        button.down && _echoes.IsEcho(new(button.x, button.y), button.timestamp, Clock.Frame);
 
     private InputEvent FromMouse(InputKind kind, float x, float y) =>
         new(kind) { Position = new Vector2(x, y) * window.PixelDensity };
