@@ -6,6 +6,9 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
     public Color Complexion { get; init; } = 0xffcfa8;
     public Color HairColor { get; init; } = 0x7a4526;
 
+    /// <summary>The pitch on the back of the head down to which the hair grows.</summary>
+    public float HairLine { get; init; } = -42;
+
     /// <summary>The colours of a hood and its trim; a hood takes the place of hair and ears.</summary>
     public (Color Cloth, Color Trim)? Hood { get; init; }
 
@@ -75,8 +78,8 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
         }
         else
         {
-            kit.Cut(point => point.Y > radii.Y * 0.7f || (point.Z < 0 && point.Y > radii.Y * 0.2f))
-                .Hair(HairColor, size: size)
+            kit.Cut(point => point.Y > radii.Y * 0.7f || (point.Z < 0 && point.Y > radii.Y * 0.35f))
+                .Hair(HairColor, HairLine, size)
                 .Ellipsoid(radii.X * 0.16f, radii.X * 0.19f, radii.X * 0.11f, Complexion, sides: 6)
                 .At(size.OnHead(88, -14, 0.012f))
                 .Mirror();

@@ -47,7 +47,7 @@ internal static class BoxShapes
             .Group(foot =>
                 foot.Ellipsoid(0.115f, 0.075f, 0.18f, Red, sides: 8)
                     .At(0, 0.06f, 0.06f)
-                    .Tube([new(0, 0.08f, 0), new(0, 0.34f, 0)], 0.075f, 0xffcfa8, sides: 6)
+                    .Tube([new(0, 0.08f, 0), new(0, 0.42f, 0)], 0.075f, 0xffcfa8, sides: 6)
             )
             .At(Stance, 0, 0.36f)
             .Mirror(Disguise.LeftFoot);

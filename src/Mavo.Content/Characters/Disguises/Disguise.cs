@@ -79,11 +79,12 @@ public sealed class Disguise
 
     private static void Toddle(Pose pose, float t)
     {
-        pose.Move(Shell, y: 0.05f + 0.06f * Hop(t, 2)).Turn(Shell, 3, 4 * Wave(t), 5 * Wave(t, 1, 0.2f));
+        pose.Move(Shell, y: 0.12f + 0.07f * Hop(t, 2)).Turn(Shell, 3, 4 * Wave(t), 5 * Wave(t, 1, 0.2f));
         Step(pose, LeftFoot, t);
         Step(pose, RightFoot, t + 0.5f);
     }
 
     private static void Step(Pose pose, int foot, float t) =>
-        pose.Move(foot, 0, 0.1f * Math.Max(0, Wave(t, 1, -0.25f)), 0.26f * Wave(t) - 0.42f).Turn(foot, -24 * Wave(t));
+        pose.Move(foot, 0, 0.07f * Math.Max(0, Wave(t, 1, -0.25f)) + 0.11f * Hop(t, 2), 0.28f * Wave(t) - 0.52f)
+            .Turn(foot, -18 * Wave(t));
 }

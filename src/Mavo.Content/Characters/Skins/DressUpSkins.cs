@@ -8,7 +8,9 @@ internal static class DressUpSkins
     public static Outfit Bare() =>
         new(0x35a7ff, Snow, Red)
         {
-            Head = kit => kit.Curl(0x8c5e43),
+            HairColor = 0xc4682b,
+            HairLine = -6,
+            Head = kit => kit.Curl(0xd98445),
             Chest = kit => kit.Flat(Polygon.Star(0.085f), Gold).OnShirt(),
         };
 

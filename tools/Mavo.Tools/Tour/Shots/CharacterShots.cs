@@ -16,7 +16,12 @@ internal sealed class CharacterShots : IShots
         [
             Sheet("models-skins-front", 7, () => SkinIds.Select(id => Toddler.Create(id)), FacingCamera),
             Sheet("models-skins-back", 7, () => SkinIds.Select(WithFoldedBox), FacingAway, pitch: Feel.CameraPitch),
-            Sheet("models-boxes", 6, () => [.. Boxes(FacingCamera - 10), .. Boxes(FacingAway - 10)], pitch: 24),
+            Sheet(
+                "models-boxes",
+                6,
+                () => [.. Boxes(FacingCamera - 10, speed: 0), .. Boxes(FacingAway, speed: 3)],
+                pitch: Feel.CameraPitch
+            ),
             Sheet(
                 "models-states",
                 8,
@@ -75,8 +80,16 @@ internal sealed class CharacterShots : IShots
         return host;
     }
 
-    private static IEnumerable<Entity> Boxes(float yaw) =>
-        Enumerable.Range(0, Disguise.Count).Select(id => new Disguise(id).Root.At(default, yaw));
+    private static IEnumerable<Entity> Boxes(float yaw, float speed)
+    {
+        for (var id = 0; id < Disguise.Count; id++)
+        {
+            var box = new Disguise(id).Root.At(default, yaw);
+            box.Require<Locomotion>().IsEnabled = false;
+            box.Require<Animator>().SetFloat(Locomotion.Speed, speed);
+            yield return box;
+        }
+    }
 
     /// <summary>A row of stills for each clip.</summary>
     private static IEnumerable<Entity> Film(params Clip[] clips) =>
