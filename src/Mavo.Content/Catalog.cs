@@ -17,7 +17,6 @@ public static class Catalog
             Resources.Register(path, level);
         foreach (var mode in Modes.All)
             Stage.Register(mode.SceneName, mode.Scene);
-        Stage.Register(FirstScene, () => new Entity(FirstScene));
     }
 
     /// <summary>Registers everything and asks for the first scene.</summary>
