@@ -7,8 +7,7 @@ internal static class AdvertParts
     public static void Backdrop(this Entity parent, Tone tone)
     {
         parent.Sheet("Backdrop", tone.Face);
-        // Larger than the window, since a stretched sprite's edges are soft.
-        parent.Picture("fade", 0, 0, tone.Lip).Fill(new Insets(-60, 0, -60, -10)).Stretches = true;
+        parent.Picture("fade", 0, 0, tone.Lip).Fill().Stretches = true;
     }
 
     /// <summary>A panel in the tone, and the inside of it, which cuts off whatever sticks out.</summary>
