@@ -1,4 +1,3 @@
-using Mavo.Content.Characters;
 using Mavo.Content.Sounds;
 
 namespace Mavo.Content.Scenes;
@@ -12,7 +11,7 @@ public static class GameScreen
         scene.AddChild(SoundService.Build());
         scene.AddChild(Effects.Pools());
         SceneServices.AddTo(scene, SceneRole.Level);
-        scene.AddChild(PlayerTemplate.Create());
+        scene.AddChild(Player.Build());
 
         var hud = new GameHud(scene);
         FirstGamePanel.Add(scene, onDismissed: hud.Reveal);
@@ -22,7 +21,7 @@ public static class GameScreen
         PausePopup.Add(scene, openDeveloperPanel: DeveloperPanel.Add(scene, hud).Show);
         ConfirmPopup.Add(scene);
 
-        scene.AddChild("Managers").With(new LevelLoader(), new P_Callback(), new GameManager());
+        scene.AddChild("Managers").With(new LevelLoader(), new GameManager());
         return scene;
     }
 }

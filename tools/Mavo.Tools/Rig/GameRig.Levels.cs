@@ -12,7 +12,8 @@ public sealed partial class GameRig
     public static GameRig InLevel(int map = 0, int level = 0, int seed = 1) => Taught(seed).EnterLevel(map, level);
 
     /// <summary>A new game at a mode's intro panel, whose button is "Start".</summary>
-    public static GameRig InMode(GameEnum.GameType type, int level = 0, int seed = 1) => Taught(seed).EnterMode(type, level);
+    public static GameRig InMode(GameEnum.GameType type, int level = 0, int seed = 1) =>
+        Taught(seed).EnterMode(type, level);
 
     /// <summary>Loads the save and marks the first-game panel as seen.</summary>
     public GameRig SkipTutorial()

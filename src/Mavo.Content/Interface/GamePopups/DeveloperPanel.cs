@@ -14,7 +14,12 @@ public static class DeveloperPanel
             playerCount = hud.Status.Players,
             boosters = [hud.Controls.BoosterColumn],
             joyStick = hud.Controls.MoveStick,
-            buttonControls = [hud.Controls.Actions, hud.Controls.LookStick, hud.Controls.MoveStick.Entity.Named("Keys")],
+            buttonControls =
+            [
+                hud.Controls.Actions,
+                hud.Controls.LookStick,
+                hud.Controls.MoveStick.Entity.Named("Keys"),
+            ],
             hideMission = hud.Status.Mission,
         };
 
@@ -28,7 +33,14 @@ public static class DeveloperPanel
             ("Mission", "flag", cheat.OnClickHideMission),
             ("Posters", "video", cheat.OnClickHideWorldAds),
         ];
-        popup.Panel.Paragraph("Press once to make a part invisible for a capture, and again to bring it back.", 23, 560, 64).Put(0, 170);
+        popup
+            .Panel.Paragraph(
+                "Press once to make a part invisible for a capture, and again to bring it back.",
+                23,
+                560,
+                64
+            )
+            .Put(0, 170);
         var grid = popup.Panel.Cells("Switches", 270, 68, columns: 2).Put(0, -44);
         foreach (var (name, icon, toggle) in switches)
         {

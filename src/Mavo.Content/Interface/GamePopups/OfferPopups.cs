@@ -9,14 +9,28 @@ public static class OfferPopups
     public static void Add(Entity scene)
     {
         var timeUp = new PopupTimeUp();
-        var clock = LastChance(scene, timeUp, "TIME'S UP!", Tone.Orange, Ui.PopupOrder + 1, "So close! Keep going with more time.");
+        var clock = LastChance(
+            scene,
+            timeUp,
+            "TIME'S UP!",
+            Tone.Orange,
+            Ui.PopupOrder + 1,
+            "So close! Keep going with more time."
+        );
         clock.Icon("clock", 170).Pulsing(0.04f);
         clock.Badge($"+{Constants.AddTimeUpKey}s", Tone.Red, 104).Put(98, -38);
         Watch(timeUp, "ExtraTime", $"+{Constants.AddTimeUpKey} seconds", timeUp.OnClick);
 
         // Above the other: the player can be caught while that one is up.
         var lose = new PopupLose();
-        var heart = LastChance(scene, lose, "OH NO!", Tone.Pink, Ui.PopupOrder + 2, "Get back up with a shield and play on.");
+        var heart = LastChance(
+            scene,
+            lose,
+            "OH NO!",
+            Tone.Pink,
+            Ui.PopupOrder + 2,
+            "Get back up with a shield and play on."
+        );
         heart.Picture(GamePictures.Crying, 220, 220);
         heart.Icon("heart", 92).Put(112, -44).Pulsing();
         Watch(lose, "Revive", "Revive", lose.OnClick);

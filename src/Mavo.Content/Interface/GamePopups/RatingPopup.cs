@@ -14,7 +14,13 @@ public static class RatingPopup
         var row = popup.Panel.Cells("Stars", StarSize, StarSize).Put(0, -40);
         foreach (var star in Enumerable.Range(1, Stars))
         {
-            var button = row.Pressable($"Star{star}", UiSprites.Get("star_empty"), StarSize, StarSize, () => rating.OnClickStar(star));
+            var button = row.Pressable(
+                $"Star{star}",
+                UiSprites.Get("star_empty"),
+                StarSize,
+                StarSize,
+                () => rating.OnClickStar(star)
+            );
             rating.StarList.Add(button.Entity.Icon("star", StarSize).Entity.Hidden());
         }
         popup.CloseButton(rating.OnClickExit);

@@ -105,12 +105,18 @@ public sealed class ResultScreen : Component
     {
         foreach (var (index, (value, tone)) in Squares.Index())
         {
-            var square = bar.Picture(UiSprites.Get("button", tone), SquarePitch - 2, 66).Called($"Times{value}").Put((index - (Squares.Length - 1) / 2f) * SquarePitch, 0).Entity;
+            var square = bar.Picture(UiSprites.Get("button", tone), SquarePitch - 2, 66)
+                .Called($"Times{value}")
+                .Put((index - (Squares.Length - 1) / 2f) * SquarePitch, 0)
+                .Entity;
             square.Tag = Tags.WinSquare;
             square.Text($"x{value}", 30, width: SquarePitch - 12).Put(0, 4);
 
             // Narrow enough that a pulsing square never reaches back to an arrow that has left it.
-            square.With(new WinSquare { Value = value }, new Collider2D { Size = new(SquarePitch * 0.9f, 66), IsTrigger = true });
+            square.With(
+                new WinSquare { Value = value },
+                new Collider2D { Size = new(SquarePitch * 0.9f, 66), IsTrigger = true }
+            );
         }
 
         var arrow = bar.Box("Arrow", 0, 0).Put(-Reach, 0);
@@ -122,6 +128,9 @@ public sealed class ResultScreen : Component
     {
         var arrow = _result.WinArrow;
         arrow.Entity.Require<Collider2D>().IsEnabled = true;
-        arrow.Tween = arrow.Entity.TweenLocalPosition(new(Reach, 0, 0), SweepSeconds).Eased(Ease.Linear).Looped(LoopKind.Yoyo);
+        arrow.Tween = arrow
+            .Entity.TweenLocalPosition(new(Reach, 0, 0), SweepSeconds)
+            .Eased(Ease.Linear)
+            .Looped(LoopKind.BackAndForth);
     }
 }

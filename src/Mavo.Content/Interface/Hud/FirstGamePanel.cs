@@ -20,7 +20,14 @@ public static class FirstGamePanel
             new(GamePictures.Delivering, "Carry it to the table"),
             new(GamePictures.Hiding, "Monster? Hide in your box!", Key.F),
         ];
-        var panel = TeachingPanel.Add(scene, "FirstGame", "HOW TO PLAY", Popup.MaxHeight, lessons, onDismissed + tutorial.OnClick);
+        var panel = TeachingPanel.Add(
+            scene,
+            "FirstGame",
+            "HOW TO PLAY",
+            Popup.MaxHeight,
+            lessons,
+            onDismissed + tutorial.OnClick
+        );
         panel.Part.Text = CurrentGame.IsCollecting
             ? "Fill the table before time runs out, and don't get caught!"
             : "This is how the maps are played. The rules of this mode come next.";

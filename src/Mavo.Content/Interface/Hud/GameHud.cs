@@ -24,7 +24,7 @@ public sealed class GameHud
         canvas.With(
             new UI_Hud
             {
-                CostList = [Wallet(scene)],
+                CostList = [Counters.Add(scene).Hidden()],
                 UiList = collecting,
                 UiLevelList = collecting,
                 UiActionList = collecting,
@@ -49,19 +49,16 @@ public sealed class GameHud
         var chip = group
             .Chip("Level", Tone.Night, "", width: 112, height: 38)
             .Pin(Anchor.TopLeft, gapY: Ui.Margin + GoalPanel.Height + 4);
-        chip.Frame.Add(new UI_PanelLevel { Type = GameContext.GameType, Id = GameContext.MapId, TxtLevel = chip });
-        chip.Frame.IsActive = GameContext.GameType is GameEnum.GameType.Claim or GameEnum.GameType.Hollo or GameEnum.GameType.Brenn;
-        return group;
-    }
-
-    private static Entity Wallet(Entity scene)
-    {
-        var canvas = scene.Screen("Wallet", Ui.AbovePopupOrder);
-        var counters = canvas.Group("Counters").Hidden();
-        canvas.With(
-            new UI_Gold { TxtGold = counters.Counter("Gold", "gold_icon").Pin(Anchor.TopRight, 200, 24) },
-            new UI_Diamond { TxtDiamond = counters.Counter("Diamond", "diamond_icon", 150).Pin(Anchor.TopRight, gapY: 24) }
+        chip.Frame.Add(
+            new UI_PanelLevel
+            {
+                Type = GameContext.GameType,
+                Id = GameContext.MapId,
+                TxtLevel = chip,
+            }
         );
-        return counters;
+        chip.Frame.IsActive =
+            GameContext.GameType is GameEnum.GameType.Claim or GameEnum.GameType.Hollo or GameEnum.GameType.Brenn;
+        return group;
     }
 }

@@ -24,17 +24,21 @@ public sealed class HudControls
         LabelSticks(MoveStick, openView.Stick);
 
         Actions = Root.Box("Actions", 0, 0).Put(0, 0, Anchor.BottomRight);
-        ActionButton("Jump", Tone.Blue, "jump", () => P_Controller.Instance.Character.Jump(), 136).WithKey(Key.Space).Put(-98, 100);
+        ActionButton("Jump", Tone.Blue, "jump", () => P_Controller.Instance.Character.Jump(), 136)
+            .WithKey(Key.Space)
+            .Put(-98, 100);
         if (GameContext.GameType == GameEnum.GameType.Hollo)
         {
             AddFighting(holder);
         }
-        else
+        else if (CurrentGame.IsCollecting)
         {
+            // Nobody in a mode game is fooled by it.
             AddCardboard();
         }
 
-        Corner = Root.Box("Corner", 0, 0).Put(-Ui.Margin - CornerSize / 2, -Ui.Margin - CornerSize / 2, Anchor.TopRight);
+        Corner = Root.Box("Corner", 0, 0)
+            .Put(-Ui.Margin - CornerSize / 2, -Ui.Margin - CornerSize / 2, Anchor.TopRight);
         AddCorner(holder);
         BoosterColumn = Root.Box("Boosters", 0, 0).Put(Ui.Margin + 6 + BoosterSize / 2, -222, Anchor.TopLeft);
         Boosters = holder.Add(AddBoosters());
@@ -85,7 +89,9 @@ public sealed class HudControls
     private void AddCardboard()
     {
         var cardboard = new UI_ButtonCardBoard();
-        var button = ActionButton("Cardboard", Tone.Orange, "cardboard", cardboard.OnClickChangeBody, 112).WithKeyCap(Key.F).Put(-238, 86);
+        var button = ActionButton("Cardboard", Tone.Orange, "cardboard", cardboard.OnClickChangeBody, 112)
+            .WithKeyCap(Key.F)
+            .Put(-238, 86);
         button.Entity.Add(cardboard);
         Hint(button.Entity, CardboardHint, "Hide!", tilt: -80, () => MavoSave.IsHandTutorial(LookHint)).Put(-40, 0);
     }
@@ -93,9 +99,15 @@ public sealed class HudControls
     private void AddFighting(Entity holder)
     {
         var (strike, toss) = (new ButtonAttack(), new ButtonThrow());
-        var attack = ActionButton("ButtonAttack", Tone.Red, "attack", strike.OnAttack, 120).WithKey(Key.E).Put(-242, 90);
-        var throwing = ActionButton("ButtonThrow", Tone.Orange, "throw", toss.OnThrow, 100).WithKey(Key.Q).Put(-232, 222);
-        holder.Add(new P_UIManager { ButtonAttackMelee = attack.Entity.With(strike), ButtonThrow = throwing.Entity.With(toss) });
+        var attack = ActionButton("ButtonAttack", Tone.Red, "attack", strike.OnAttack, 120)
+            .WithKey(Key.E)
+            .Put(-242, 90);
+        var throwing = ActionButton("ButtonThrow", Tone.Orange, "throw", toss.OnThrow, 100)
+            .WithKey(Key.Q)
+            .Put(-232, 222);
+        holder.Add(
+            new P_UIManager { ButtonAttackMelee = attack.Entity.With(strike), ButtonThrow = throwing.Entity.With(toss) }
+        );
     }
 
     private void AddCorner(Entity holder)
@@ -109,22 +121,39 @@ public sealed class HudControls
         restart.Hand.Text("Restart", 22, Ui.Gold, 120).Put(6, -98);
 
         var camera = holder.Add(new UI_ButtonCameraView { CameraDistanceList = [.. CameraDistances] });
-        camera.Panel = Corner.Square("Camera", Tone.Blue, "camera", camera.OnClick, CornerSize).WithKey(Key.C).Put(-2 * CornerPitch, 0).Entity;
+        camera.Panel = Corner
+            .Square("Camera", Tone.Blue, "camera", camera.OnClick, CornerSize)
+            .WithKey(Key.C)
+            .Put(-2 * CornerPitch, 0)
+            .Entity;
         camera.TxtDistance = camera.Panel.Text("", 26, Ui.Gold, 30).Put(-8, -8, Anchor.TopRight);
     }
 
     private UI_ButtonBooster AddBoosters()
     {
         var boosters = new UI_ButtonBooster();
-        (boosters.ButtonSpeed, boosters.HandSpeed, boosters.SpeedAdsIcon) = Booster(0, "Speed", "speed", boosters.OnClickSpeed);
+        (boosters.ButtonSpeed, boosters.HandSpeed, boosters.SpeedAdsIcon) = Booster(
+            0,
+            "Speed",
+            "speed",
+            boosters.OnClickSpeed
+        );
         (boosters.ButtonGps, boosters.HandGps, _) = Booster(1, "GPS", "gps", boosters.OnClickGps);
-        (boosters.ButtonMagnet, boosters.HandMagnet, boosters.MagnetAdsIcon) = Booster(2, "Magnet", "magnet", boosters.OnClickMagnet);
+        (boosters.ButtonMagnet, boosters.HandMagnet, boosters.MagnetAdsIcon) = Booster(
+            2,
+            "Magnet",
+            "magnet",
+            boosters.OnClickMagnet
+        );
         return boosters;
     }
 
     private (Entity Button, Entity Hand, Entity VideoMark) Booster(int row, string name, string icon, Action onClick)
     {
-        var button = BoosterColumn.Square(name, Tone.Green, icon, onClick, BoosterSize).WithCaption(name).Put(0, -row * BoosterPitch);
+        var button = BoosterColumn
+            .Square(name, Tone.Green, icon, onClick, BoosterSize)
+            .WithCaption(name)
+            .Put(0, -row * BoosterPitch);
         return (button.Entity, button.Entity.Hand(72, tilt: 90).Put(40, 4).Hidden(), button.VideoMark().Entity);
     }
 }

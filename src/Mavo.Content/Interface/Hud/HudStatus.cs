@@ -72,14 +72,19 @@ public sealed class HudStatus
             Icon = collect.Icon,
             TxtMission = collect.Caption,
             TxtNumberCollect = collect.Detail,
-            UiAtlas = UiSprites.Sheet,
+            UiAtlas = Maps.ItemSprites,
         };
     }
 
     private static UI_TimerStart WaitingRoom(Entity top)
     {
         var chip = top.Chip("WaitingRoom", Tone.Night, "", "clock", 400, 62).Pin(Anchor.Top);
-        return new UI_TimerStart { Panel = chip.Frame.Hidden(), TxtTimer = chip, TimeStart = WaitingRoomSeconds };
+        return new UI_TimerStart
+        {
+            Panel = chip.Frame.Hidden(),
+            TxtTimer = chip,
+            TimeStart = WaitingRoomSeconds,
+        };
     }
 
     private static UI_WasFound Banner(Entity top)

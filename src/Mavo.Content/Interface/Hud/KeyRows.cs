@@ -11,7 +11,9 @@ public static class KeyRows
         var row = parent.Box("Keys", 0, height);
         foreach (var (index, key) in keys.Index())
         {
-            var cap = key is Key.Left or Key.Up or Key.Down or Key.Right ? ArrowCap(row, key, height) : row.KeyCap(key, height);
+            var cap = key is Key.Left or Key.Up or Key.Down or Key.Right
+                ? ArrowCap(row, key, height)
+                : row.KeyCap(key, height);
             cap.Put((index - (keys.Count - 1) / 2f) * height * 1.18f, 0);
         }
         return row;
@@ -21,7 +23,8 @@ public static class KeyRows
     {
         var cap = row.Picture("key_cap", height * 1.12f, height);
         var size = height * 0.56f;
-        cap.Entity.Picture($"arrow_{key.ToString().ToLowerInvariant()}", size, size, Ui.BodyText).Put(0, height * 0.06f);
+        cap.Entity.Picture($"arrow_{key.ToString().ToLowerInvariant()}", size, size, Ui.BodyText)
+            .Put(0, height * 0.06f);
         return cap;
     }
 }

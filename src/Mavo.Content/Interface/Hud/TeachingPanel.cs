@@ -9,7 +9,14 @@ internal static class TeachingPanel
     private const int Order = Ui.PopupOrder - 1;
 
     /// <summary>Returns the whole, hidden, and the sentence's label.</summary>
-    public static Widget<Label> Add(Entity scene, string name, string title, float height, IReadOnlyList<Lesson> lessons, Action onStart)
+    public static Widget<Label> Add(
+        Entity scene,
+        string name,
+        string title,
+        float height,
+        IReadOnlyList<Lesson> lessons,
+        Action onStart
+    )
     {
         var popup = Popup.Framed(scene, name, title, Width, height, order: Order);
 
@@ -18,7 +25,10 @@ internal static class TeachingPanel
 
         var sentence = popup.Panel.Paragraph("", 26, Width - 100, 64).Pin(Anchor.Top, gapY: 58);
         Lesson.Row(popup.Panel, lessons).Pin(Anchor.Top, gapY: 130);
-        popup.Panel.Pill("Start", Tone.Green, "Let's go!", "play", onStart, 290).WithKey(Key.Enter).Pin(Anchor.Bottom, gapY: 56);
+        popup
+            .Panel.Pill("Start", Tone.Green, "Let's go!", "play", onStart, 290)
+            .WithKey(Key.Enter)
+            .Pin(Anchor.Bottom, gapY: 56);
         return new(popup.Root.Hidden(), sentence);
     }
 }
