@@ -20,8 +20,12 @@ public sealed class Place
     public Bounds Bounds { get; }
 
     /// <summary>The marks of a name, storey by storey in reading order; there must be at least one.</summary>
-    public List<Entity> Marks(string name) =>
-        Some(_marks.Children.ToArray().Where(mark => mark.Name == name), $"mark \"{name}\"");
+    public List<Entity> Marks(string name) => Some(FindMarks(name), $"mark \"{name}\"");
+
+    /// <summary>The marks of a name, if there are any.</summary>
+    public List<Entity> FindMarks(string name) => [.. _marks.Children.ToArray().Where(mark => mark.Name == name)];
+
+    public bool HasDoorway(char letter) => _doorways.Exists(door => door.Letter == letter);
 
     /// <summary>The only mark of a name.</summary>
     public Entity Mark(string name) => Only(Marks(name), $"mark \"{name}\"");
