@@ -1,3 +1,4 @@
+using Mavo.Content.Levels;
 using Mavo.Content.Scenes;
 
 namespace Mavo.Tests.Content;
@@ -23,11 +24,11 @@ public class RoomTests
         game.WalkTo(stood);
         Assert.True(crate.Position.X < stood.X - 0.5f);
 
-        game.WalkTo(new(1, 0, -8));
-        game.WalkTo(new(-8, 0, -4));
+        game.WalkTo(new(1, 0, -4));
+        game.WalkTo(new(-8, 0, -3));
         game.WalkTo(new(-8, 0, 7));
         game.Wait(0.3f);
-        Assert.Equal(Mavo.Content.Levels.Plan.StoreyHeight, walker.Entity.Position.Y, 0.02f);
+        Assert.Equal(Plan.StoreyHeight, walker.Entity.Position.Y, 0.02f);
     }
 
     [Fact]

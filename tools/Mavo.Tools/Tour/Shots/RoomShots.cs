@@ -18,12 +18,13 @@ internal sealed class RoomShots : IShots
         game.Wait(0.5f);
         var crate = Stage.FindAll<Body>().Single(body => body.Entity.Name == "Crate");
         game.WalkTo(crate.Position + new Vector3(2.5f, 0, 0));
-        game.WalkTo(crate.Position, within: 0.5f);
+        game.WalkTo(crate.Position);
         photographer.Take("3-push");
         game.WalkTo(new(1, 0, -10.3f));
         game.Wait(0.6f);
         photographer.Take("4-wall");
-        game.WalkTo(new(-8, 0, -4));
+        game.WalkTo(new(1, 0, -4));
+        game.WalkTo(new(-8, 0, -3));
         game.WalkTo(new(-8, 0, 1));
         photographer.Take("5-stairs");
         game.WalkTo(new(-8, 0, 7));
@@ -35,6 +36,7 @@ internal sealed class RoomShots : IShots
     private static void KnockOver(GameRig game, Photographer photographer)
     {
         game.Open(Room.Name);
+        Stage.FindAll<Wanderer>().ForEach(wanderer => wanderer.Entity.Destroy());
         var victim = new Toddler(
             new Entity("Victim").At(Stage.Find<Walker>()!.Entity.Position + Vector3.UnitX),
             skin: 3
@@ -45,7 +47,7 @@ internal sealed class RoomShots : IShots
         game.Wait(0.5f);
 
         ragdoll.State = RagdollState.Dead;
-        ragdoll.Muscles[0].Body.AddForce(new(9, 20, 6), ForceMode.Impulse);
+        ragdoll.Muscles[0].Body.AddForce(new(6, 20, 14), ForceMode.Impulse);
         game.Wait(0.3f);
         photographer.Take("1-flying");
         game.Wait(2);

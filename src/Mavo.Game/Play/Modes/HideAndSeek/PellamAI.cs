@@ -240,6 +240,8 @@ public sealed class PellamAI : Component
         animator?.Rebind();
         animator?.Step(0);
         puppet.Reseat();
+        // He gets up where he landed, not where he was hit.
+        agent.Warp(puppet.RestingPlace);
         puppet.State = RagdollState.Alive;
         FleeToNewSpot();
     }
