@@ -241,7 +241,7 @@ public sealed class PellamAI : Component
         animator?.Step(0);
         puppet.Reseat();
         // He gets up where he landed, not where he was hit.
-        agent.Warp(puppet.RestingPlace);
+        Agent.Warp(puppet.RestingPlace);
         puppet.State = RagdollState.Alive;
         FleeToNewSpot();
     }
