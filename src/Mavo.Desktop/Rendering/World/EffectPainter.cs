@@ -4,7 +4,9 @@ namespace Mavo.Desktop.Rendering;
 internal sealed class EffectPainter(GL gl) : IDisposable
 {
     private const float BlobRadiusPerGirth = 0.9f;
-    private const float BlobLift = 0.03f;
+    private const float BlobLift = 0.02f;
+    private const float BlobClearance = 0.06f;
+    private const float LongestBlobSlide = 0.03f;
 
     /// <summary>The height at which a blob is smallest and faintest. It never goes: a jumper aims by it.</summary>
     private const float HighestBlob = 6;
@@ -16,12 +18,12 @@ internal sealed class EffectPainter(GL gl) : IDisposable
 
     private readonly QuadBatch _quads = new(gl);
 
-    public void DrawShadows(FigurePainter figures, GroundMap ground)
+    public void DrawShadows(FigurePainter figures, GroundMap ground, Vector3 eye)
     {
         foreach (ref readonly var figure in figures.All)
         {
             if (figure.HasBlob && FindGround(figure, figures.All, ground, out var height, out var normal))
-                AddBlob(figure, height, normal);
+                AddBlob(figure, height, normal, eye);
         }
         _quads.Draw();
     }
@@ -67,12 +69,15 @@ internal sealed class EffectPainter(GL gl) : IDisposable
         return float.IsFinite(height);
     }
 
-    private void AddBlob(in Figure figure, float groundHeight, Vector3 normal)
+    private void AddBlob(in Figure figure, float groundHeight, Vector3 normal, Vector3 eye)
     {
         var presence = 1 - 0.4f * Maths.Clamp01((figure.Bounds.Min.Y - groundHeight) / HighestBlob);
-        var radius = figure.Girth * BlobRadiusPerGirth * presence;
+        var onGround = figure.Centre with { Y = groundHeight + BlobLift };
+        // Sliding it toward the eye keeps its place in the picture, but brings it out over the edge of a rug.
+        var slide = MathF.Min(BlobClearance / MathF.Abs(eye.Y - onGround.Y), LongestBlobSlide);
+        var centre = Vector3.Lerp(onGround, eye, slide);
+        var radius = figure.Girth * BlobRadiusPerGirth * presence * (1 - slide);
         var across = Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitZ)) * radius;
-        var centre = figure.Centre with { Y = groundHeight + BlobLift };
         var color = BlobColor.WithAlpha(BlobColor.A * presence * figure.Alpha);
         _quads.Add(ShapeSheet.Blob, centre, across, Vector3.Cross(across, normal), color);
     }

@@ -54,7 +54,7 @@ internal sealed class ScenePainter : IDisposable
         if (!lighting.IsStudio)
             DrawSky(lens, lighting.Sky);
         _gl.Enable(EnableCap.Blend);
-        _effects.DrawShadows(_figures, scenery.Level.Ground);
+        _effects.DrawShadows(_figures, scenery.Level.Ground, lens.Position);
         _figures.DrawSeeThrough();
         _effects.DrawEffects(scenery, lens, _frustum);
         _figures.DrawHighlights(scenery.Outlines);
