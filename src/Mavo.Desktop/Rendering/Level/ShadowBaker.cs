@@ -4,7 +4,7 @@ namespace Mavo.Desktop.Rendering;
 internal sealed class ShadowBaker(GL gl) : IDisposable
 {
     private const float FinestTexel = 0.04f;
-    private const int MostTexels = 1_600_000;
+    private const int MostTexels = 1_200_000;
     private const int MostTexelsAlong = 4096;
     private const float Margin = 0.5f;
 

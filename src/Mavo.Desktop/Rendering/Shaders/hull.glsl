@@ -9,7 +9,10 @@ void main()
 {
     vec3 world, facing;
     place(world, facing);
-    gl_Position = viewProjection * vec4(world + facing * width, 1.0);
+    world += facing * width;
+    // Pushed back along the line of sight, so that no line shows where two parts merely meet.
+    world += normalize(world - eye.xyz) * width * 2.0;
+    gl_Position = viewProjection * vec4(world, 1.0);
 }
 #endif
 

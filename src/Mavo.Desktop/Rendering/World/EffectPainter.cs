@@ -3,7 +3,10 @@ namespace Mavo.Desktop.Rendering;
 /// <summary>Draws blob shadows, particles and lines.</summary>
 internal sealed class EffectPainter(GL gl) : IDisposable
 {
-    private const float BlobRadiusPerGirth = 0.9f;
+    private const float CharacterBlobPerGirth = 0.85f;
+
+    /// <summary>Wider, since a thing that rests on the ground covers most of its own shadow.</summary>
+    private const float ThingBlobPerGirth = 1.1f;
     private const float BlobLift = 0.02f;
     private const float BlobClearance = 0.06f;
     private const float LongestBlobSlide = 0.03f;
@@ -76,7 +79,8 @@ internal sealed class EffectPainter(GL gl) : IDisposable
         // Sliding it toward the eye keeps its place in the picture, but brings it out over the edge of a rug.
         var slide = MathF.Min(BlobClearance / MathF.Abs(eye.Y - onGround.Y), LongestBlobSlide);
         var centre = Vector3.Lerp(onGround, eye, slide);
-        var radius = figure.Girth * BlobRadiusPerGirth * presence * (1 - slide);
+        var perGirth = figure.View.Joints is null ? ThingBlobPerGirth : CharacterBlobPerGirth;
+        var radius = figure.Girth * perGirth * presence * (1 - slide);
         var across = Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitZ)) * radius;
         var color = BlobColor.WithAlpha(BlobColor.A * presence * figure.Alpha);
         _quads.Add(ShapeSheet.Blob, centre, across, Vector3.Cross(across, normal), color);
