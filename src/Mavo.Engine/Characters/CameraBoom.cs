@@ -13,6 +13,7 @@ internal sealed class CameraBoom
     private const float LowFurniture = 0.9f;
     private const float ThinPost = 0.7f;
 
+    private const float LegsBelowAim = 0.75f;
     private const float PitchStep = 4;
     private const int Refinements = 4;
 
@@ -98,7 +99,16 @@ internal sealed class CameraBoom
     }
 
     private bool IsClear(Vector3 aim, float pitch) =>
-        Reach(_walls, aim, Direction(pitch), _length, Clearance) >= _length;
+        Reach(_walls, aim, Direction(pitch), _length, Clearance) >= _length
+        && (pitch >= Feel.CameraOverheadPitch || SeesLegs(aim, pitch));
+
+    /// <summary>A head alone above a wall is too little to steer by.</summary>
+    private bool SeesLegs(Vector3 aim, float pitch)
+    {
+        var legs = aim - Vector3.UnitY * LegsBelowAim;
+        var toLens = aim + Direction(pitch) * _length - legs;
+        return Reach(_walls, legs, toLens.Normalized(), toLens.Length(), Clearance) >= toLens.Length();
+    }
 
     private float LowestClear(Vector3 aim, float blocked, float clear)
     {
