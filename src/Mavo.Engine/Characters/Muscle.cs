@@ -27,11 +27,11 @@ public sealed class Muscle
     internal (float Mass, float Swing, float Twist) Build =>
         Group switch
         {
-            MuscleGroup.Hips => (1.7f, 30, 15),
-            MuscleGroup.Spine => (0.9f, 30, 20),
-            MuscleGroup.Head => (0.5f, 35, 30),
-            MuscleGroup.Arm => (0.25f, 85, 30),
-            _ => (0.4f, 55, 15),
+            MuscleGroup.Hips => (1.9f, 30, 15),
+            MuscleGroup.Spine => (0.6f, 30, 20),
+            MuscleGroup.Head => (0.35f, 35, 30),
+            MuscleGroup.Arm => (0.15f, 85, 30),
+            _ => (0.25f, 55, 15),
         };
 
     /// <summary>Where the body puts the joint.</summary>

@@ -24,9 +24,9 @@ public class RoomTests
         game.WalkTo(stood);
         Assert.True(crate.Position.X < stood.X - 0.5f);
 
-        game.WalkTo(new(1, 0, -4));
-        game.WalkTo(new(-8, 0, -3));
-        game.WalkTo(new(-8, 0, 7));
+        game.WalkTo(new(1, 0, -2));
+        game.WalkTo(new(-8, 0, -1));
+        game.WalkTo(new(-8, 0, 9));
         game.Wait(0.3f);
         Assert.Equal(Plan.StoreyHeight, walker.Entity.Position.Y, 0.02f);
     }

@@ -20,15 +20,15 @@ internal sealed class RoomShots : IShots
         game.WalkTo(crate.Position + new Vector3(2.5f, 0, 0));
         game.WalkTo(crate.Position);
         photographer.Take("3-push");
-        game.WalkTo(new(1, 0, -10.3f));
+        game.WalkTo(new(1, 0, -12.3f));
         game.Wait(0.6f);
         photographer.Take("4-wall");
-        game.WalkTo(new(1, 0, -4));
-        game.WalkTo(new(-8, 0, -3));
-        game.WalkTo(new(-8, 0, 1));
+        game.WalkTo(new(1, 0, -2));
+        game.WalkTo(new(-8, 0, -1));
+        game.WalkTo(new(-8, 0, 3));
         photographer.Take("5-stairs");
-        game.WalkTo(new(-8, 0, 7));
-        game.WalkTo(new(0, 0, 7));
+        game.WalkTo(new(-8, 0, 9));
+        game.WalkTo(new(0, 0, 9));
         game.Wait(1);
         photographer.Take("6-loft");
     }
@@ -47,7 +47,7 @@ internal sealed class RoomShots : IShots
         game.Wait(0.5f);
 
         ragdoll.State = RagdollState.Dead;
-        ragdoll.Muscles[0].Body.AddForce(new(6, 20, 14), ForceMode.Impulse);
+        ragdoll.Muscles[0].Body.AddForce(new(20, 10, 0), ForceMode.Impulse);
         game.Wait(0.3f);
         photographer.Take("1-flying");
         game.Wait(2);
