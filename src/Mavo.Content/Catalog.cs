@@ -13,6 +13,7 @@ public static class Catalog
         Resources.Register(MavoExecute.NamesPath, RivalNames.Text);
         StandIns.Current.Screen.Presenter = new HouseAds();
         Stage.Register(Room.Name, Room.Create);
+        Stage.Register(Constants.MenuScene, MenuScreen.Create);
         Stage.Register(Constants.GameScene, GameScreen.Create);
         foreach (var (path, level) in Maps.All.SelectMany(map => map.LevelObjects))
             Resources.Register(path, level);

@@ -25,7 +25,7 @@ public sealed class ScrollList : Component, IDragHandler
     public float Offset { get; set; }
 
     /// <summary>The greatest offset; negative when the content is shorter than the view.</summary>
-    private float Range => Length(Content.Size) - Length(Placement.Of(Entity).Local.Size);
+    public float Range => Length(Content.Size) - Length(Placement.Of(Entity).Local.Size);
 
     /// <summary>Brings one of the content's elements as near to the middle as the ends allow.</summary>
     public void ScrollTo(Entity element)
@@ -45,7 +45,8 @@ public sealed class ScrollList : Component, IDragHandler
 
     public void OnRelease(Pointer pointer) => _isGrabbed = false;
 
-    internal void Roll(float notches) => _speed += notches * UnitsPerNotch * Friction;
+    /// <summary>Glides on, as for so many notches of the wheel.</summary>
+    public void Roll(float notches) => _speed += notches * UnitsPerNotch * Friction;
 
     protected internal override void OnDisable() => (_isGrabbed, _speed, _dragged) = (false, 0, 0);
 

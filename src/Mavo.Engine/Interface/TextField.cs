@@ -12,6 +12,7 @@ public sealed class TextField : Component, IClickHandler
     /// <summary>Shown while the field is empty.</summary>
     public Entity? Placeholder;
     public int MaxLength = 64;
+    public bool FocusesOnEnable;
     public Action<string>? OnChanged;
 
     /// <summary>Told when Enter is pressed.</summary>
@@ -91,6 +92,14 @@ public sealed class TextField : Component, IClickHandler
     {
         var isLit = (Clock.UnscaledTime - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         Label.Caret = Focused == this && isLit ? _caret : null;
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (FocusesOnEnable)
+        {
+            Focus();
+        }
     }
 
     protected internal override void OnDisable() => Blur();

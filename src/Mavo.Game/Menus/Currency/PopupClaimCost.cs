@@ -25,7 +25,13 @@ public sealed class PopupClaimCost : SingletonGame<PopupClaimCost>
         TxtValue.Text = $"GET +{(IsGold ? GoldReward : DiamondReward)}";
     }
 
-    public void OnClick() => RewardedVideo.Offer(AdsRewardID.ClaimCost, Grant);
+    public void OnClick()
+    {
+        if (PopupBase.IsShow)
+        {
+            RewardedVideo.Offer(AdsRewardID.ClaimCost, Grant);
+        }
+    }
 
     public void Hide() => PopupBase.Hide();
 

@@ -3,14 +3,14 @@ namespace Mavo.Game.Menus;
 /// <summary>Asks for a name on the first visit of the menu, and proposes one.</summary>
 public sealed class PopupInputName : SingletonGame<PopupInputName>
 {
-    private const string AnsweredKey = "set_name";
+    public const string AnsweredKey = "set_name";
 
     public PopupBase PopupBase = null!;
     public TextField InputName = null!;
 
     private string _currentName = "";
 
-    public bool IsSetName => Preferences.GetInt(AnsweredKey) == 1;
+    public bool IsSetName => Flags.IsSet(AnsweredKey);
 
     public void Show()
     {
@@ -21,7 +21,7 @@ public sealed class PopupInputName : SingletonGame<PopupInputName>
 
     public void Hide() => PopupBase.Hide();
 
-    public void SetName() => Preferences.SetInt(AnsweredKey, 1);
+    public void SetName() => Flags.Set(AnsweredKey);
 
     public void OnClickConfirm()
     {
