@@ -28,7 +28,7 @@ public static class MapShelf
         var shelf = home.Box("Shelf", 0, height).Put(0, Top - height / 2, Anchor.Bottom);
         (shelf.Require<Rect>().AnchorMin, shelf.Require<Rect>().AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
 
-        var list = shelf.Scroller("Maps", new(Canvas.Reference.X, height), TileSize, gap: Gap).Fill();
+        var list = shelf.Scroller("Maps", new(Canvas.ReferenceSize.X, height), TileSize, gap: Gap).Fill();
         List<MapSlot> slots = [.. Maps.All.Select(map => Tile(list.Content.Entity, map))];
         var arrows = shelf.Add(new ScrollArrows { List = list });
         arrows.Back = shelf
@@ -47,7 +47,7 @@ public static class MapShelf
         var tile = row.Panel($"Map{map.Id}", Tones[map.Id % Tones.Length], TileSize.X, TileSize.Y).Entity;
         var picture = tile.Picture(map.Picture, PictureSize.X, PictureSize.Y).Pin(Anchor.Top, gapY: 10).Entity;
         picture
-            .Chip("Level", Tone.Night, $"Level {LevelModels.GetLevel(map.Id) + 1}", width: 88, height: 30)
+            .Chip("Level", Tone.Night, $"Level {LevelModels.GetLevelConfig(map.Id).PlayId + 1}", width: 88, height: 30)
             .Pin(Anchor.TopLeft, 4, 4);
 
         var shade = picture.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.5f)).Fill().Called("Lock").Entity;
