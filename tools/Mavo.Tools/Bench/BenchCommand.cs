@@ -26,7 +26,9 @@ internal sealed class BenchCommand : ICommand
         Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {window.PixelSize}");
         var empty = Measurement.Of(new("empty", game => game.Open(() => new Entity("Empty"))), window);
 
-        Console.WriteLine($"{"case", -24}{"median ms", 11}{"p99 ms", 9}{"sim ms", 9}{"bytes", 9}{"load ms", 9}");
+        Console.WriteLine(
+            $"{"case", -24}{"median ms", 11}{"p99 ms", 9}{"sim ms", 9}{"bytes", 9}{"load ms", 9}{"again", 7}"
+        );
         var rows = cases.ConvertAll(benchCase => MeasureAndPrint(benchCase, window));
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
 
@@ -45,7 +47,8 @@ internal sealed class BenchCommand : ICommand
     {
         var row = Measurement.Of(benchCase, window);
         Console.WriteLine(
-            $"{benchCase.Name, -24}{row.Median, 11:F2}{row.P99, 9:F2}{row.Simulation, 9:F3}{row.Allocated, 9:F0}{row.Load, 9:F0}"
+            $"{benchCase.Name, -24}{row.Median, 11:F2}{row.P99, 9:F2}{row.Simulation, 9:F3}"
+                + $"{row.Allocated, 9:F0}{row.Load, 9:F0}{row.Reload, 7:F0}"
         );
         return row;
     }

@@ -4,7 +4,15 @@ using Mavo.Desktop.Window;
 namespace Mavo.Tools.Bench;
 
 /// <summary>What one case cost, in milliseconds and bytes.</summary>
-internal sealed record Measurement(double Median, double P99, double Simulation, double Allocated, double Load)
+/// <param name="Reload">A second load, without what only the first pays for: compiling code, modelling, sprites.</param>
+internal sealed record Measurement(
+    double Median,
+    double P99,
+    double Simulation,
+    double Allocated,
+    double Load,
+    double Reload
+)
 {
     private const int WarmUpFrames = 120;
     private const int Frames = 600;
@@ -12,12 +20,10 @@ internal sealed record Measurement(double Median, double P99, double Simulation,
     public static Measurement Of(BenchCase benchCase, GameWindow window)
     {
         var game = new GameRig();
+        var watch = new Stopwatch();
         using var loop = new GameLoop(window);
         Show();
-        var watch = Stopwatch.StartNew();
-        benchCase.Load(game);
-        Show();
-        var load = watch.Elapsed.TotalMilliseconds;
+        var load = TimeLoad();
 
         benchCase.Prepare?.Invoke(game);
         for (var frame = 0; frame < WarmUpFrames; frame++)
@@ -34,7 +40,17 @@ internal sealed record Measurement(double Median, double P99, double Simulation,
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
         Array.Sort(frames);
-        return new(frames[Frames / 2], frames[Frames * 99 / 100], steps.Average(), (double)allocated / Frames, load);
+        game = new GameRig();
+        var (median, p99) = (frames[Frames / 2], frames[Frames * 99 / 100]);
+        return new(median, p99, steps.Average(), (double)allocated / Frames, load, TimeLoad());
+
+        double TimeLoad()
+        {
+            watch.Restart();
+            benchCase.Load(game);
+            Show();
+            return watch.Elapsed.TotalMilliseconds;
+        }
 
         (double Frame, double Step) Play(int frame)
         {
