@@ -21,7 +21,7 @@ public static class Postcard
             card.AddChild(prop.Create().At(new((index - (props.Length - 1) / 2f) * PropSpacing, 0, WallZ - 1.1f), 180));
         card.AddChild(Portraits.Posed(skin, "Run2", phase: 0.2f).At(new(0.25f, 0, -1.3f), 155));
         if (chaser is not null)
-            card.AddChild(Running(chaser).At(new(-1.35f, 0, 0.9f), 150));
+            card.AddChild(chaser.At(new(-1.35f, 0, 0.9f), 150));
         if (item is not null)
         {
             var size = item.Mesh.Bounds.Size;
@@ -31,15 +31,5 @@ public static class Postcard
         }
         card.AddChild("Camera", new(0, 2.5f, -6.2f)).With(new Camera { FieldOfView = 38 }).LookAt(new(0, 1.25f, 0));
         return card;
-    }
-
-    private static Entity Running(Entity chaser)
-    {
-        if (chaser.GetAllInChildren<Animator>(includeInactive: true) is [var animator, ..])
-        {
-            animator.Play("Run");
-            animator.Step(0.3f);
-        }
-        return chaser;
     }
 }

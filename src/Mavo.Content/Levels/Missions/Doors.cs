@@ -54,16 +54,12 @@ public static class Doors
         return kit.Box(width, 0.22f, 0.3f, White, 0.08f).At(0, 0.4f, 0).Repeat(2, y: 1.3f);
     }
 
-    private static void Padlock(MeshBuilder kit) =>
-        kit.Torus(0.24f, 0.07f, Steel)
-            .Turn(x: 90)
-            .At(0, 1.6f, 0.24f)
-            .MirrorZ()
-            .Box(0.8f, 0.65f, 0.66f, Yellow, 0.1f)
-            .At(0, 1.25f, 0)
-            .Flat(Polygon.Oval(0.16f, 0.3f), Slate)
-            .At(0, 1.25f, 0.34f)
-            .MirrorZ();
+    private static void Padlock(MeshBuilder kit)
+    {
+        kit.Torus(0.24f, 0.07f, Steel).Turn(x: 90).At(0, 1.6f, 0.24f).MirrorZ();
+        kit.Box(0.8f, 0.65f, 0.66f, Yellow, 0.1f).At(0, 1.25f, 0);
+        kit.Flat(Polygon.Oval(0.16f, 0.3f), Slate).At(0, 1.25f, 0.34f).MirrorZ();
+    }
 
     /// <summary>There is no ceiling for a shutter to slide into, so it is not left hanging in the sky.</summary>
     private sealed class OutOfSight : Component

@@ -50,7 +50,7 @@ public sealed class MissionPlan
         return this;
     }
 
-    /// <summary>In place of a table: the point that the arrow, the marker and the win camera are on.</summary>
+    /// <summary>In place of a table: the point that the marker and the win camera are on.</summary>
     public MissionPlan Goal(char letter) => Set(() => Mark((_goal = letter).Value));
 
     public MissionPlan Door(GameEnum.DoorType type) => Set(() => _door = type);
@@ -125,7 +125,7 @@ public sealed class MissionPlan
 
     private Entity AddGoal(Place place)
     {
-        var goal = _goal is null ? DeliveryTable.Build(_cloth) : DeliveryTable.Goal().With(new LeadsArrow());
+        var goal = _goal is null ? DeliveryTable.Build(_cloth) : DeliveryTable.Goal();
         return place.Root.AddChild(goal.At(place.Mark($"{_goal ?? 'T'}").Position));
     }
 
@@ -192,11 +192,5 @@ public sealed class MissionPlan
     {
         change();
         return this;
-    }
-
-    /// <summary>With nothing to collect, the arrow leads to the goal from the start.</summary>
-    private sealed class LeadsArrow : Component
-    {
-        protected override void Start() => P_Controller.Instance.CharacterNavigateItem.NavigateToTable();
     }
 }
