@@ -46,6 +46,7 @@ internal sealed class Gesture
         // A button shrinks while pressed, so a pointer resting near its edge may no longer be on it.
         var clicked =
             _pressed is not null
+            && Placement.Of(_pressed).IsInteractable
             && (
                 Canvas.ElementAt(_pointer.Position)?.IsWithin(_pressed) == true
                 || (!HasStrayed && Canvas.CanReach(_pressed))

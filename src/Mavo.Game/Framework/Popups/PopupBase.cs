@@ -89,6 +89,7 @@ public sealed class PopupBase : MonoBase
         {
             Animator.Play(CloseState);
         }
+        SetAnswering(false);
         After(CloseSeconds, Exit, nameof(Close));
     }
 
@@ -96,10 +97,15 @@ public sealed class PopupBase : MonoBase
     private void Begin(bool isShow)
     {
         IsShow = isShow;
+        SetAnswering(isShow);
         StopRoutine(nameof(Close));
         _tweens.ForEach(tween => tween.Stop());
         _tweens.Clear();
     }
+
+    /// <summary>A panel on its way out still stops the pointer, but none of its buttons acts a second time.</summary>
+    private void SetAnswering(bool isAnswering) =>
+        (PanelMain.Get<CanvasGroup>() ?? PanelMain.Add(new CanvasGroup())).Interactable = isAnswering;
 
     private void SetPartsActive(bool isActive)
     {

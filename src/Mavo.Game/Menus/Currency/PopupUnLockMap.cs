@@ -18,12 +18,6 @@ public sealed class PopupUnLockMap : SingletonGame<PopupUnLockMap>
 
     public void OnClickYes()
     {
-        // The button can still be hit while the popup shrinks away, which must not charge again.
-        if (!PopupBase.IsShow)
-        {
-            return;
-        }
-
         Hide();
         if (GameModels.GetData.Diamond < _value)
         {
