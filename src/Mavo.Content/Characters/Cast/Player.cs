@@ -71,12 +71,14 @@ public static class Player
         return rig;
     }
 
+    /// <summary>The green pointer, which floats a little way ahead of its origin.</summary>
+    public static Entity Arrow() =>
+        new Entity("Arrow").With(new MeshView(Pointer) { Material = { IsInked = true }, Shadow = ShadowKind.None });
+
     private static P_Navigate GuidanceArrow(Entity rig)
     {
         var holder = rig.AddChild("Guidance");
-        var arrow = holder.AddChild("Arrow", new(0, 0.3f, 0));
-        arrow.Add(new MeshView(Pointer) { Material = { IsInked = true }, Shadow = ShadowKind.None });
-        return holder.Add(new P_Navigate { Arrow = arrow });
+        return holder.Add(new P_Navigate { Arrow = holder.AddChild(Arrow().At(new(0, 0.3f, 0))) });
     }
 
     private static (Entity Magnet, Entity Speed) BoosterIcons(Entity overhead)

@@ -5,12 +5,12 @@ public static class PausePopup
 {
     public static void Add(Entity scene, Action openDeveloperPanel)
     {
-        var popup = Popup.Framed(scene, nameof(PopupPause), "PAUSED", 600, 500, Tone.Blue);
+        var popup = Popup.Framed(scene, nameof(PopupPause), "PAUSED", 600, 480, Tone.Blue);
         var pause = popup.Root.Add(new PopupPause { PopupBase = popup.Base });
         var panel = popup.Panel;
 
-        pause.SettingList = SettingToggles.Add(panel.Box("Settings", 0, 0).Put(0, 90), GameEnum.SceneType.GamePlay);
-        panel.Paragraph("Only the clock has stopped. Watch your back!", 23, 520, 34).Put(0, -36);
+        pause.SettingList = SettingToggles.Add(panel.Box("Settings", 0, 0).Put(0, 84), GameEnum.SceneType.GamePlay);
+        panel.Paragraph("Only the clock has stopped. Watch your back!", 23, 520, 34).Put(0, -38);
         panel.Pill("Home", Tone.Orange, "Home", "home", pause.OnClickHome, 210).Put(-148, -120);
         panel.Pill("Resume", Tone.Green, "Resume", "play", pause.Hide, 280).WithKey(Key.Enter).Put(112, -120);
         panel.Round("Developer", Tone.Grey, "wrench", openDeveloperPanel, 44).Put(22, 26, Anchor.BottomLeft);

@@ -5,8 +5,8 @@ public sealed class ResultScreen : Component
 {
     /// <summary>The widest centred window that leaves the rectangle advert clear.</summary>
     private const float Width = 596;
-    private const float Height = 590;
-    private const float SquarePitch = 72;
+    private const float Height = 578;
+    private const float SquarePitch = 70;
     private const float SweepSeconds = 1.3f;
     private const float SettleSeconds = 0.3f;
 
@@ -29,7 +29,7 @@ public sealed class ResultScreen : Component
     public static void Add(Entity scene)
     {
         var popup = Popup.Bare(scene, nameof(PopupWin));
-        var window = popup.Panel.Box("Window", Width, Height).Put(0, 14);
+        var window = popup.Panel.Box("Window", Width, Height).Put(0, -11);
         var result = popup.Root.Add(new PopupWin { PopupBase = popup.Base, WinPanel = Won(window) });
         popup.Panel.Add(new ResultScreen { _result = result, _lost = Lost(window) });
 
@@ -40,11 +40,11 @@ public sealed class ResultScreen : Component
         result.TxtDiamond = Reward(result.WinPanel, "Diamond", "diamond_icon").Put(120, 58);
 
         result.WinArrow = MultiplierBar(window.Box("Multiplier", 0, 0).Put(0, -22));
-        var claim = window.Watch("Claim", "Claim", result.OnClickReward, 400, 84).Put(0, -148).WithBonusDiamond();
+        var claim = window.Watch("Claim", "Claim", result.OnClickReward, 400, 84).Put(0, -144).WithBonusDiamond();
         claim.Caption().Fill(new Insets(76, 0, 200, 11));
         claim.Entity.Icon("gold_icon", 48).Put(28, 5);
         result.TxtGoldButton = claim.Entity.Text("", 36, Ui.Gold, 110, TextAlign.Left).Put(112, 5);
-        result.ButtonNoThanks = window.Decline(result.OnClickNoThanks).Put(0, -223).Entity.Hidden();
+        result.ButtonNoThanks = window.Decline(result.OnClickNoThanks).Put(0, -217).Entity.Hidden();
     }
 
     protected override void OnEnable()
@@ -57,13 +57,13 @@ public sealed class ResultScreen : Component
 
     private static Entity Won(Entity window)
     {
-        var look = Look(window, "Won", "YOU WIN!", Tone.Yellow, Tone.Red);
-        look.Sunburst(170).Put(0, 166);
-        look.Icon("trophy", 132).Put(0, 168);
+        var look = Look(window, "Won", "YOU WIN!", Tone.Yellow, Tone.Green);
+        look.Sunburst(170).Put(0, 160);
+        look.Icon("trophy", 124).Put(0, 162);
         foreach (var side in (int[])[-1, 1])
         {
-            look.Icon("star", 78).Put(side * 122, 164).Tilted(side * -14).Pulsing();
-            look.Icon("sparkle", 40).Put(side * 194, 190).Pulsing(0.25f);
+            look.Icon("star", 78).Put(side * 122, 158).Tilted(side * -14).Pulsing();
+            look.Picture("sparkle", 40, 40, Tone.Yellow.Face).Put(side * 194, 182).Pulsing(0.25f);
         }
         var beside = Beside(look);
         beside.Sunburst(330, Tone.Yellow.Light);
@@ -74,12 +74,12 @@ public sealed class ResultScreen : Component
     private static Entity Lost(Entity window)
     {
         var look = Look(window, "Lost", "NICE TRY!", Tone.Grey, Tone.Blue);
-        look.Icon("star_empty", 92).Put(0, 186);
+        look.Icon("star_empty", 88).Put(0, 180);
         foreach (var side in (int[])[-1, 1])
         {
-            look.Icon("star_empty", 68).Put(side * 96, 178).Tilted(side * -14);
+            look.Icon("star_empty", 68).Put(side * 92, 172).Tilted(side * -14);
         }
-        look.Paragraph("You lost this one. Here is a little something.", 23, Width - 80, 32).Put(0, 116);
+        look.Paragraph("You lost, but here is something for trying.", 23, Width - 80, 32).Put(0, 116);
         Beside(look).Picture(GamePictures.Crying, 300, 300);
         return look;
     }
@@ -92,7 +92,7 @@ public sealed class ResultScreen : Component
     }
 
     /// <summary>The place opposite the rectangle advert.</summary>
-    private static Entity Beside(Entity look) => look.Box("Beside", 0, 0).Put(470, -20);
+    private static Entity Beside(Entity look) => look.Box("Beside", 0, 0).Put(470, 0);
 
     private static Widget<Label> Reward(Entity parent, string name, string icon)
     {

@@ -16,9 +16,9 @@ public static class FirstGamePanel
         var tutorial = new UI_Tutorial();
         Lesson[] lessons =
         [
-            new(GamePictures.Fetching, "Follow the arrow to an item"),
-            new(GamePictures.Delivering, "Carry it to the table"),
-            new(GamePictures.Hiding, "Monster? Hide in your box!", Key.F),
+            new(GamePictures.Fetching, "Follow the arrow"),
+            new(GamePictures.Delivering, "Bring it to the table"),
+            new(GamePictures.Hiding, "Hide from monsters", Key.F),
         ];
         var panel = TeachingPanel.Add(
             scene,
@@ -32,7 +32,7 @@ public static class FirstGamePanel
             ? "Fill the table before time runs out, and don't get caught!"
             : "This is how the maps are played. The rules of this mode come next.";
 
-        var keys = panel.Part.Entity.Parent!.Well("Controls", 850, 84).Pin(Anchor.Top, gapY: 378).Entity;
+        var keys = panel.Part.Entity.Parent!.Well("Controls", 850, 84).Pin(Anchor.Top, gapY: 380).Entity;
         foreach (var (word, caps, x) in Controls)
         {
             keys.KeyRow(caps, 36).Put(x, 15);

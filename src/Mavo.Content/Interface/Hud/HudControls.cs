@@ -104,7 +104,7 @@ public sealed class HudControls
             .Put(-242, 90);
         var throwing = ActionButton("ButtonThrow", Tone.Orange, "throw", toss.OnThrow, 100)
             .WithKey(Key.Q)
-            .Put(-232, 222);
+            .Put(-368, 80);
         holder.Add(
             new P_UIManager { ButtonAttackMelee = attack.Entity.With(strike), ButtonThrow = throwing.Entity.With(toss) }
         );

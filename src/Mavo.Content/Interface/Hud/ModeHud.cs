@@ -5,12 +5,15 @@ public sealed class ModeHud
 {
     private readonly Entity _scene;
 
-    public ModeHud(Entity scene, Sprite icon, string goal = "")
+    /// <param name="goal">With the hint, for a mode whose task writes no goal and no count of its own.</param>
+    public ModeHud(Entity scene, Sprite icon, string goal = "", string? hint = null)
     {
         _scene = scene;
         Holder = scene.Screen("ModeHud");
         Widgets = Holder.Group("Widgets");
-        Task = GoalPanel.Counting(Widgets, "Task", icon, goal);
+        Task = hint is null
+            ? GoalPanel.Counting(Widgets, "Task", icon, goal)
+            : GoalPanel.Hinting(Widgets, "Task", icon, goal, hint);
     }
 
     /// <summary>Stays active. The mode's task component goes here.</summary>
@@ -30,7 +33,7 @@ public sealed class ModeHud
         Holder.Add(TimerPanel.For(new TTimer { MaxTime = seconds }, Widgets));
 
         var intro = new TIntro { Description = description };
-        var panel = TeachingPanel.Add(_scene, "Intro", title, 560, lessons, intro.OnClick);
+        var panel = TeachingPanel.Add(_scene, "Intro", title, 530, lessons, intro.OnClick);
         (intro.Panel, intro.TxtDescription) = (panel.Frame, panel);
         Holder.Add(intro);
     }

@@ -24,7 +24,7 @@ internal static class TeachingPanel
         popup.Base.Fade!.IsActive = popup.Panel.IsActive = true;
 
         var sentence = popup.Panel.Paragraph("", 26, Width - 100, 64).Pin(Anchor.Top, gapY: 58);
-        Lesson.Row(popup.Panel, lessons).Pin(Anchor.Top, gapY: 130);
+        Lesson.Row(popup.Panel, lessons).Pin(Anchor.Top, gapY: 134);
         popup
             .Panel.Pill("Start", Tone.Green, "Let's go!", "play", onStart, 290)
             .WithKey(Key.Enter)

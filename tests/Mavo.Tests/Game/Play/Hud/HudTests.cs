@@ -1,0 +1,315 @@
+using static Mavo.Game.Saved.GameEnum;
+
+namespace Mavo.Tests.Game.Play;
+
+public sealed class HudTests : GameSceneFixture
+{
+    [Fact]
+    public void TheFirstGameWaitsForItsPanelAndShowsEachHandOnce()
+    {
+        string[] hints = ["Restart", "Run!", "Look around", "Hide!"];
+        Game.EnterLevel().Wait(20);
+        Assert.Equal(0, SecondsLeft);
+        Assert.False(Walks());
+
+        Game.Press(Key.Enter);
+        Assert.True(Game.Sees("Game will start in 00:06"));
+        Assert.All(hints, hint => Game.WaitUntil(() => Game.Sees(hint)));
+        Game.Wait(6);
+        Assert.DoesNotContain(Game.Texts(), hints.Contains);
+
+        Game.Click("Restart");
+        Game.Wait(2);
+        Assert.Equal(2, MavoSave.GetPlay);
+        Assert.True(Game.Sees("Game will start in"));
+        Assert.DoesNotContain(Game.Texts(), hints.Contains);
+    }
+
+    [Fact]
+    public void TheWaitingRoomHasTheChatAndGivesWayToTheLevelsClock()
+    {
+        Game.SkipTutorial().EnterLevel(map: 1, level: 2).Click("Chat2");
+        Assert.Equal("Let's go!", Player.ChatBubble.TxtChat.Text);
+        Assert.All(["COLLECT THE BALL", "0/7", "LV 3/5"], text => Assert.True(Game.Sees(text), text));
+        Assert.Contains("Play_1", Events);
+
+        Game.WaitForPlay();
+        Assert.True(Game.Sees("00:30"));
+        Assert.False(Game.CanClick("Chat2") || Game.Sees("Game will start in"));
+    }
+
+    [Fact]
+    public void ASecondCatchKeepsTheBannerUpForItsOwnTwoSeconds()
+    {
+        Play();
+        UI_WasFound.Instance.Show("Pip");
+        Game.Wait(1);
+        UI_WasFound.Instance.Show("Bean");
+        Assert.InRange(Game.WaitUntil(() => !Game.Sees("Bean WAS FOUND")), 1.9f, 2.1f);
+    }
+
+    [Fact]
+    public void PauseStopsTheClockAndTheControlsAndHomeRecordsNothing()
+    {
+        Play();
+        var purse = Purse;
+        Game.Press(Key.Escape);
+        Game.Click("Music");
+        Game.Press(Key.F);
+        Game.Press(Key.C);
+        Game.Wait(3);
+        Assert.False(Walks() || Player.CharacterBody.IsChangeBody || SoundManager.Instance!.IsMusicOn);
+        Assert.Equal((PracticeGround.Seconds, 0), (SecondsLeft, MavoSave.GetSettingCameraDistanceIndex));
+
+        Game.Click("Resume");
+        Game.Wait(1);
+        Assert.Equal(PracticeGround.Seconds - 1, SecondsLeft);
+        Assert.True(Walks());
+
+        Game.Click("Pause");
+        Game.Click("Home");
+        Assert.Equal((Constants.MenuScene, purse, 0), (Stage.Active.Name, Purse, GameModels.GetOwner(0)!.Lose));
+    }
+
+    [Fact]
+    public void KeysAndPointerWorkTheSameControls()
+    {
+        Play();
+        Game.Press(Key.F);
+        Assert.True(Player.CharacterBody.IsChangeBody);
+        Game.Click("Cardboard");
+        Assert.False(Player.CharacterBody.IsChangeBody);
+
+        foreach (var jump in (Action[])[() => Game.Press(Key.Space), () => Game.Click("Jump")])
+        {
+            jump();
+            Game.WaitUntil(() => Player.Position.Y > 1, 1);
+            Game.Wait(1);
+        }
+
+        var yaw = Player.CharacterCamera.Yaw;
+        Game.Drag("OpenView", new(200, 0));
+        Assert.True(Player.CharacterCamera.Yaw > yaw + 20);
+    }
+
+    [Fact]
+    public void EachBoosterIsBoughtOnceWithAVideo()
+    {
+        Play();
+        var boosters = UI_ButtonBooster.Instance;
+        var speed = Player.Character.MaxWalkSpeed;
+        Assert.True(boosters.HandMagnet.IsActiveInScene && !boosters.HandSpeed.IsActive);
+        Game.Click("Speed");
+        Game.SkipVideo();
+        Assert.Equal(speed, Player.Character.MaxWalkSpeed);
+
+        string[] names = ["Speed", "GPS", "Magnet"];
+        Array.ForEach(names, Buy);
+        Game.Click("Pause");
+        Game.Click("Resume");
+        Game.Wait(1);
+
+        Assert.Equal(speed * 1.5f, Player.Character.MaxWalkSpeed);
+        Assert.All(Stage.FindAll<ItemBase>(), item => Assert.True(item.Entity.Require<Outline>().IsEnabled));
+        Assert.True(Player.CharacterBoosterMagnet.MagnetEffect.IsActive);
+        Assert.DoesNotContain(names, Game.CanClick);
+    }
+
+    [Theory]
+    [InlineData(18, false)]
+    [InlineData(19, true)]
+    public void FromTheTwentiethGameABoosterIsOfferedWhilePlayGoesOn(int earlierGames, bool isOffered)
+    {
+        for (var i = 0; i < earlierGames; i++)
+        {
+            MavoSave.SetPlay();
+        }
+        Play();
+        Game.Wait(11.9f);
+        Assert.False(Game.CanClick("FreeBooster"));
+        Game.Wait(8.5f);
+        Assert.Equal(isOffered, Game.CanClick("FreeBooster"));
+        Assert.True(Walks());
+
+        if (isOffered)
+        {
+            Buy("FreeBooster");
+            Assert.True(Stage.Find<ItemBase>()!.Entity.Require<Outline>().IsEnabled);
+            Assert.False(Game.CanClick("FreeBooster"));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 2, 3)]
+    [InlineData(3, 3, 0)]
+    [InlineData(99, 0, 1)]
+    [InlineData(-1, 0, 1)]
+    public void TheCameraResumesAtItsStoredDistanceOrTheFirst(int stored, int resumed, int next)
+    {
+        MavoSave.SetCameraDistanceIndex(stored);
+        Play();
+        var distances = UI_ButtonCameraView.Instance.CameraDistanceList;
+        Assert.Equal(distances[resumed], Player.CharacterCamera.FollowDistance);
+
+        Game.Press(Key.C);
+        Assert.Equal(
+            (distances[next], next),
+            (Player.CharacterCamera.FollowDistance, MavoSave.GetSettingCameraDistanceIndex)
+        );
+    }
+
+    [Fact]
+    public void ThePlayersNameIsNeverMarkup()
+    {
+        GameModels.SetName("<color=red>Bo");
+        Play();
+        Assert.True(Game.Sees("<color=red>Bo"));
+    }
+
+    [Fact]
+    public void TheDeveloperPanelHidesPartsAndFindsThePostersAgain()
+    {
+        Play();
+        var posters = Stage.FindNamed("Ads")!;
+        Game.Click("Pause");
+        Game.Click("Developer");
+        Game.Click("HideMission");
+        Game.Click("HidePosters");
+        Assert.False(posters.IsActive);
+        Game.Click("HidePosters");
+        Assert.True(posters.IsActive);
+        Game.Click("DeveloperPanel/Close");
+        Game.Click("Resume");
+
+        Assert.False(Game.Sees("COLLECT"));
+        Assert.True(Game.Sees("1/1"));
+    }
+
+    [Fact]
+    public void TheCaptureKeyClearsTheScreenAndLeavesTheKeysWorking()
+    {
+        Play();
+        var mission = UI_MissionCollect.Instance.PanelCollect;
+        Game.Press(Key.H);
+        Assert.True(Placement.Of(mission).Bounds.Size.X < 5);
+        Assert.True(Walks());
+        Game.Press(Key.H);
+        Assert.True(Placement.Of(mission).Bounds.Size.X > 300);
+    }
+
+    [Fact]
+    public void TheDeveloperStartWipesTheProfileAndLoadsAndCountsNothing()
+    {
+        GameModels.SetGold(700);
+        Game.Open(() => new Entity("Scene").With(new GameManager { IsTest = true, MapId = 1 }));
+
+        Assert.Equal((0, 0, 1), (Purse.Gold, MavoSave.GetPlay, GameContext.MapId));
+        Assert.Null(Stage.Find<Mission>());
+    }
+
+    [Fact]
+    public void TheValentineMapStartsAtOnceWithNothingToCount()
+    {
+        Game.SkipTutorial().EnterLevel(Constants.MapValentineId).Step();
+        Assert.True(Game.Sees("CRASH THE DATE") && Game.Sees("00:30"));
+        Assert.False(Game.Sees("1/1") || Game.CanClick("Chat1") || Game.CanClick("Magnet"));
+    }
+
+    [Fact]
+    public void AChallengeStatesItsOwnGoalAlsoAfterAPause()
+    {
+        Game.OnPracticeGround(level => level.Add(new ChallengeGoal { Caption = "CROSS OVER" }));
+        Play();
+        Game.Click("Pause");
+        Assert.False(Game.Sees("CROSS OVER"));
+        Game.Click("Resume");
+        Game.Wait(1);
+
+        Assert.True(Game.Sees("CROSS OVER"));
+        Assert.False(Game.Sees("0/5") || Game.CanClick("GPS") || Player.CharacterNavigateItem.Arrow.IsActiveInScene);
+    }
+
+    [Fact]
+    public void AFirstModeGameGoesThroughBothPanelsAndRunsOnItsOwnClock()
+    {
+        Game.EnterMode(GameType.Dovik).Click("FirstGame/Start");
+        Game.Wait(10);
+        Assert.False(Walks() || Game.Sees("Game will start in"));
+        Game.Click("Intro/Start");
+        Assert.True(Walks());
+
+        Game.Press(Key.Escape);
+        Game.Wait(3);
+        Game.Click("Resume");
+        Player.Death();
+        Buy("Revive");
+        Assert.Equal(PracticeGround.Seconds, Dovik.UI_Timer.Instance.TotalTime);
+
+        Buy("ExtraTime");
+        Assert.Equal(20, Dovik.UI_Timer.Instance.TotalTime);
+        Choose("NoThanks");
+        Game.Wait(1);
+        Assert.True(Game.Sees("NICE TRY!") && Game.Sees($"{Purse.Diamonds}"));
+        Assert.False(Game.Sees("Set up the prank"));
+        Assert.Equal(0, GameModels.GetOwner(0)!.Lose);
+    }
+
+    [Fact]
+    public void OnlyHideAndSeekHasTheFightingButtons()
+    {
+        Stage.Register(nameof(GameType.Hollo), () => new Entity("Empty"));
+        Play();
+        Assert.False(Game.CanClick("ButtonAttack"));
+
+        Game.EnterMode(GameType.Hollo).Press(Key.E);
+        Assert.True(P_ItemManager.Instance.IsHandAction);
+        Assert.False(Game.CanClick("ButtonThrow") || Game.Sees("Game will start in"));
+        P_ItemManager.Instance.OnAttach!();
+        Assert.True(Game.CanClick("ButtonThrow"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void NothingOverlapsAnotherPartOrAnAdvert(int width, int height)
+    {
+        Viewport.Size = new(width, height);
+        Game.SkipTutorial().EnterLevel();
+        UI_WasFound.Instance.Show("Pip");
+        string[] parts =
+        [
+            "Collect",
+            "Level",
+            "WaitingRoom",
+            "WasFound",
+            "Players",
+            "Camera",
+            "Restart",
+            "Pause",
+            "Speed",
+            "GPS",
+            "Magnet",
+            "Chat",
+            "LeftStick",
+            "RightStick",
+            "Cardboard",
+            "Jump",
+        ];
+        var hud = UI_Hud.Instance.Entity;
+        List<Area> taken = [Ui.BannerArea];
+        foreach (var name in parts)
+        {
+            var area = Placement.Of(hud.Named(name)).Bounds;
+            Assert.True(area == area.Intersect(Canvas.Screen) && !taken.Exists(area.Overlaps), name);
+            taken.Add(area);
+        }
+
+        PopupWin.Instance.Show(EndGameType.Win);
+        Game.Wait(3);
+        Assert.All(
+            PopupWin.Instance.Entity.Named("Window").Tree().Select(part => Placement.Of(part).Bounds),
+            area => Assert.False(area.Overlaps(Ui.RectangleArea) || area.Overlaps(Ui.BannerArea))
+        );
+    }
+}
