@@ -8,15 +8,19 @@ public static class MenuScreen
     /// <summary>The side of a button in the block of extras.</summary>
     public const float FeatureSize = 92;
 
-    public static Entity Create()
+    public static Entity Create() => Create(Maps.All, Modes.All);
+
+    public static Entity Create(IEnumerable<Map> maps, IEnumerable<Mode> modes)
     {
         var scene = new Entity(Constants.MenuScene);
         scene.AddChild(SoundService.Build());
         SceneServices.AddTo(scene, SceneRole.Menu);
+        scene.AddChild(MenuGarden.Build());
 
         var home = scene.Screen("Menu").Group("Home");
-        scene.Add(new MenuScene { PopupShowHideList = [home], MapSlots = MapShelf.Add(home) });
-        ModeTiles.Add(home);
+        scene.Add(new MenuScene { PopupShowHideList = [home], MapSlots = MapShelf.Add(home, maps) });
+        ModeTiles.Add(home, modes);
+        home.Logo(190).Pin(Anchor.TopLeft, 106, 12);
         AddSettingsButton(home);
         var features = AddFeatureBlock(home);
         Counters.Add(scene);

@@ -26,7 +26,8 @@ public sealed class GameLoop : IDisposable
             var seconds = pacer.NextFrame(Clock.TargetFrameRate);
             ReadInput();
             Runtime.Step(seconds);
-            Show();
+            if (!Stage.IsSettling)
+                Show();
         }
     }
 

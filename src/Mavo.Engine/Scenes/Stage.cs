@@ -3,6 +3,9 @@ namespace Mavo.Engine.Scenes;
 /// <summary>The loaded scenes: changing them, putting things in them and searching them.</summary>
 public static class Stage
 {
+    /// <summary>One for the components to start, and one for layouts that depend on each other.</summary>
+    private const int SettlingFrames = 2;
+
     /// <summary>The scene that spawned entities join.</summary>
     public static Scene Active
     {
@@ -12,6 +15,9 @@ public static class Stage
 
     /// <summary>Belongs to the device rather than the game: it is never unloaded, and runs during a suspension.</summary>
     public static Scene Overlay => Current.Overlay;
+
+    /// <summary>Whether a scene has arrived so recently that it is not yet fit to be seen.</summary>
+    public static bool IsSettling => Clock.Frame < Current.SettledFrame;
 
     public static IReadOnlyList<Scene> Scenes => Current.Loaded;
     public static IEnumerable<string> SceneNames => Current.Templates.Keys;
@@ -152,6 +158,7 @@ public static class Stage
     {
         var scene = new Scene(sceneName);
         Current.Loaded.Add(scene);
+        Current.SettledFrame = Clock.Frame + SettlingFrames;
         return scene;
     }
 
@@ -177,6 +184,7 @@ public static class Stage
         public readonly Queue<Action> Requests = new();
         public Scene Active = new("Empty");
         public string? Next;
+        public int SettledFrame;
 
         public State() => Loaded = [Overlay, Kept, Active];
     }

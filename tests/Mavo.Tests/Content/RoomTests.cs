@@ -1,5 +1,4 @@
 using Mavo.Content.Levels;
-using Mavo.Content.Scenes;
 
 namespace Mavo.Tests.Content;
 
@@ -8,7 +7,7 @@ public class RoomTests
     [Fact]
     public void TheToddlerJumpsPushesTheCrateAndClimbsToTheLoft()
     {
-        var game = new GameRig().Open(Room.Name);
+        var game = new GameRig().Open(Room.Create);
         var walker = Stage.Find<Walker>()!;
         var animator = walker.Entity.GetInChildren<Animator>()!;
 
@@ -39,7 +38,7 @@ public class RoomTests
 
         static List<Matrix4x4> Play(int seed)
         {
-            var game = new GameRig(seed).Open(Room.Name);
+            var game = new GameRig(seed).Open(Room.Create);
             var hands = new Random(1);
             game.WalkTo(Stage.FindAll<Body>().Single(body => body.Entity.Name == "Crate").Position);
             for (var move = 0; move < 60; move++)

@@ -1,6 +1,4 @@
-using Mavo.Game.Framework;
-using Mavo.Game.Menus;
-using Mavo.Game.Saved;
+using Mavo.Content.Scenes;
 
 namespace Mavo.Tools.Rig;
 
@@ -20,6 +18,19 @@ public sealed partial class GameRig
             Flags.Set(PopupInputName.AnsweredKey);
         }
         Open(Constants.MenuScene).Step(SettlingFrames);
+        return this;
+    }
+
+    /// <summary>Has the menu show ten maps and three modes with fixed prices: map N, if not free, costs 2N diamonds.</summary>
+    public GameRig WithSampleTiles()
+    {
+        int[] free = [0, 1, 4, 8];
+        var maps = Enumerable
+            .Range(0, 10)
+            .Select(id => Maps.All[id % Maps.All.Count] with { Id = id, Price = free.Contains(id) ? 0 : 2 * id });
+        GameEnum.GameType[] types = [GameEnum.GameType.Hollo, GameEnum.GameType.Brenn, GameEnum.GameType.Dovik];
+        var modes = types.Select(type => new Mode(type, "Hide and Seek", Room.Create, Maps.All[0].Postcard));
+        Stage.Register(Constants.MenuScene, () => MenuScreen.Create(maps, modes));
         return this;
     }
 }

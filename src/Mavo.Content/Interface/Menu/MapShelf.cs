@@ -10,7 +10,7 @@ public static class MapShelf
     private const float ArrowSize = 60;
 
     private static readonly Vector2 TileSize = new(212, 214);
-    private static readonly Vector2 PictureSize = new(192, 144);
+    private static readonly Vector2 PictureSize = new(184, 138);
     private static readonly Tone[] Tones =
     [
         Tone.Pink,
@@ -22,14 +22,15 @@ public static class MapShelf
         Tone.Teal,
     ];
 
-    public static List<MapSlot> Add(Entity home)
+    public static List<MapSlot> Add(Entity home, IEnumerable<Map> maps)
     {
         var height = TileSize.Y + 2 * Gap;
         var shelf = home.Box("Shelf", 0, height).Put(0, Top - height / 2, Anchor.Bottom);
         (shelf.Require<Rect>().AnchorMin, shelf.Require<Rect>().AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
 
+        shelf.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.55f)).Fill(new Insets(-20, 0, -20, -Top));
         var list = shelf.Scroller("Maps", new(Canvas.ReferenceSize.X, height), TileSize, gap: Gap).Fill();
-        List<MapSlot> slots = [.. Maps.All.Select(map => Tile(list.Content.Entity, map))];
+        List<MapSlot> slots = [.. maps.Select(map => Tile(list.Content.Entity, map))];
         var arrows = shelf.Add(new ScrollArrows { List = list });
         arrows.Back = shelf
             .Round("Earlier", Tone.Yellow, "arrow_left", arrows.PageBack, ArrowSize)
@@ -45,12 +46,10 @@ public static class MapShelf
     private static MapSlot Tile(Entity row, Map map)
     {
         var tile = row.Panel($"Map{map.Id}", Tones[map.Id % Tones.Length], TileSize.X, TileSize.Y).Entity;
-        var picture = tile.Picture(map.Picture, PictureSize.X, PictureSize.Y).Pin(Anchor.Top, gapY: 10).Entity;
-        picture
-            .Chip("Level", Tone.Night, $"Level {LevelModels.GetLevelConfig(map.Id).PlayId + 1}", width: 88, height: 30)
-            .Pin(Anchor.TopLeft, 4, 4);
+        var picture = tile.Framed(map.Picture, PictureSize.X, PictureSize.Y).Pin(Anchor.Top, gapY: 12);
+ picture.LevelChip(LevelModels.GetLevelConfig(map.Id).PlayId, height: 30).Pin(Anchor.TopLeft, 4, 4);
 
-        var shade = picture.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.5f)).Fill().Called("Lock").Entity;
+ var shade = picture.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.5f)).Fill().Called("Lock").Entity;
         shade.Icon("lock", 60).Put(0, 26);
         var price = shade.Chip("Price", Tone.Night, "", "diamond_icon", 140, 44).Put(0, -30);
         return tile.With(new Vessa_ButtonEvents())

@@ -6,12 +6,12 @@ public static class ModeTiles
     private static readonly Vector2 TileSize = new(276, 104);
     private static readonly Tone[] Tones = [Tone.Orange, Tone.Purple, Tone.Teal];
 
-    public static void Add(Entity home)
+    public static void Add(Entity home, IEnumerable<Mode> modes)
     {
         var column = home.Cells("Modes", TileSize.X, TileSize.Y, gap: 8, columns: 1);
         column.Require<Rect>().Pivot = Anchor.TopRight;
         column.Put(-Ui.Margin, -92, Anchor.TopRight);
-        foreach (var (index, mode) in Modes.All.Index())
+        foreach (var (index, mode) in modes.Index())
             AddTile(column, mode, Tones[index % Tones.Length]);
     }
 
@@ -19,8 +19,8 @@ public static class ModeTiles
     {
         var tile = column.Panel(mode.SceneName, tone, TileSize.X, TileSize.Y).Entity;
         tile.With(new Vessa_ButtonEvents(), new ModeSlot { GameType = mode.GameType });
-        tile.Picture(mode.Picture, 104, 78).Put(62, 3, Anchor.Left);
+        tile.Framed(mode.Picture, 96, 72).Put(62, 3, Anchor.Left);
         tile.Text(mode.Title, 24, width: 146).Put(55, 20);
-        tile.Chip("Level", Tone.Night, $"Level {ModeModels.GetLevel(mode.GameType) + 1}", "play", 124, 34).Put(55, -16);
+        tile.LevelChip(ModeModels.GetLevel(mode.GameType), height: 32).Put(55, -16);
     }
 }

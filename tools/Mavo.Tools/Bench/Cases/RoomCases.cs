@@ -1,4 +1,3 @@
-using Mavo.Content.Scenes;
 
 namespace Mavo.Tools.Bench;
 
@@ -7,7 +6,7 @@ internal sealed class RoomCases : IBenchCases
 {
     public IEnumerable<BenchCase> Cases() =>
         [
-            new("room", game => game.Open(Room.Name))
+            new("room", game => game.Open(Room.Create))
             {
                 Prepare = game =>
                 {

@@ -1,5 +1,4 @@
 using Mavo.Content.Characters;
-using Mavo.Content.Scenes;
 
 namespace Mavo.Tools.Tour;
 
@@ -10,7 +9,7 @@ internal sealed class RoomShots : IShots
 
     private static void RunRound(GameRig game, Photographer photographer)
     {
-        game.Open(Room.Name).Wait(1);
+        game.Open(Room.Create).Wait(1);
         photographer.Take("1-start");
         game.Press(Key.Space);
         game.Wait(0.3f);
@@ -35,7 +34,7 @@ internal sealed class RoomShots : IShots
 
     private static void KnockOver(GameRig game, Photographer photographer)
     {
-        game.Open(Room.Name);
+        game.Open(Room.Create);
         Stage.FindAll<Wanderer>().ForEach(wanderer => wanderer.Entity.Destroy());
         var victim = new Toddler(
             new Entity("Victim").At(Stage.Find<Walker>()!.Entity.Position + Vector3.UnitX),

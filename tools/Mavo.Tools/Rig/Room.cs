@@ -1,13 +1,11 @@
 using Mavo.Content.Characters;
-using Mavo.Content.Levels;
-using Mavo.Content.Props;
 
-namespace Mavo.Content.Scenes;
+namespace Mavo.Tools.Rig;
 
 /// <summary>A playroom with a loft and no rules, for trying how it feels to run, jump, climb and push among a crowd.</summary>
 public static class Room
 {
-    public const string Name = "Room";
+    private const string Name = "Room";
 
     private const int Playmates = 12;
     private const float CrateMass = 14;

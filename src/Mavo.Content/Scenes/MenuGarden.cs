@@ -1,0 +1,108 @@
+using static Mavo.Content.Props.Paints;
+
+namespace Mavo.Content.Scenes;
+
+/// <summary>The set behind the menu: a garden party after bedtime, with a guest whom nobody asked.</summary>
+internal static class MenuGarden
+{
+    private const float StageHeight = 0.22f;
+    private const float HedgeZ = 8;
+    private const float HedgeHeight = 1.5f;
+    private const float FacingCamera = 180;
+
+    private static readonly Sky Evening = Sky.Night with
+    {
+        Zenith = 0x1b1560,
+        Horizon = 0x8a5cc9,
+        Sunshine = 0x3f3c12,
+        Shade = 0x9c94d8,
+        Bounce = 0x9480c0,
+    };
+
+    private static readonly (Func<Prop> Prop, float X, float Z)[] Furnishings =
+    [
+        (() => Garden.Tree(0xffa9c9), -8.5f, 13),
+        (() => Garden.Tree(), 9.5f, 14),
+        (() => Garden.Tree(), -15, 15),
+        (() => Garden.Tree(0xffa9c9), 16, 13),
+        (() => Garden.Fir(), -7, 30),
+        (() => Garden.Fir(), -11, 27),
+        (() => Garden.Fir(), 9, 31),
+        (() => Garden.LampPost(), -6.5f, 6.6f),
+        (() => Garden.LampPost(), 6.5f, 6.6f),
+        (() => Garden.Bush(berries: Red), -9, 6.6f),
+        (() => Garden.Bush(berries: Pink), 9, 6.6f),
+        (() => Garden.Flowers(Pink), -1.6f, 6.4f),
+        (() => Garden.Flowers(Yellow), 4.6f, 6.2f),
+        (() => Garden.Flowers(White), -5.6f, 0.6f),
+        (() => Garden.Flowers(Pink), 6, 0.4f),
+        (() => Playthings.BlockPile().Scaled(0.6f), -4.2f, 5.6f),
+        (() => Playthings.Teddy().Scaled(0.7f), -7, 3.4f),
+        (() => Playthings.BeachBall().Scaled(0.6f), 7.4f, 3),
+    ];
+
+    public static Entity Build()
+    {
+        var garden = new Entity("Garden").With(new UI_Environment { SkyNight = Evening });
+        garden.AddChild(Light.Create(Evening, pitch: 44, yaw: 28));
+        garden.AddChild("Camera", new(0, 1.9f, -8)).With(new Camera { FieldOfView = 36 }).LookAt(new(0, 0.45f, 0));
+        garden.AddChild("Lawn").Add(new MeshView(Lawn()) { IsStatic = true, Shadow = Shadow.None });
+        garden.AddChild("Party").Add(new MeshView(Party()) { IsStatic = true });
+        foreach (var (prop, x, z) in Furnishings)
+            garden.AddChild(prop().Create().At(new(x, 0, z), FacingCamera));
+
+        garden.AddChild(Host().At(new(0, StageHeight, 0), FacingCamera));
+        garden.AddChild(Guest(3, new InitAnimation { Type = Game.Play.AnimationType.Dance1 }).At(new(-2.2f, 0, 2.4f), 160));
+        garden.AddChild(Guest(7, new StartBabyAnimation { Type = Game.Play.AnimationType.Dance3 }).At(new(-4.6f, 0, 3), 150));
+        garden.AddChild(Guest(5, new M_BabyAnimation { Type = BabyAnimationType.DownClap }).At(new(1.8f, 0, 1.2f), 205));
+        garden.AddChild(Guest(2, new P_AnimationShow { IsStart = true, Type = GameEnum.AnimationShowType.Happy }).At(new(3.7f, 0, 3.6f), 200));
+        garden.AddChild(Gatecrasher().At(new(2.2f, 0, HedgeZ + 1.8f), 190));
+        return garden;
+    }
+
+    private static Entity Host()
+    {
+        var toddler = new Toddler(new Entity("Host"));
+        var host = toddler.Animator.Entity;
+        var parts = new CastParts(host, toddler);
+        var tag = parts.NameTag(Ui.Gold);
+        tag.Entity.LocalPosition += 0.12f * Vector3.UnitY;
+        return host.With(
+            new InitAnimation { Type = Game.Play.AnimationType.Smile },
+            new ProfileLook { Skin = parts.Dressed(new P_Skin()), NameTag = tag }
+        );
+    }
+
+    private static Entity Guest(int skin, Component preset) => Toddler.Create(skin).With(preset);
+
+    private static Entity Gatecrasher() =>
+        Monsters.Furball.Dress(new Entity("Gatecrasher")).Entity.With(new M_Grimae(), new Peeking());
+
+    private static Mesh Lawn()
+    {
+        var kit = new MeshBuilder();
+        Floors.Lawn(0x84d276, 0x79c86e).Draw(kit, new Bounds(new(-36, 0, -8), new(36, 0, 36)));
+        kit.Ball(1.5f, Lamplight).At(-9.5f, 6.2f, 48).Glow();
+        return kit.Build();
+    }
+
+    private static Mesh Party()
+    {
+        const int bulbs = 14;
+        var kit = new MeshBuilder();
+        kit.Group(hedge => Walls.Hedge(height: HedgeHeight, blossom: Pink).DrawRun(hedge, new WallRun(40, null, null))).At(0, 0, HedgeZ);
+        kit.Pillar(1.15f, StageHeight - 0.01f, Purple, sides: 32);
+        kit.Disc(1.02f, Cream, sides: 32).At(0, StageHeight, 0).Glow(0.4f);
+        kit.Ball(0.06f, Lamplight, sides: 8).At(0, StageHeight / 2, 1.15f).Around(20).Glow();
+
+        // A string of lights sags between the lamp posts.
+        Vector3[] wire =
+        [
+            .. Enumerable.Range(0, bulbs + 1).Select(i => 2f * i / bulbs - 1).Select(x => new Vector3(6.5f * x, 3.25f + 0.5f * x * x, 6.6f)),
+        ];
+        kit.Tube(wire, 0.015f, Slate);
+        foreach (var (index, at) in wire.Index())
+            kit.Ball(0.11f, Toy(index), sides: 8).At(at.X, at.Y - 0.1f, at.Z).Glow();
+        return kit.Build();
+    }
+}
