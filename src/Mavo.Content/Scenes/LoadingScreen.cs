@@ -45,6 +45,11 @@ public static class LoadingScreen
             return (mode.Title, mode.Picture, ModeModels.GetLevel(mode.GameType), ModeTips[mode.GameType]);
 
         var map = Maps.Get(GameContext.MapId);
-        return (map.Title, map.Picture, LevelModels.GetLevelConfig(map.Id).PlayId, MapTips[Dice.Range(0, MapTips.Length)]);
+        return (
+            map.Title,
+            map.Picture,
+            LevelModels.GetLevelConfig(map.Id).PlayId,
+            MapTips[Dice.Range(0, MapTips.Length)]
+        );
     }
 }

@@ -36,7 +36,7 @@ internal static class MenuGarden
         (() => Garden.Flowers(Yellow), 4.6f, 6.2f),
         (() => Garden.Flowers(White), -5.6f, 0.6f),
         (() => Garden.Flowers(Pink), 6, 0.4f),
-        (() => Playthings.BlockPile().Scaled(0.6f), -4.2f, 5.6f),
+        (() => Playthings.BlockPile().Scaled(0.6f), -5.6f, 5.6f),
         (() => Playthings.Teddy().Scaled(0.7f), -7, 3.4f),
         (() => Playthings.BeachBall().Scaled(0.6f), 7.4f, 3),
     ];
@@ -45,18 +45,23 @@ internal static class MenuGarden
     {
         var garden = new Entity("Garden").With(new UI_Environment { SkyNight = Evening });
         garden.AddChild(Light.Create(Evening, pitch: 44, yaw: 28));
-        garden.AddChild("Camera", new(0, 1.9f, -8)).With(new Camera { FieldOfView = 36 }).LookAt(new(0, 0.45f, 0));
-        garden.AddChild("Lawn").Add(new MeshView(Lawn()) { IsStatic = true, Shadow = Shadow.None });
+        garden.AddChild("Camera", new(0, 1.9f, -8)).With(new Camera { FieldOfView = 36 }).LookAt(new(0, 0.35f, 0));
+        garden.AddChild("Lawn").Add(new MeshView(Lawn()) { IsStatic = true, Shadow = ShadowKind.None });
         garden.AddChild("Party").Add(new MeshView(Party()) { IsStatic = true });
         foreach (var (prop, x, z) in Furnishings)
             garden.AddChild(prop().Create().At(new(x, 0, z), FacingCamera));
 
         garden.AddChild(Host().At(new(0, StageHeight, 0), FacingCamera));
-        garden.AddChild(Guest(3, new InitAnimation { Type = Game.Play.AnimationType.Dance1 }).At(new(-2.2f, 0, 2.4f), 160));
-        garden.AddChild(Guest(7, new StartBabyAnimation { Type = Game.Play.AnimationType.Dance3 }).At(new(-4.6f, 0, 3), 150));
-        garden.AddChild(Guest(5, new M_BabyAnimation { Type = BabyAnimationType.DownClap }).At(new(1.8f, 0, 1.2f), 205));
-        garden.AddChild(Guest(2, new P_AnimationShow { IsStart = true, Type = GameEnum.AnimationShowType.Happy }).At(new(3.7f, 0, 3.6f), 200));
-        garden.AddChild(Gatecrasher().At(new(2.2f, 0, HedgeZ + 1.8f), 190));
+        garden.AddChild(Guest(3, new InitAnimation { Type = AnimationType.Dance1 }).At(new(-1.8f, 0, 1.8f), 160));
+        garden.AddChild(Guest(7, new StartBabyAnimation { Type = AnimationType.Dance3 }).At(new(-3.7f, 0, 2.6f), 150));
+        garden.AddChild(
+            Guest(5, new M_BabyAnimation { Type = BabyAnimationType.DownClap }).At(new(1.55f, 0, 0.9f), 205)
+        );
+        garden.AddChild(
+            Guest(2, new P_AnimationShow { IsStart = true, Type = GameEnum.AnimationShowType.Happy })
+                .At(new(2.9f, 0, 5.6f), 200)
+        );
+        garden.AddChild(Gatecrasher().At(new(-3.3f, 0, HedgeZ + 1.8f), 165));
         return garden;
     }
 
@@ -68,7 +73,7 @@ internal static class MenuGarden
         var tag = parts.NameTag(Ui.Gold);
         tag.Entity.LocalPosition += 0.12f * Vector3.UnitY;
         return host.With(
-            new InitAnimation { Type = Game.Play.AnimationType.Smile },
+            new InitAnimation { Type = AnimationType.Smile },
             new ProfileLook { Skin = parts.Dressed(new P_Skin()), NameTag = tag }
         );
     }
@@ -90,7 +95,8 @@ internal static class MenuGarden
     {
         const int bulbs = 14;
         var kit = new MeshBuilder();
-        kit.Group(hedge => Walls.Hedge(height: HedgeHeight, blossom: Pink).DrawRun(hedge, new WallRun(40, null, null))).At(0, 0, HedgeZ);
+        kit.Group(hedge => Walls.Hedge(height: HedgeHeight, blossom: Pink).DrawRun(hedge, new WallRun(40, null, null)))
+            .At(0, 0, HedgeZ);
         kit.Pillar(1.15f, StageHeight - 0.01f, Purple, sides: 32);
         kit.Disc(1.02f, Cream, sides: 32).At(0, StageHeight, 0).Glow(0.4f);
         kit.Ball(0.06f, Lamplight, sides: 8).At(0, StageHeight / 2, 1.15f).Around(20).Glow();
@@ -98,7 +104,10 @@ internal static class MenuGarden
         // A string of lights sags between the lamp posts.
         Vector3[] wire =
         [
-            .. Enumerable.Range(0, bulbs + 1).Select(i => 2f * i / bulbs - 1).Select(x => new Vector3(6.5f * x, 3.25f + 0.5f * x * x, 6.6f)),
+            .. Enumerable
+                .Range(0, bulbs + 1)
+                .Select(i => 2f * i / bulbs - 1)
+                .Select(x => new Vector3(6.5f * x, 3.25f + 0.5f * x * x, 6.6f)),
         ];
         kit.Tube(wire, 0.015f, Slate);
         foreach (var (index, at) in wire.Index())

@@ -5,7 +5,7 @@ public static class SplashScreen
 {
     private const float Radius = 9;
     private const float DegreesPerSecond = 17;
-    private const int Trees = 16;
+    private const int Trees = 24;
 
     public static Entity Create()
     {
@@ -17,12 +17,20 @@ public static class SplashScreen
         SceneServices.AddTo(scene, SceneRole.Splash);
 
         scene.AddChild(Light.Create(Sky.Day with { Nadir = 0xffe3c9, Horizon = 0x9fd4ff, FogStart = 40 }, yaw: 25));
-        scene.AddChild("Camera", new(0, Radius + 3, -11)).With(new Camera { FieldOfView = 36 }).LookAt(new(0, Radius + 1.2f, 0));
-        scene.AddChild("Axle").With(new Turntable { DegreesPerSecond = DegreesPerSecond, Axis = Vector3.UnitZ }, new MeshView(Planet()) { Shadow = Shadow.None });
+        scene
+            .AddChild("Camera", new(0, Radius + 3.2f, -14.5f))
+            .With(new Camera { FieldOfView = 36 })
+            .LookAt(new(0, Radius + 1.15f, 0));
+        scene
+            .AddChild("Axle")
+            .With(
+                new Turntable { DegreesPerSecond = DegreesPerSecond, Axis = Vector3.UnitZ },
+                new MeshView(Planet()) { Shadow = ShadowKind.None }
+            );
 
         var monster = Monsters.Furball.Posed();
         monster.Require<Animator>().PlaybackRate = 1;
-        AddRunner(scene, monster, degrees: 21);
+        AddRunner(scene, monster, degrees: 20);
         AddRunner(scene, Toddler.Create(skin: 3, "Run2"), degrees: 3);
         AddRunner(scene, Toddler.Create(skin: 5, "Run2"), degrees: -9);
         AddRunner(scene, Toddler.Create(skin: 1, "Run1"), degrees: -21);
@@ -44,12 +52,19 @@ public static class SplashScreen
         for (var i = 0; i < Trees; i++)
         {
             var turn = 360f / Trees * i;
-            Plant(kit, far[i % far.Length], scale: 0.42f, lean: 16, turn);
-            Plant(kit, Garden.Flowers(Paints.Toy(i)), scale: 0.55f, lean: i % 2 == 0 ? -22 : -33, turn);
+            Plant(kit, far[i % far.Length], scale: 0.5f, lean: i % 2 == 0 ? 10 : 17, turn);
+            Plant(kit, Garden.Flowers(Paints.Toy(i)), scale: 0.45f, lean: i % 2 == 0 ? -17 : -48, turn);
+            if (i % 2 == 0)
+                kit.Group(spoke => spoke.Add(Garden.Cloud().Mesh).Scale(0.45f).At(0, Radius + 3 + i % 3, 14))
+                    .Turn(z: turn)
+                    .Glow(0.6f);
         }
         return kit.Build();
     }
 
     private static void Plant(MeshBuilder kit, Prop prop, float scale, float lean, float turn) =>
-        kit.Group(spoke => spoke.Group(upright => upright.Add(prop.Mesh).Scale(scale).At(0, Radius - 0.04f, 0)).Turn(x: lean)).Turn(z: turn);
+        kit.Group(spoke =>
+                spoke.Group(upright => upright.Add(prop.Mesh).Scale(scale).At(0, Radius - 0.04f, 0)).Turn(x: lean)
+            )
+            .Turn(z: turn);
 }

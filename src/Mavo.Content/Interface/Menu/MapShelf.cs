@@ -4,7 +4,7 @@ namespace Mavo.Content.Interface;
 public static class MapShelf
 {
     /// <summary>From the foot of the window to the top of the row.</summary>
-    public const float Top = 296;
+    private const float Top = 298;
 
     private const float Gap = 12;
     private const float ArrowSize = 60;
@@ -28,8 +28,9 @@ public static class MapShelf
         var shelf = home.Box("Shelf", 0, height).Put(0, Top - height / 2, Anchor.Bottom);
         (shelf.Require<Rect>().AnchorMin, shelf.Require<Rect>().AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
 
-        shelf.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.55f)).Fill(new Insets(-20, 0, -20, -Top));
+        shelf.Picture("shelf", 0, 0).Fill(new Insets(-Gap, -Gap / 2, -Gap, -Top));
         var list = shelf.Scroller("Maps", new(Canvas.ReferenceSize.X, height), TileSize, gap: Gap).Fill();
+        list.Thumb!.Entity.Require<Image>().Color = Tone.Yellow.Light;
         List<MapSlot> slots = [.. maps.Select(map => Tile(list.Content.Entity, map))];
         var arrows = shelf.Add(new ScrollArrows { List = list });
         arrows.Back = shelf
@@ -47,9 +48,9 @@ public static class MapShelf
     {
         var tile = row.Panel($"Map{map.Id}", Tones[map.Id % Tones.Length], TileSize.X, TileSize.Y).Entity;
         var picture = tile.Framed(map.Picture, PictureSize.X, PictureSize.Y).Pin(Anchor.Top, gapY: 12);
- picture.LevelChip(LevelModels.GetLevelConfig(map.Id).PlayId, height: 30).Pin(Anchor.TopLeft, 4, 4);
+        picture.LevelChip(LevelModels.GetLevelConfig(map.Id).PlayId, height: 30).Pin(Anchor.TopLeft, 4, 4);
 
- var shade = picture.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.5f)).Fill().Called("Lock").Entity;
+        var shade = picture.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.5f)).Fill().Called("Lock").Entity;
         shade.Icon("lock", 60).Put(0, 26);
         var price = shade.Chip("Price", Tone.Night, "", "diamond_icon", 140, 44).Put(0, -30);
         return tile.With(new Vessa_ButtonEvents())

@@ -25,13 +25,7 @@ public sealed class PopupClaimCost : SingletonGame<PopupClaimCost>
         TxtValue.Text = $"GET +{(IsGold ? GoldReward : DiamondReward)}";
     }
 
-    public void OnClick()
-    {
-        if (PopupBase.IsShow)
-        {
-            RewardedVideo.Offer(AdsRewardID.ClaimCost, Grant);
-        }
-    }
+    public void OnClick() => RewardedVideo.Offer(AdsRewardID.ClaimCost, Grant);
 
     public void Hide() => PopupBase.Hide();
 

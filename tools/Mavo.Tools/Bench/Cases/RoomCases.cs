@@ -1,4 +1,3 @@
-
 namespace Mavo.Tools.Bench;
 
 /// <summary>The first room, with the toddler running laps of it.</summary>
