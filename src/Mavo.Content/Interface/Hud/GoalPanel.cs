@@ -10,14 +10,17 @@ public sealed record GoalPanel(Entity Frame, Image Icon, Label Caption, Label De
     private const float TextX = 42;
 
     /// <summary>A panel whose second line is a count, such as "2/5".</summary>
-    public static GoalPanel Counting(Entity parent, string name, Sprite? icon, string caption = "")
+    public static GoalPanel Counting(Entity parent, string name, Sprite icon, string caption = "")
     {
         var frame = parent.Panel(name, Tone.Purple, Width, Height).Pin(Anchor.TopLeft).Entity;
         frame.Require<Image>().TakesPointer = false;
-        var disc = frame.Picture("disc", 72, 72, Color.White.WithAlpha(0.9f)).Put(52, 4, Anchor.Left).Entity;
+        var disc = frame.Picture("disc", 76, 76, Ui.Ink.WithAlpha(0.6f)).Put(52, 3, Anchor.Left).Entity;
+        disc.Picture("glow", 84, 84, Ui.Gold.WithAlpha(0.7f));
+        // A photograph has a margin round its model that a drawing lacks.
+        var iconSize = icon.Model is null ? 58 : 80;
         var panel = new GoalPanel(
             frame,
-            disc.Picture(icon, 66, 66).Called("Icon"),
+            disc.Picture(icon, iconSize, iconSize).Called("Icon"),
             frame.Text(caption, 22, width: TextWidth).Put(TextX, 23).Called("Goal"),
             frame.Text("", 34, Ui.Gold, TextWidth).Put(TextX, -11).Called("Count")
         );

@@ -57,7 +57,7 @@ public sealed class HudStatus
 
     private static UI_MissionCollect Goal(Entity corner)
     {
-        var collect = GoalPanel.Counting(corner, "Collect", UiSprites.Get("star"));
+        var collect = GoalPanel.Counting(corner, "Collect", Maps.ItemSprites.Sprites.First());
         var valentine = GoalPanel.Hinting(
             corner,
             "Valentine",
