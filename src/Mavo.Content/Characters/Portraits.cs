@@ -17,14 +17,25 @@ public static class Portraits
         ];
 
     /// <summary>A toddler held at one moment of a state. It needs no scene, so it can sit for any picture.</summary>
-    public static Entity Posed(int skin, string state, float phase = 0)
+    public static Entity Posed(int skin, string state, float phase = 0) =>
+        Frozen(
+            new Biped(
+                new Entity("Toddler"),
+                Proportions.Toddler,
+                Wardrobe.Meshes[skin].Value,
+                ToddlerAnimations.Graph,
+                state
+            ),
+            phase
+        );
+
+    /// <summary>Holds a figure at one moment of the state that it is in.</summary>
+    public static Entity Frozen(Biped figure, float phase)
     {
-        var host = new Entity("Toddler");
-        var figure = new Biped(host, Proportions.Toddler, Wardrobe.Meshes[skin].Value, ToddlerAnimations.Graph, state);
         figure.Animator.Phase = phase;
         figure.Animator.Step(0);
         figure.Animator.IsEnabled = false;
-        return host;
+        return figure.Animator.Entity;
     }
 
     private static Entity Skin(int id) => Posed(id, "Smile", phase: 0.5f).With(new Portrait { Yaw = 194, Pitch = 19 });

@@ -3,6 +3,17 @@ namespace Mavo.Content.Characters;
 /// <summary>What a person looks like and wears. Models a whole biped of any proportions as one mesh.</summary>
 public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
 {
+    /// <summary>The outline of the torso, as shares of its width and length.</summary>
+    internal static readonly Vector2[] Shirt =
+    [
+        new(1.02f, 0.04f),
+        new(1.02f, 0.3f),
+        new(0.95f, 0.52f),
+        new(0.82f, 0.74f),
+        new(0.55f, 0.96f),
+        new(0, 1.1f),
+    ];
+
     public Color Complexion { get; init; } = 0xffcfa8;
     public Color HairColor { get; init; } = 0x7a4526;
 
@@ -90,16 +101,7 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
     private void AddTorso(MeshBuilder kit, Proportions size)
     {
         var (width, depth, length) = (size.ShoulderWidth * 0.6f, size.TorsoDepth / 2, size.TorsoLength);
-        Vector2[] shirt =
-        [
-            new(1.02f, 0.04f),
-            new(1.02f, 0.3f),
-            new(0.95f, 0.52f),
-            new(0.82f, 0.74f),
-            new(0.55f, 0.96f),
-            new(0, 1.1f),
-        ];
-        kit.Joint(Joints.Chest).Lathe(shirt, Top, sides: 12);
+        kit.Joint(Joints.Chest).Lathe(Shirt, Top, sides: 12);
         if (Stripes is { } stripes)
             kit.Paint(point => point.Y is (> 0.3f and < 0.52f) or (> 0.74f and < 0.96f) ? stripes : Top);
         kit.Scale(width, length, depth)

@@ -59,8 +59,14 @@ internal sealed class CharacterShots : IShots
                         MoodClips.Sit,
                         MoodClips.Cheer,
                         DanceClips.All[1],
-                    }.Select(GrownUp),
+                    }.Select((clip, index) => Shrunk(Adults.All[index % Adults.All.Count].Posed(clip, 0.3f))),
                 yaw: 150
+            ),
+            Sheet(
+                "models-adults-standing",
+                5,
+                () => Adults.All.Select(adult => Shrunk(adult.Posed(MoveClips.Idle))),
+                FacingCamera
             ),
             new("models-effects", PlayEffects),
             new(
@@ -139,12 +145,10 @@ internal sealed class CharacterShots : IShots
         return effect.Root;
     }
 
-    private static Entity GrownUp(Clip clip)
+    private static Entity Shrunk(Entity adult)
     {
-        var size = Proportions.Adult;
-        var outfit = new Outfit(0xff8a5c, 0x3b62b8, 0x6e4127) { Trousers = 0x3b62b8 };
-        var still = new AnimationGraph().State("Still", Clip.Still(pose => pose.Add(clip, 0.3f)));
-        return new Biped(new("GrownUp") { LocalScale = new(0.65f) }, size, outfit.Model(size), still).Animator.Entity;
+        adult.LocalScale = new(0.6f);
+        return adult;
     }
 
     private static Shot Sheet(
