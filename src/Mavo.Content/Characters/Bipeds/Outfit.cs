@@ -48,6 +48,9 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
     /// <summary>Extras hanging from the nape.</summary>
     public Action<MeshBuilder>? Cape { get; init; }
 
+    /// <summary>Extras about the right fist.</summary>
+    public Action<MeshBuilder>? Hand { get; init; }
+
     /// <summary>A hooded all-in-one suit.</summary>
     public static Outfit Onesie(Color cloth, Color trim) =>
         new(cloth, cloth, trim)
@@ -71,6 +74,7 @@ public sealed record Outfit(Color Top, Color Bottom, Color Shoes)
             (Joints.Hips, size.Hips, Hips),
             (Joints.Tail, size.TailRoot, Tail),
             (Joints.Cape, size.Nape, Cape),
+            (Joints.RightForearm, size.Hand, Hand),
         ];
         foreach (var (joint, origin, add) in parts)
             if (add is not null)

@@ -151,13 +151,14 @@ internal sealed class CharacterShots : IShots
         return adult;
     }
 
-    private static Shot Sheet(
+    internal static Shot Sheet(
         string name,
         int columns,
         Func<IEnumerable<Entity>> models,
         float yaw = 0,
-        float pitch = 16
-    ) => new(name, (game, _) => game.Open(() => Grid(columns, models(), yaw, pitch, spacing: 1.8f)).Wait(0.3f));
+        float pitch = 16,
+        float spacing = 1.8f
+    ) => new(name, (game, _) => game.Open(() => Grid(columns, models(), yaw, pitch, spacing)).Wait(0.3f));
 
     /// <summary>Lays models out on a floor, so far apart and seen from so far off that each is seen alike.</summary>
     private static Entity Grid(int columns, IEnumerable<Entity> models, float yaw, float pitch, float spacing)
@@ -179,7 +180,7 @@ internal sealed class CharacterShots : IShots
         sheet.AddChild(Light.Create(Sky.Day with { FogDensity = 0 }));
         sheet
             .AddChild("Floor")
-            .Add(new MeshView(new MeshBuilder().Tile(60, 100, 0xffe9c4).Build()) { IsStatic = true });
+            .Add(new MeshView(new MeshBuilder().Tile(60, 160, 0xffe9c4).Build()) { IsStatic = true });
 
         var height = Math.Max(rows * 1.15f, (columns + 0.4f) * Viewport.Size.Y / Viewport.Size.X) * spacing;
         var camera = sheet
@@ -188,12 +189,12 @@ internal sealed class CharacterShots : IShots
                 new Camera
                 {
                     FieldOfView = height / distance * Maths.ToDegrees,
-                    Near = distance - 50,
-                    Far = distance + 50,
+                    Near = distance - 80,
+                    Far = distance + 80,
                 }
             );
         camera.Rotation = Maths.Euler(pitch, 0, 0);
-        camera.Position = new Vector3(0, 0.85f, 0) - camera.Forward * distance;
+        camera.Position = new Vector3(0, spacing * 0.4f, 0) - camera.Forward * distance;
         return sheet;
     }
 }
