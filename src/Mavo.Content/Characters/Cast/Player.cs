@@ -12,9 +12,9 @@ public static class Player
     private const float ThrowPitch = -22;
 
     private static readonly Mesh Pointer = new MeshBuilder()
-        .Extrude([new(0, 0.5f), new(0.46f, -0.22f), new(0, -0.02f), new(-0.46f, -0.22f)], 0.09f, 0x4fe06a)
+        .Extrude(Polygon.Arrow(0.75f, 1), 0.09f, 0x4fe06a)
         .Turn(x: 90)
-        .At(0, 0, 1.35f)
+        .At(0, 0, 1.3f)
         .Glow(0.7f)
         .Build();
 

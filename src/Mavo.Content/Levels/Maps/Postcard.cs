@@ -29,7 +29,7 @@ public static class Postcard
                 1.25f / MathF.Max(size.X, size.Y)
             );
         }
-        card.AddChild("Camera", new(0, 2.5f, -6.2f)).With(new Camera { FieldOfView = 38 }).LookAt(new(0, 1.25f, 0));
+        card.AddChild("Camera", new(0, 2.6f, -6.7f)).With(new Camera { FieldOfView = 38 }).LookAt(new(0, 1.5f, 0));
         return card;
     }
 }

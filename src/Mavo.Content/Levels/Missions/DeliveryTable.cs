@@ -31,7 +31,14 @@ public static class DeliveryTable
         table
             .AddChild(new Entity("Zone") { Tag = Tags.TargetMission })
             .At(new(0, Height, 0))
-            .Add(new SphereCollider { Radius = ZoneRadius, IsTrigger = true });
+            .Add(
+                new SphereCollider
+                {
+                    Radius = ZoneRadius,
+                    IsTrigger = true,
+                    Ignores = LayerMask.Of(Layers.Default),
+                }
+            );
         table.Require<MissionTarget>().BlockPointList = [.. Enumerable.Range(0, Slots).Select(i => Slot(table, i))];
         return table;
     }

@@ -5,32 +5,32 @@ namespace Mavo.Content.Levels;
 
 /// <summary>
 /// A playroom with a ball pit and a railway to run round, and a corridor behind it that leads to the art room, two
-/// bedrooms and the bathroom. A hunter starts in the nursery, and a patroller in the corridor.
+/// bedrooms and the bathroom. A hunter starts in the nursery, and a patroller in the bathroom.
 /// </summary>
 public static class BallHouse
 {
     private const string Drawing = """
         ###########################
         #wENENE.d#sCs.f..#e.e.e.yd#
-        #........#..i..q.#.....i..#
-        #Z.i.....+...U...+...o..m.#
+        #........#..i.Mq.#.....i..#
+        #Z.i.u...+...U...+...o..m.#
         #.....h..#F......#.i.....R#
         #bb.....x#q...i.p#x.y.....#
         ####+########+########+####
-        #pH...j.......w.....j....p#
-        #...i.......M.......i.....#
-        ###+#######+####$####+#####
-        #aA..aa#bb....S.y.x......t#
+        #pH...j...$........j.....p#
+        #...i...............i.....#
+        ###+#######+#########+#####
+        #aA..aa#bb....S.y.x$.....t#
         #.c....#..................#
-        #K..i..+...B.....i.....i..#
-        #..V.c.#...........B......#
-        #b....l#.n................#
-        ########.....T............#
-        #p$.rrj#..................#
-        #r.r..r#.n......g....i....#
-        #.rP...D..................#
-        #r.r..r#...O...i..........#
-        #pLjrrr#.k...S..t..x.k...h#
+        #K..i..+...B..i..i.....i..#
+        #..V.c.#........B.........#
+        #b....l#k......n..........#
+        ########..................#
+        #p$.r.j#y....T............#
+        #r.r..r#........g......i..#
+        #.rr.P.D.........n.......h#
+        #r.r..r#....O.z.Oi......B.#
+        #pLjrrr#xk..l.S.b..t..x...#
         ###########################
         """;
 
@@ -38,7 +38,7 @@ public static class BallHouse
 
     private static Entity Picture() =>
         Postcard.Of(
-            Themes.House,
+            Theme(),
             skin: 1,
             Monsters.Furball.Posed(),
             Ball(),
@@ -57,8 +57,14 @@ public static class BallHouse
             .Monster('M', Monsters.WindUp.Patroller())
             .Build();
 
+    private static Theme Theme() =>
+        Themes.House with
+        {
+            Room = Rooms.Playroom with { Floor = Floors.Checker(0xfff0cf, 0xffdfab) },
+        };
+
     private static Plan Plan() =>
-        new Plan("Ball House", Themes.House, Drawing)
+        new Plan("Ball House", Theme(), Drawing)
             .Room('L', Rooms.Lounge)
             .Room('H', Rooms.Hall)
             .Prop('p', Furniture.PottedPlant())
@@ -68,13 +74,14 @@ public static class BallHouse
             // The playroom.
             .Put(BallPit(), 22.5f, 13.5f)
             .Put(Slide(), 25.2f, 13.5f, yaw: 270)
-            .Put(Railway(3.8f), 19, 17.6f, yaw: 330)
-            .Put(Castle(), 19, 17.6f)
+            .Put(Railway(3.6f), 19.5f, 17, yaw: 330)
+            .Put(Castle(), 19.5f, 17)
             .Prop('S', Furniture.Sofa(), Furniture.Sofa(Red))
             .Prop('B', Playthings.BlockPile(), Playthings.BlockPile(3))
             .Prop('k', Playthings.Block(Green), Playthings.Block(Purple))
             .Prop('g', Playthings.StackingRings())
-            .Prop('O', Furniture.Pouffe(Pink))
+            .Prop('O', Furniture.Pouffe(Pink), Furniture.Pouffe(Teal))
+            .Prop('z', Furniture.Rug(Teal))
             .Prop('x', Playthings.ToyChest())
             .Prop('y', Playthings.Teddy(), Playthings.Teddy(Pink))
             .Prop('t', Tepee(), Tepee(Teal))
@@ -90,6 +97,7 @@ public static class BallHouse
             .Room('Z', Rooms.Bedroom)
             .Prop('w', Bedroom.Wardrobe())
             .Prop('E', Bedroom.Bed(), Bedroom.Bed(Green))
+            .Prop('u', Furniture.Rug(Yellow))
             .Prop('N', Bedroom.Nightstand())
             .Prop('d', Bedroom.Dresser())
             .Room('R', Rooms.Nursery)

@@ -6,20 +6,20 @@ namespace Mavo.Content.Levels;
 public static class DinerProps
 {
     private const float BarHeight = 1.3f;
-    private static readonly Color Grape = 0x9b4dff;
+    private static readonly Color Blueberry = 0x2a7bff;
     private static readonly Color Bun = 0xf2a94e;
 
     /// <summary>The shake that is collected, one metre to the top of its straw.</summary>
     public static Prop Shake()
     {
         var kit = new MeshBuilder();
-        kit.Pillar(0.19f, 0.55f, Grape, top: 0.29f, sides: 12).Gradient(Grape.Lighter(0.25f));
+        kit.Pillar(0.19f, 0.55f, Blueberry, top: 0.29f, sides: 12).Gradient(Azure);
         kit.Cylinder(0.31f, 0.06f, White, sides: 12).At(0, 0.56f, 0);
-        kit.Flat(Polygon.Star(0.13f), Yellow).Turn(x: 10).At(0, 0.3f, 0.25f).Around(3);
-        kit.Dome(0.27f, 0.17f, 0.27f, 0xffe6f5, sides: 10).At(0, 0.58f, 0);
+        kit.Flat(Polygon.Heart(0.17f), White).Turn(x: 10).At(0, 0.3f, 0.247f).Around(3);
+        kit.Dome(0.27f, 0.17f, 0.27f, Pink, sides: 10).At(0, 0.58f, 0);
         kit.Dome(0.16f, 0.14f, 0.16f, White, sides: 8).At(0, 0.69f, 0);
         kit.Ball(0.075f, 0xf0243f, 6).At(0, 0.87f, 0);
-        kit.Tube([new(0.12f, 0.6f, 0), new(0.19f, 0.92f, 0), new(0.33f, 0.98f, 0)], 0.032f, Teal, sides: 5);
+        kit.Tube([new(0.12f, 0.6f, 0), new(0.19f, 0.92f, 0), new(0.33f, 0.98f, 0)], 0.032f, Yellow, sides: 5);
         return Prop.Model(kit, Stance.Free);
     }
 
@@ -69,7 +69,7 @@ public static class DinerProps
     {
         var kit = new MeshBuilder();
         kit.Block(1.8f, 0.7f, 0.6f, Steel, 0.08f).At(0, 0, -0.25f);
-        foreach (var (tank, flavour) in ((Color[])[Pink, Grape, Yellow]).Index())
+        foreach (var (tank, flavour) in ((Color[])[Pink, Blueberry, Green]).Index())
             kit.Group(tap =>
                     tap.Pillar(0.26f, 0.6f, flavour, sides: 8)
                         .At(0, 0.7f, -0.2f)

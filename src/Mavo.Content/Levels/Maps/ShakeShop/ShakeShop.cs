@@ -14,24 +14,24 @@ public static class ShakeShop
         ###########################
         #zzzZzz#fKcsCooCcYY#SSSSSS#
         #..i...#..i......i.#Q.i...#
-        #I...u.+....m......+....g.#
+        #Im..u.+...........+....g.#
         #...I..#...wwwww...#.k..i.#
         #u....i#b....i.....#g....k#
         ####+####+#######+####+####
-        -t...O.#...YaYaY...#.H.AAx#
+        -t...OF#...YaYaY...#A..HAA#
         -..U...+.....i.....+......#
-        -F..i..#...=e=y=...#..i...#
-        -......#B..hhhhh..B#..%%%.#
-        -..M...#...........#$.%%%J#
-        -......#B.........B#..%%%.#
-        -F.i...#.....T.....#......#
-        -......+..n.....n..+...i..#
+        -F..i..#...=e=y=...#x.i..G#
+        -......#B..hhhhh..B#.%%%%.#
+        -q..M..#...........#$%%%%J#
+        -......#B.n.....n.B#.%%%%.#
+        -F.i..U#.....T.....#x....x#
+        -......+...........+...i..#
         -.U..U.#...........#.l.E.l#
-        -t....F#B.p.....p.B#x....x#
+        -t..q.F#B.p.....p.B#x.....#
         -------######D#############
                 #G$.....$G#
-                #..r...r..#
-                #j.r.P.r.j#
+                #.r..P..r.#
+                #j.r...r.j#
                 #..r...r..#
                 #pL.r.r..p#
                 ###########
@@ -54,7 +54,7 @@ public static class ShakeShop
     private static Entity Level() =>
         new MissionPlan(Plan(), seconds: 150)
             .Collect(Shake())
-            .Tablecloth(Yellow)
+            .Tablecloth(Orange)
             .Monster('m', Monsters.Sundae.Hunter())
             .Build();
 
@@ -79,7 +79,7 @@ public static class ShakeShop
             .Prop('G', Gumballs())
             .Prop('j', Furniture.Sofa(Red))
             .Prop('p', Furniture.PottedPlant(Teal))
-            .Put(Furniture.RoundRug(Pink, 3.2f), 13, 20)
+            .Put(Furniture.RoundRug(Pink, 3.2f), 13, 19.7f)
             // The dining room.
             .Prop('B', Booth())
             .Prop('=', Bar())
@@ -109,13 +109,21 @@ public static class ShakeShop
             .Prop('k', Playthings.Crate())
             .Prop('g', FruitCrate(), FruitCrate(Yellow))
             // The terrace.
-            .Room('O', new(Floors.Paving(0xfdeccf, 0xefd3a8), Theme().Facade))
+            .Room('O', new(Floors.Planks(0xfbe0b0, 0xebbd82), Theme().Facade))
             .Prop('U', ParasolTable(), ParasolTable(Teal))
             .Prop('M', GiantBurger())
             .Prop('F', Garden.FlowerBed(Pink))
             .Prop('t', GiantCone())
+            .Prop('q', Garden.Bench(Teal))
             // The party room.
-            .Room('H', Rooms.Bedroom with { Floor = Floors.Plain(0xe4d8ff), Pictures = [WallDecor.Bunting()] })
+            .Room(
+                'H',
+                Rooms.Bedroom with
+                {
+                    Floor = Floors.Checker(0xeae0ff, 0xdccdfb),
+                    Pictures = [WallDecor.Bunting()],
+                }
+            )
             .Floor('%', Floors.Mats(0xff9ec7, 0xffe27a, 0x8fdcff, 0xa6ee9a, 0xc5a3ff))
             .Prop('J', Jukebox())
             .Prop('A', Arcade(), Arcade(Red))
