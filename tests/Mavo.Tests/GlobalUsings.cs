@@ -24,5 +24,6 @@ global using Mavo.Services;
 global using Mavo.Services.Adverts;
 global using Mavo.Services.Device;
 global using Mavo.Services.Reporting;
+global using Mavo.Tools.Autoplay;
 global using Mavo.Tools.Rig;
 global using MavoGame;

@@ -22,5 +22,6 @@ global using Mavo.Game.Play;
 global using Mavo.Game.Saved;
 global using Mavo.Services;
 global using Mavo.Services.Adverts;
+global using Mavo.Tools.Autoplay;
 global using Mavo.Tools.Rig;
 global using MavoGame;

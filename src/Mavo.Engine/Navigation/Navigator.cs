@@ -53,6 +53,15 @@ public static class Navigator
         return path.Status != PathStatus.Invalid;
     }
 
+    /// <summary>Where a step from a point ends, sliding along the edges of the ground; the point itself if it is far from any.</summary>
+    public static Vector3 Slide(Vector3 from, Vector3 offset)
+    {
+        var map = Ground.Map;
+        return map.TryNearest(from, StartReach, NavigationAreas.All, out var start)
+            ? map.Move(start, offset).Position
+            : from;
+    }
+
     private sealed class State
     {
         public BakedGround? Ground;

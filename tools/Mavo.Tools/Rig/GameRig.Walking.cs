@@ -1,20 +1,39 @@
 namespace Mavo.Tools.Rig;
 
+// Getting about with the on-screen stick, heedless of danger. Each lets go at its end, and throws if he never gets there.
 public sealed partial class GameRig
 {
-    /// <summary>Steers the player straight to a point with the on-screen stick, then lets go. Throws if he never gets there.</summary>
-    public void WalkTo(Vector3 point, float within = 0.3f, float atMostSeconds = 10)
+    private const float LongestWalkSeconds = 30;
+
+    /// <summary>Takes the player to a point, round walls and over gaps where the scene has walkable ground.</summary>
+    public void WalkTo(Vector3 point, float within = 0.3f, float atMostSeconds = LongestWalkSeconds) =>
+        Steer(go => go.Toward(point, within), atMostSeconds, $"{point}");
+
+    /// <summary>Runs at something, wherever it goes, until he is killed, has reached it, or the condition holds.</summary>
+    public void WalkInto(Entity target, Func<bool>? until = null, float atMostSeconds = LongestWalkSeconds)
     {
-        var walker = Stage.Find<Walker>() ?? throw new InvalidOperationException("There is nobody to walk");
-        for (var frame = 0; (point - walker.Entity.Position).Flat() is var way && way.Length() > within; frame++)
+        var player = Stage.Find<P_Controller>();
+        Steer(
+            go =>
+            {
+                if (player is { IsDeath: true } || !target.Exists() || until?.Invoke() == true)
+                    return true;
+                return go.Toward(target.Position, until is null ? 2 * Feel.Radius : 0) && until is null;
+            },
+            atMostSeconds,
+            target.Path
+        );
+    }
+
+    private void Steer(Func<Steering, bool> step, float atMostSeconds, string goal)
+    {
+        var go = new Steering(this, isCareful: false);
+        for (var frame = 0; !go.Drive(() => step(go)); frame++)
         {
             if (frame * FrameSeconds > atMostSeconds)
-                throw new TimeoutException($"Still at {walker.Entity.Position} on the way to {point}");
-            var push = Maths.Euler(0, -walker.Camera?.Yaw ?? 0, 0).Rotate(way.Normalized());
-            PushStick(StickSide.Left, new(push.X, push.Z));
+                throw new TimeoutException($"Still at {go.Position} on the way to {goal}");
             Step();
         }
-        PushStick(StickSide.Left, Vector2.Zero);
         Step();
     }
 }
