@@ -34,7 +34,7 @@ public static class LoadingScreen
         card.LevelChip(level, height: 48).Put(0, 8, Anchor.Bottom);
 
         var note = screen.Card("Tip", 860, 76).Put(0, -162).Entity;
-        note.Icon("question", 52).Put(44, 3, Anchor.Left);
+        note.Icon("star", 52).Put(44, 3, Anchor.Left);
         note.Paragraph(tip, 26, 0, 0).Fill(new Insets(80, 6, 24, 11));
         return scene.With(new LoadingScene { Bar = LoadingBar.Add(screen) });
     }

@@ -25,7 +25,6 @@ internal static class MenuGarden
         (() => Garden.Tree(), 9.5f, 14),
         (() => Garden.Tree(), -15, 15),
         (() => Garden.Tree(0xffa9c9), 16, 13),
-        (() => Garden.Fir(), -7, 30),
         (() => Garden.Fir(), -11, 27),
         (() => Garden.Fir(), 9, 31),
         (() => Garden.LampPost(), -6.5f, 6.6f),
@@ -34,7 +33,7 @@ internal static class MenuGarden
         (() => Garden.Bush(berries: Pink), 9, 6.6f),
         (() => Garden.Flowers(Pink), -1.6f, 6.4f),
         (() => Garden.Flowers(Yellow), 4.6f, 6.2f),
-        (() => Garden.Flowers(White), -5.6f, 0.6f),
+        (() => Garden.Flowers(White), -7.4f, 1),
         (() => Garden.Flowers(Pink), 6, 0.4f),
         (() => Playthings.BlockPile().Scaled(0.6f), -5.6f, 5.6f),
         (() => Playthings.Teddy().Scaled(0.7f), -7, 3.4f),
@@ -55,11 +54,11 @@ internal static class MenuGarden
         garden.AddChild(Guest(3, new InitAnimation { Type = AnimationType.Dance1 }).At(new(-1.8f, 0, 1.8f), 160));
         garden.AddChild(Guest(7, new StartBabyAnimation { Type = AnimationType.Dance3 }).At(new(-3.7f, 0, 2.6f), 150));
         garden.AddChild(
-            Guest(5, new M_BabyAnimation { Type = BabyAnimationType.DownClap }).At(new(1.55f, 0, 0.9f), 205)
+            Guest(5, new M_BabyAnimation { Type = BabyAnimationType.DownClap }).At(new(2.15f, 0, 1.5f), 205)
         );
         garden.AddChild(
             Guest(2, new P_AnimationShow { IsStart = true, Type = GameEnum.AnimationShowType.Happy })
-                .At(new(2.9f, 0, 5.6f), 200)
+                .At(new(1.75f, 0, 5.2f), 200)
         );
         garden.AddChild(Gatecrasher().At(new(-3.3f, 0, HedgeZ + 1.8f), 165));
         return garden;
@@ -87,7 +86,7 @@ internal static class MenuGarden
     {
         var kit = new MeshBuilder();
         Floors.Lawn(0x84d276, 0x79c86e).Draw(kit, new Bounds(new(-36, 0, -8), new(36, 0, 36)));
-        kit.Ball(1.5f, Lamplight).At(-9.5f, 6.2f, 48).Glow();
+        kit.Ball(1.3f, Yellow.Lighter(0.5f)).At(7.5f, 6.4f, 48).Glow();
         return kit.Build();
     }
 

@@ -16,7 +16,7 @@ public static class SplashScreen
         scene.Add(new SplashScene { Bar = LoadingBar.Add(screen) });
         SceneServices.AddTo(scene, SceneRole.Splash);
 
-        scene.AddChild(Light.Create(Sky.Day with { Nadir = 0xffe3c9, Horizon = 0x9fd4ff, FogStart = 40 }, yaw: 25));
+        scene.AddChild(Light.Create(Sky.Day with { Nadir = 0xf2f8ff, Horizon = 0x9fd4ff, FogStart = 40 }, yaw: 25));
         scene
             .AddChild("Camera", new(0, Radius + 3.2f, -14.5f))
             .With(new Camera { FieldOfView = 36 })

@@ -111,7 +111,9 @@ public sealed partial class GameRig
     private static Vector2 CentreOf(Entity element) => Placement.Of(ControlOf(element)).Bounds.Centre;
 
     private static bool CanPress(Entity element) =>
-        Canvas.Screen.Contains(CentreOf(element)) && Canvas.CanReach(ControlOf(element));
+        Canvas.Screen.Contains(CentreOf(element))
+        && Canvas.CanReach(ControlOf(element))
+        && Placement.Of(ControlOf(element)).IsInteractable;
 
     private Vector2 Reach(Func<List<Entity>> find, string what)
     {

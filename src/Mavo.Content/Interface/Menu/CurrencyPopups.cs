@@ -25,7 +25,10 @@ public static class CurrencyPopups
         price.Icon("diamond_icon", 100).Put(-62, 0);
         unlock.TxtValue = price.Text("", 72, width: 120).Put(58, 0);
         panel.Pill("No", Tone.Red, "Not now", "close", unlock.OnClickNo).Put(-130, -120);
-        panel.Pill("Unlock", Tone.Green, "Unlock", "check", unlock.OnClickYes).Put(130, -120);
+        panel
+            .Pill("Unlock", Tone.Green, "Unlock", "check", unlock.OnClickYes)
+            .Put(130, -120)
+            .Entity.Add(new LateArming());
         popup.CloseButton(unlock.Hide);
     }
 
@@ -45,7 +48,7 @@ public static class CurrencyPopups
             TxtValue = panel.Text("", 52, Ui.Gold).Put(0, -72),
         };
         popup.Root.Add(offer);
-        panel.Watch("TopUp", "Watch", offer.OnClick, 280).Pin(Anchor.Bottom, gapY: 54);
+        panel.Watch("TopUp", "Watch", offer.OnClick, 280).Pin(Anchor.Bottom, gapY: 54).Entity.Add(new LateArming());
         popup.CloseButton(offer.Hide);
     }
 

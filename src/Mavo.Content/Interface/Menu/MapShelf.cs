@@ -7,10 +7,10 @@ public static class MapShelf
     private const float Top = 298;
 
     private const float Gap = 12;
-    private const float ArrowSize = 60;
+    private const float ArrowSize = 54;
 
     private static readonly Vector2 TileSize = new(212, 214);
-    private static readonly Vector2 PictureSize = new(184, 138);
+    private static readonly Vector2 PictureSize = new(180, 135);
     private static readonly Tone[] Tones =
     [
         Tone.Pink,
@@ -32,14 +32,13 @@ public static class MapShelf
         var list = shelf.Scroller("Maps", new(Canvas.ReferenceSize.X, height), TileSize, gap: Gap).Fill();
         list.Thumb!.Entity.Require<Image>().Color = Tone.Yellow.Light;
         List<MapSlot> slots = [.. maps.Select(map => Tile(list.Content.Entity, map))];
+        // The arrows stand under the row, so that one click too many never lands on a tile.
         var arrows = shelf.Add(new ScrollArrows { List = list });
-        arrows.Back = shelf
-            .Round("Earlier", Tone.Yellow, "arrow_left", arrows.PageBack, ArrowSize)
-            .Pin(Anchor.Left, 6)
+        arrows.Back = home.Round("Earlier", Tone.Yellow, "arrow_left", arrows.PageBack, ArrowSize)
+            .Pin(Anchor.BottomLeft, Gap, 8)
             .Entity;
-        arrows.Forward = shelf
-            .Round("Later", Tone.Yellow, "arrow_right", arrows.PageForward, ArrowSize)
-            .Pin(Anchor.Right, 6)
+        arrows.Forward = home.Pill("Later", Tone.Yellow, "More maps", "arrow_right", arrows.PageForward, 200, ArrowSize)
+            .Pin(Anchor.BottomRight, Gap, 8)
             .Entity;
         return slots;
     }
@@ -48,11 +47,11 @@ public static class MapShelf
     {
         var tile = row.Panel($"Map{map.Id}", Tones[map.Id % Tones.Length], TileSize.X, TileSize.Y).Entity;
         var picture = tile.Framed(map.Picture, PictureSize.X, PictureSize.Y).Pin(Anchor.Top, gapY: 12);
-        picture.LevelChip(LevelModels.GetLevelConfig(map.Id).PlayId, height: 30).Pin(Anchor.TopLeft, 4, 4);
+        picture.LevelChip(LevelModels.GetLevelConfig(map.Id).PlayId, height: 28).Pin(Anchor.BottomLeft, 2, 2);
 
-        var shade = picture.Picture("rounded", 0, 0, Ui.Ink.WithAlpha(0.5f)).Fill().Called("Lock").Entity;
-        shade.Icon("lock", 60).Put(0, 26);
-        var price = shade.Chip("Price", Tone.Night, "", "diamond_icon", 140, 44).Put(0, -30);
+        var shade = picture.Sheet("Lock", Ui.Ink.WithAlpha(0.45f)).Entity;
+        shade.Icon("lock", 54).Put(0, 36);
+        var price = shade.Chip("Price", Tone.Night, "", "diamond_icon", 140, 44).Put(0, -14);
         return tile.With(new Vessa_ButtonEvents())
             .Add(
                 new MapSlot

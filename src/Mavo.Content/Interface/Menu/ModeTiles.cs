@@ -3,14 +3,14 @@ namespace Mavo.Content.Interface;
 /// <summary>The column of mode tiles at the right of the menu.</summary>
 public static class ModeTiles
 {
-    private static readonly Vector2 TileSize = new(276, 104);
+    private static readonly Vector2 TileSize = new(276, 100);
     private static readonly Tone[] Tones = [Tone.Orange, Tone.Purple, Tone.Teal];
 
     public static void Add(Entity home, IEnumerable<Mode> modes)
     {
-        var column = home.Cells("Modes", TileSize.X, TileSize.Y, gap: 8, columns: 1);
+        var column = home.Cells("Modes", TileSize.X, TileSize.Y, gap: 7, columns: 1);
         column.Require<Rect>().Pivot = Anchor.TopRight;
-        column.Put(-Ui.Margin, -92, Anchor.TopRight);
+        column.Put(-Ui.Margin, -90, Anchor.TopRight);
         foreach (var (index, mode) in modes.Index())
             AddTile(column, mode, Tones[index % Tones.Length]);
     }
@@ -19,7 +19,7 @@ public static class ModeTiles
     {
         var tile = column.Panel(mode.SceneName, tone, TileSize.X, TileSize.Y).Entity;
         tile.With(new Vessa_ButtonEvents(), new ModeSlot { GameType = mode.GameType });
-        tile.Framed(mode.Picture, 96, 72).Put(62, 3, Anchor.Left);
+        tile.Framed(mode.Picture, 92, 69).Put(62, 3, Anchor.Left);
         tile.Text(mode.Title, 24, width: 146).Put(55, 20);
         tile.LevelChip(ModeModels.GetLevel(mode.GameType), height: 32).Put(55, -16);
     }

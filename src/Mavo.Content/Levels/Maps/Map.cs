@@ -7,7 +7,7 @@ namespace Mavo.Content.Levels;
 /// <param name="Item">The model of what is collected, if anything is.</param>
 public sealed record Map(int Id, string Title, int Price, Template[] Levels, Template Postcard, Func<Prop>? Item = null)
 {
-    public static readonly Vector2 PictureSize = new(320, 240);
+    public static readonly Vector2 PictureSize = new(448, 336);
 
     private static readonly Vector2 IconSize = new(128, 128);
 

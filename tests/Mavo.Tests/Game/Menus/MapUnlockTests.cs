@@ -1,0 +1,125 @@
+namespace Mavo.Tests.Game.Menus;
+
+public class MapUnlockTests
+{
+    private const int MapId = 3;
+    private const int Price = 6;
+
+    private static MapSlot Tile => MenuScene.Instance.MapSlots[MapId];
+
+    [Theory]
+    [InlineData(Price)]
+    [InlineData(3 * Price)]
+    public void AMapIsPaidForOnceHoweverFastOneClicksAndStaysOpen(int diamonds)
+    {
+        var game = AtTheQuestion(diamonds);
+
+        Hammer(game, CentreOf("Unlock"));
+        game.Wait(1);
+
+        Assert.False(Tile.PanelLock.IsActive);
+        Assert.Equal($"{diamonds - Price}", UI_Diamond.Instance.TxtDiamond.Text);
+        game.Restart().WithSampleTiles().EnterMenu();
+        Assert.False(Tile.PanelLock.IsActive);
+        Assert.Equal(diamonds - Price, GameModels.GetData.Diamond);
+    }
+
+    [Theory]
+    [InlineData("No")]
+    [InlineData("Close")]
+    public void DecliningChargesNothing(string button)
+    {
+        var game = AtTheQuestion(Price);
+        game.Click(button);
+        game.Wait(1);
+
+        Assert.Equal("6/6", Tile.TxtDiamond.Text);
+        Assert.True(Tile.PanelLock.IsActive && game.CanClick("Map0"));
+    }
+
+    [Fact]
+    public void ADoubleClickOnATileDoesNotAnswerTheQuestionThatOpensUnderIt()
+    {
+        var game = AtTheQuestion(Price);
+        var point = CentreOf("Unlock");
+        game.Click("No");
+        game.Wait(1);
+
+        game.ClickAt(point);
+        game.Wait(0.2f);
+        game.ClickAt(point);
+
+        Assert.True(PopupUnLockMap.Instance.PopupBase.IsShow);
+        Assert.Equal(Price, GameModels.GetData.Diamond);
+    }
+
+    [Fact]
+    public void OneDiamondTooFewLeadsToATopUpThatOnlyAWholeVideoPays()
+    {
+        var game = AtTheQuestion(Price - 1);
+        game.Click("Unlock");
+        game.Click("TopUp");
+        game.SkipVideo();
+        game.Wait(1);
+        Assert.True(game.Sees("Not enough diamond!") && game.Sees("GET +3"));
+        Assert.Equal("5/6", Tile.TxtDiamond.Text);
+
+        Hammer(game, CentreOf("TopUp"));
+        game.WatchVideo();
+        game.Wait(1);
+        Assert.Equal("8/6", Tile.TxtDiamond.Text);
+        AssertRewardShown("diamond_icon", "3");
+
+        game.Click("Collect");
+        game.Click($"Map{MapId}");
+        game.Click("Unlock");
+        Assert.False(Tile.PanelLock.IsActive);
+        Assert.Equal(2, GameModels.GetData.Diamond);
+    }
+
+    [Fact]
+    public void TheGoldTopUpPaysGoldAndStaysOpenWhileThereIsNoVideo()
+    {
+        var game = GameRig.InMenu();
+        PopupClaimCost.Instance.Show(GameEnum.ItemType.Gold);
+        game.Click("TopUp");
+        StandIns.Current.PrimaryAds.HasNothingReady = StandIns.Current.SecondaryAds.HasNothingReady = true;
+        game.WatchVideo();
+        AssertRewardShown("gold_icon", "500");
+        game.Click("Collect");
+
+        PopupClaimCost.Instance.Show(GameEnum.ItemType.Gold);
+        game.Click("TopUp");
+        game.Wait(1);
+
+        Assert.True(game.Sees("Ads Unavailable") && game.Sees("Not enough gold!"));
+        Assert.Equal((500, 0), (GameModels.GetData.Gold, GameModels.GetData.Diamond));
+    }
+
+    private static GameRig AtTheQuestion(int diamonds)
+    {
+        var game = new GameRig().WithSampleTiles().EnterMenu();
+        UI_Diamond.Instance.UpdateDiamond(diamonds);
+        game.Click($"Map{MapId}");
+        game.Wait(0.5f);
+        return game;
+    }
+
+    private static Vector2 CentreOf(string name) => Placement.Of(Stage.FindNamed(name)!).Bounds.Centre;
+
+    private static void Hammer(GameRig game, Vector2 point)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            game.Point(InputKind.PointerDown, point);
+            game.Point(InputKind.PointerUp, point);
+            game.ClickAt(point);
+        }
+    }
+
+    private static void AssertRewardShown(string icon, string amount)
+    {
+        var slot = Assert.Single(Stage.FindAll<RewardShowSlot>());
+        Assert.Equal((icon, amount), (slot.Icon.Sprite!.Name, slot.TxtAmount.Text));
+    }
+}

@@ -1,0 +1,89 @@
+using Mavo.Content;
+
+namespace Mavo.Tests.Game.Menus;
+
+public class SceneChainTests
+{
+    [Fact]
+    public void TheSplashLeadsThroughTheMenuAndTheLoadingSceneIntoTheChosenMap()
+    {
+        var game = new GameRig().Open(Catalog.FirstScene);
+        var bar = Stage.Find<SplashScene>()!.Bar.Entity;
+        Assert.True(GameContext.IsSplashScreen);
+        Assert.Equal(0, bar.LocalScale.X);
+
+        Assert.Equal(5.1, game.WaitUntil(() => !GameContext.IsSplashScreen), 0.06);
+        Assert.Equal(1, bar.LocalScale.X, 0.01);
+        Assert.Equal(0.25, SecondsTo(game, Constants.MenuScene), 0.04);
+
+        game.Step();
+        game.Press(Key.Enter);
+        game.Click("Map1");
+        Assert.True(game.Sees("Ball House") && game.Sees("Loading"));
+        Assert.Equal(2.1, SecondsTo(game, Constants.GameScene), 0.06);
+        Assert.Equal((GameEnum.GameType.Claim, 1), (GameContext.GameType, GameContext.MapId));
+        Assert.NotNull(Stage.Find<Mission>());
+    }
+
+    [Fact]
+    public void AModeTileKeepsTheLastMapChosen()
+    {
+        var game = new GameRig().WithSampleTiles().EnterMenu();
+        game.Click("Map1");
+        game.EnterMenu().Click("Brenn");
+
+        Assert.Equal(Constants.LoadingScene, Stage.Active.Name);
+        Assert.Equal((GameEnum.GameType.Brenn, 1), (GameContext.GameType, GameContext.MapId));
+    }
+
+    [Fact]
+    public void TheMenuIsLaidOutAndFilledInBeforeItMayBeDrawn()
+    {
+        var game = new GameRig().WithSampleTiles().EnterMenu();
+        Stage.Load(Constants.MenuScene);
+        game.Step();
+        game.WaitUntil(() => !Stage.IsSettling);
+        var (texts, tile) = (game.Texts().ToList(), Placement.Of(Stage.FindNamed("Map0")!).Bounds);
+
+        game.Wait(1);
+
+        Assert.Equal(game.Texts(), texts);
+        Assert.Equal(Placement.Of(Stage.FindNamed("Map0")!).Bounds, tile);
+    }
+
+    [Fact]
+    public void TheRowScrollsToItsEndByItsArrowAndADragChoosesNothing()
+    {
+        var game = new GameRig().WithSampleTiles().EnterMenu();
+        Assert.False(game.CanClick("Earlier") || game.CanClick("Map9"));
+
+        var arrow = Placement.Of(Stage.FindNamed("Later")!).Bounds.Centre;
+        for (var i = 0; i < 4; i++)
+        {
+            game.ClickAt(arrow);
+            game.Wait(0.5f);
+        }
+        Assert.True(game.CanClick("Earlier") && game.CanClick("Map9") && !game.CanClick("Later"));
+
+        game.Drag("Map8", new(600, 0));
+        game.Wait(2);
+        Assert.Equal(Constants.MenuScene, Stage.Active.Name);
+        Assert.True(game.CanClick("Map0"));
+    }
+
+    [Fact]
+    public void TheMenuShowsTheSavedProgressAndTheEquippedSkin()
+    {
+        var game = GameRig.InMenu();
+        (GameModels.GetOwner(0)!.Win, GameModels.GetOwner(0)!.Lose) = (2, 7);
+        LevelModels.PassLevel(0, 1);
+        game.Restart().EnterMenu();
+        SkinModels.Buy(8);
+        game.Step();
+
+        Assert.True(game.Sees("WIN: 2") && game.Sees("LOSE: 7") && game.Sees("Level 3"));
+        Assert.Equal(8, Stage.FindNamed("Host")!.GetInChildren<Skin>()!.Id);
+    }
+
+    private static float SecondsTo(GameRig game, string scene) => game.WaitUntil(() => Stage.Active.Name == scene);
+}
