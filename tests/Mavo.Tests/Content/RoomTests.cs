@@ -25,7 +25,7 @@ public class RoomTests
 
         game.WalkTo(new(1, 0, -2));
         game.WalkTo(new(-8, 0, -1));
-        game.WalkTo(new(-8, 0, 9));
+        game.WalkTo(new(-8, 3.4f, 9));
         game.Wait(0.3f);
         Assert.Equal(Plan.StoreyHeight, walker.Entity.Position.Y, 0.02f);
     }

@@ -24,9 +24,9 @@ internal sealed class RoomShots : IShots
         photographer.Take("4-wall");
         game.WalkTo(new(1, 0, -2));
         game.WalkTo(new(-8, 0, -1));
-        game.WalkTo(new(-8, 0, 3));
+        game.WalkTo(new(-8, 1.7f, 3));
         photographer.Take("5-stairs");
-        game.WalkTo(new(-8, 0, 9));
+        game.WalkTo(new(-8, 3.4f, 9));
         game.WalkTo(new(0, 0, 9));
         game.Wait(1);
         photographer.Take("6-loft");
