@@ -100,6 +100,7 @@ public static class SoundEffects
             reverb: 0.25f
         ),
         Clip("sfx_timeup", 1.5f, Clear, AlarmClock, reverb: 0.2f),
+        Clip("sfx_wheel_peg", 0.07f, Quiet, s => s.Add(Struck(0.07f, 760, (1, 1), (2.7f, 0.6f), (4.1f, 0.3f)))),
         Clip("sfx_tick", 0.14f, Quiet, s => s.Add(Struck(0.14f, 1250, (1, 1), (0.5f, 0.3f), (2.4f, 0.5f)))),
         Clip(
             "sfx_claim_item",

@@ -1,0 +1,66 @@
+namespace Mavo.Content.Interface;
+
+/// <summary>What the shop, the wheel, the calendar and the events have in common.</summary>
+internal static class FeatureParts
+{
+    /// <summary>A wide popup that sits low enough for the counters to stay in view above it.</summary>
+    public static Popup Window(Entity scene, string name, string title, float width, Tone tone)
+    {
+        var popup = Popup.Framed(scene, name, title, width, 544, tone);
+        popup.Panel.Put(0, -28);
+        return popup;
+    }
+
+    /// <summary>A track and its fill, which is returned: full at a scale of 1 across, and cut off beyond that.</summary>
+    public static Entity ScaledBar(this Entity parent, Tone tone, float width, float y)
+    {
+        var inside = parent.Picture("track", width + 10, 36).Put(0, y).Entity.Group("Inside").Fill(new Insets(5));
+        var fill = inside.With(new Mask()).Picture(UiSprites.Get("bar", tone), 0, 0).Fill().Called("Fill").Entity;
+        fill.Require<Rect>().Pivot = Anchor.Left;
+        return fill;
+    }
+
+    /// <summary>A small pill over the top right corner, for a count.</summary>
+    public static Label CornerTag(this Entity parent, Tone tone, float width) =>
+        parent
+            .Picture(UiSprites.Get("pill", tone), width, 32)
+            .Put(-12, -6, Anchor.TopRight)
+            .Entity.Text("", 19)
+            .Fill(new Insets(6, 0, 6, 4));
+
+    /// <summary>Dims a tile and stamps it as claimed. Hidden until it is.</summary>
+    public static Entity ClaimedStamp(this Entity tile, float size)
+    {
+        var stamp = tile.Group("Claimed").Hidden();
+        stamp.Picture(UiSprites.Get("plate", Tone.Night), 0, 0, Color.White.WithAlpha(0.45f)).Fill();
+        stamp.Icon("tick", size);
+        return stamp;
+    }
+
+    /// <summary>Says that a button's video also pays a diamond.</summary>
+    public static Button WithBonus(this Button button)
+    {
+        var tag = button.Entity.CornerTag(Tone.Purple, 72).Fill(new Insets(8, 0, 30, 4));
+        tag.Text = $"+{Constants.DiamondBonusVideoAds}";
+        tag.Entity.Parent!.Put(-34, -2, Anchor.TopRight).Icon("diamond_icon", 30).Put(-20, 2, Anchor.Right);
+        return button;
+    }
+
+    /// <summary>Twinkling stars, at offsets from the middle.</summary>
+    public static void Sparkles(this Entity parent, params (float X, float Y, float Size)[] stars)
+    {
+        foreach (var (index, (x, y, size)) in stars.Index())
+        {
+            parent.Icon("sparkle", size).Put(x, y).Pulsing(index % 2 == 0 ? 0.35f : -0.35f);
+        }
+    }
+
+    /// <summary>Slow rays that fill a panel's face and go no further.</summary>
+    public static Entity Rays(this Entity panel, float size, float y, Color tint)
+    {
+        var face = panel.Group("Rays").Fill(new Insets(6, 6, 6, 14)).With(new Mask());
+        face.Sunburst(size, tint).Put(0, y);
+        face.Picture("glow", size * 0.6f, size * 0.6f, tint).Put(0, y);
+        return face;
+    }
+}
