@@ -22,7 +22,7 @@ public static class MenuScreen
         ModeTiles.Add(home, modes);
         home.Logo(190).Pin(Anchor.TopLeft, 106, 12);
         AddSettingsButton(home);
-        var features = AddFeatureBlock(home);
+        Features.Add(scene, AddFeatureBlock(home));
         Counters.Add(scene);
 
         NamePopups.AddSettings(scene);

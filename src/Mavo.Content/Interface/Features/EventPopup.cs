@@ -6,7 +6,14 @@ public static class EventPopup
     public static void Add(Entity scene, int eventId)
     {
         var popup = FeatureParts.Window(scene, "PopupRewardEvent", "WIN [d] GAMES", 720, Tone.Teal);
-        var offer = popup.Root.Add(new PopupRewardEvent { PopupBase = popup.Base, RewardId = eventId, TxtTitle = popup.Title });
+        var offer = popup.Root.Add(
+            new PopupRewardEvent
+            {
+                PopupBase = popup.Base,
+                RewardId = eventId,
+                TxtTitle = popup.Title,
+            }
+        );
         AddWinter(popup.Panel, EventModels.GetEventConfig(eventId)!.DataId);
 
         var actions = popup.Panel.Box("Actions", 0, 0).Put(0, -192);

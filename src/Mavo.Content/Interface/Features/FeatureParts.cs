@@ -28,12 +28,12 @@ internal static class FeatureParts
             .Entity.Text("", 19)
             .Fill(new Insets(6, 0, 6, 4));
 
-    /// <summary>Dims a tile and stamps it as claimed. Hidden until it is.</summary>
+    /// <summary>Pales a tile's picture and stamps it as claimed. Hidden until it is.</summary>
     public static Entity ClaimedStamp(this Entity tile, float size)
     {
         var stamp = tile.Group("Claimed").Hidden();
-        stamp.Picture(UiSprites.Get("plate", Tone.Night), 0, 0, Color.White.WithAlpha(0.45f)).Fill();
-        stamp.Icon("tick", size);
+        stamp.Picture("glow", 0, 0, Color.White.WithAlpha(0.75f)).Fill(new Insets(4));
+        stamp.Icon("tick", size).Put(size * 0.3f, size * -0.15f);
         return stamp;
     }
 

@@ -23,7 +23,7 @@ internal static class Features
         var calendar = new UI_ButtonDailyReward();
         AddButton(buttons, "Daily", "Daily", Tone.Pink, "calendar", calendar.OnClick)
             .With(calendar)
-            .AlertWhile(() => DailyRewardModels.GetData.Owners.Count < DailyRewardModels.GetData.DayIndex);
+            .AlertWhile(() => DailyRewardModels.GetData.Owners.Count < Math.Max(1, DailyRewardModels.GetData.DayIndex));
 
         TrackPopup.Add(scene);
         var track = new UI_ButtonLunaNewYear();
@@ -33,6 +33,7 @@ internal static class Features
         var christmas = scene.Add(new UI_ButtonEventReward { Id = ChristmasEvent });
         christmas.Panel = AddButton(buttons, "Event", "Free Hat", Tone.Teal, "santa_hat", christmas.OnClick);
         christmas.TxtNumberPlay = christmas.Panel.CornerTag(Tone.Red, 54);
+        christmas.TxtNumberPlay.Entity.Parent!.Put(0, -18, Anchor.TopRight);
     }
 
     private static Entity AddButton(Entity block, string name, string caption, Tone tone, string icon, Action open) =>

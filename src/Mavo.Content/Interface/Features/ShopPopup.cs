@@ -31,7 +31,10 @@ internal static class ShopPopup
         page.EventPanel = actions.Chip("EventNotice", Tone.Orange, "Event prize", "gift", 320, 70).Frame.Hidden();
 
         var shelf = AddShelf(holder, cell: new(144, 150), columns: 4);
-        page.Skins = [.. page.Rows.Select(row => AddTile(shelf, $"s_{row.Id}", icon => new SkinSlot { SkinIcon = icon }))];
+        page.Skins =
+        [
+            .. page.Rows.Select(row => AddTile(shelf, $"s_{row.Id}", icon => new SkinSlot { SkinIcon = icon })),
+        ];
     }
 
     private static void AddBoxes(Entity holder)
@@ -41,7 +44,10 @@ internal static class ShopPopup
         AddStage(page, disguise.Root, CosmeticNames.Boxes, "gold_icon");
 
         var shelf = AddShelf(holder, cell: new(196, 166), columns: 3);
-        page.BoxList = [.. page.Rows.Select(row => AddTile(shelf, $"box_{row.Id}", icon => new BoxSlot { BoxIcon = icon }))];
+        page.BoxList =
+        [
+            .. page.Rows.Select(row => AddTile(shelf, $"box_{row.Id}", icon => new BoxSlot { BoxIcon = icon })),
+        ];
     }
 
     /// <summary>Adds the preview and the buttons under it, and returns the place of those.</summary>
@@ -49,15 +55,24 @@ internal static class ShopPopup
     {
         var stage = page.Entity.Panel("Stage", Tone.Night, StageWidth, 366).Put(StageX, 34).Entity;
         stage.Rays(620, 0, Tone.Purple.Light).Sparkles((-150, 70, 34), (156, 30, 26), (-128, -50, 20), (128, 104, 20));
-        var showcase = Showcase.Add(stage, model, 340, 320).Put(0, -14);
+        var showcase = Showcase.Add(stage, model, 340, 320).Put(0, -12);
         var name = stage.Text("", 32, Ui.Gold, StageWidth - 60).Pin(Anchor.Top, gapY: 10);
 
         var actions = page.Entity.Box("Actions", StageWidth, 72).Put(StageX, -196);
         var hint = actions.Paragraph("Pick one to try it on!", 28, StageWidth, 60).Entity;
         page.BuyPanel = actions.Group("BuyPanel").Hidden();
-        page.TxtCost = page.BuyPanel.Pill("Buy", Tone.Blue, "", currencyIcon, page.OnClickBuy, 204, 72).Pin(Anchor.Left, 0).Caption();
-        page.TxtWatchAds = page.BuyPanel.Watch("Watch", "", page.OnClickWatch, 204, 72).Pin(Anchor.Right, 0).WithBonus().Caption();
-        page.ButtonEquip = actions.Pill("Equip", Tone.Green, "Equip", "check", page.OnClickEquip, 280, 72).Entity.Hidden();
+        page.TxtCost = page
+            .BuyPanel.Pill("Buy", Tone.Blue, "", currencyIcon, page.OnClickBuy, 204, 72)
+            .Pin(Anchor.Left, 0)
+            .Caption();
+        page.TxtWatchAds = page
+            .BuyPanel.Watch("Watch", "", page.OnClickWatch, 204, 72)
+            .Pin(Anchor.Right, 0)
+            .WithBonus()
+            .Caption();
+        page.ButtonEquip = actions
+            .Pill("Equip", Tone.Green, "Equip", "check", page.OnClickEquip, 280, 72)
+            .Entity.Hidden();
         page.ButtonEquipped = actions.Chip("Equipped", Tone.Grey, "Equipped", "tick", 280, 64).Frame.Hidden();
 
         stage.With(

@@ -15,11 +15,17 @@ internal sealed class Showcase : Component, IDragHandler
     private static readonly Vector3 Backstage = new(0, -400, 0);
 
     private static readonly Mesh Podium = new MeshBuilder()
-        .Pillar(0.98f, 0.14f, 0x6f4ae8, sides: 32).At(0, -0.3f, 0)
-        .Pillar(0.84f, 0.16f, 0xf03a58, sides: 32).At(0, -0.18f, 0)
-        .Torus(0.82f, 0.04f, 0xffd23f, sides: 32).At(0, -0.02f, 0)
+        .Pillar(0.98f, 0.14f, 0x6f4ae8, sides: 32)
+        .At(0, -0.3f, 0)
+        .Pillar(0.84f, 0.16f, 0xf03a58, sides: 32)
+        .At(0, -0.18f, 0)
+        .Torus(0.82f, 0.04f, 0xffd23f, sides: 32)
+        .At(0, -0.02f, 0)
         .Disc(0.82f, 0xfff1d0, sides: 32)
-        .Ball(0.04f, 0xfff7b0).Glow().At(0, -0.11f, 0.85f).Around(16)
+        .Ball(0.04f, 0xfff7b0)
+        .Glow()
+        .At(0, -0.11f, 0.85f)
+        .Around(16)
         .Build();
 
     private readonly Entity _set;
@@ -31,10 +37,11 @@ internal sealed class Showcase : Component, IDragHandler
     private Showcase(Entity scene, Entity model)
     {
         _set = scene.AddChild("Showcase", Backstage).Hidden();
-        _set.AddChild("Camera", new Vector3(0, 1.9f, 5.6f))
+        _set.AddChild("Camera", new Vector3(0, 1.9f, 5.9f))
             .With(new Camera { FieldOfView = 25, IsEnabled = false })
-            .LookAt(Backstage + new Vector3(0, 0.72f, 0));
-        _table = _set.AddChild("Table").With(new MeshView(Podium) { Material = { IsInked = true }, Shadow = ShadowKind.None });
+            .LookAt(Backstage + new Vector3(0, 0.69f, 0));
+        _table = _set.AddChild("Table")
+            .With(new MeshView(Podium) { Material = { IsInked = true }, Shadow = ShadowKind.None });
         _model = _table.AddChild(model);
     }
 

@@ -12,7 +12,10 @@ internal static class TrackPopup
         var night = popup.Panel.Panel("Night", Tone.Night, 990, 356).Put(0, 36).Entity;
         var sky = night.Rays(1100, 0, ((Color)Tone.Red.Face).WithAlpha(0.7f));
         sky.Sparkles((-440, 110, 28), (30, -40, 24), (130, -20, 34), (220, -56, 20), (456, 120, 24));
-        foreach (var (x, drop, size) in (ReadOnlySpan<(float, float, float)>)[(50, 50, 84), (132, 16, 100), (212, 62, 72), (-436, 90, 72)])
+        foreach (
+            var (x, drop, size) in (ReadOnlySpan<(float, float, float)>)
+                [(50, 50, 84), (132, 16, 100), (212, 62, 72), (-436, 90, 72)]
+        )
         {
             HangLantern(sky, x, drop, size);
         }

@@ -5,6 +5,7 @@ internal static class WheelPopup
 {
     private const float Diameter = 492;
     private const float FaceDiameter = Diameter * 448 / 512;
+    private const float BackdropOpacity = 0.95f;
     private const int Bulbs = 20;
     private const float BarWidth = 560;
     private const float Left = -235;
@@ -12,12 +13,16 @@ internal static class WheelPopup
 
     /// <summary>A quick shove, then a long run-down that creeps over the last pegs.</summary>
     private static readonly Curve RunDown = new([
-        .. Enumerable.Range(0, 51).Select(key => key / 50f).Select(t => (t, 1 - MathF.Pow(1 - MathF.Pow(t, 1.2f), 2.8f))),
+        .. Enumerable
+            .Range(0, 51)
+            .Select(key => key / 50f)
+            .Select(t => (t, 1 - MathF.Pow(1 - MathF.Pow(t, 1.2f), 2.8f))),
     ]);
 
     public static void Add(Entity scene)
     {
         var popup = Popup.Bare(scene, "PopupSpin");
+        popup.Base.FadeValue = BackdropOpacity;
         var spin = popup.Root.Add(new PopupSpin { PopupBase = popup.Base, Curve = RunDown });
         AddWheel(popup.Panel.Box("Stand", Diameter, Diameter).Put(Left, 82), spin);
         popup.Root.Add(AddMilestones(popup.Panel.Box("Milestones", BarWidth, 90).Put(Left - 20, -238)));
@@ -26,7 +31,7 @@ internal static class WheelPopup
 
     private static void AddWheel(Entity stand, PopupSpin spin)
     {
-        stand.Sunburst(820, Tone.Yellow.Light).Opacity = 0.55f;
+        stand.Sunburst(900, Tone.Purple.Light);
         stand.Icon("wheel_rim", Diameter);
         var lights = Enumerable.Range(0, Bulbs).Select(index => AddBulb(stand, 360f * index / Bulbs)).ToArray();
         spin.Wheel = stand.Icon("wheel_face", FaceDiameter).Called("Wheel").Entity;
