@@ -15,7 +15,7 @@ public sealed record GoalPanel(Entity Frame, Image Icon, Label Caption, Label De
         var frame = parent.Panel(name, Tone.Purple, Width, Height).Pin(Anchor.TopLeft).Entity;
         frame.Require<Image>().TakesPointer = false;
         var disc = frame.Picture("disc", 76, 76, Ui.Ink.WithAlpha(0.6f)).Put(52, 3, Anchor.Left).Entity;
-        disc.Picture("glow", 84, 84, Tone.Blue.Light);
+        disc.Picture("glow", 84, 84, Color.White.WithAlpha(0.5f));
         // A photograph has a margin round its model that a drawing lacks.
         var iconSize = icon.Model is null ? 58 : 80;
         var panel = new GoalPanel(
