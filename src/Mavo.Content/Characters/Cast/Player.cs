@@ -11,10 +11,16 @@ public static class Player
     private const float StrikeRadius = 1.25f;
     private const float ThrowPitch = -22;
 
+    /// <summary>Far enough ahead that his head does not hide the arrow from the camera.</summary>
+    private const float PointerLead = 2.4f;
+
+    /// <summary>Nor does his name, which floats this much higher than a rival's.</summary>
+    private const float PointerRoom = 0.5f;
+
     private static readonly Mesh Pointer = new MeshBuilder()
-        .Extrude(Polygon.Arrow(0.75f, 1), 0.09f, 0x4fe06a)
+        .Extrude(Polygon.Arrow(0.85f, 1.1f), 0.09f, 0x4fe06a)
         .Turn(x: 90)
-        .At(0, 0, 1.3f)
+        .At(0, 0, PointerLead)
         .Glow(0.7f)
         .Build();
 
@@ -26,7 +32,7 @@ public static class Player
         var walker = Walker.AddTo(root);
         var camera = FollowCamera.Behind(walker);
         var toddler = new Toddler(root);
-        var parts = new CastParts(root, toddler);
+        var parts = new CastParts(root, toddler, PointerRoom);
         var (magnetIcon, speedIcon) = BoosterIcons(parts.Overhead);
 
         parts.Dressed(new P_Skin { IsStart = true });

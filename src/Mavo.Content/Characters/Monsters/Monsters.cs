@@ -14,10 +14,10 @@ public static class Monsters
         };
 
     public static MonsterLook Furball { get; } =
-        new(nameof(Furball), new FurballMonster().Dress, Voices.MonsterGrowl) { RunSpeed = 5 };
+        new(nameof(Furball), new FurballMonster().Dress, Voices.MonsterGrowl) { RunSpeed = 4.6f, Notice = 7 };
 
     public static MonsterLook WindUp { get; } =
-        new(nameof(WindUp), new WindUpMonster().Dress, Voices.MonsterGiggle) { WalkSpeed = 3 };
+        new(nameof(WindUp), new WindUpMonster().Dress, Voices.MonsterGiggle) { WalkSpeed = 2.5f };
 
     public static MonsterLook Lamp { get; } =
         new(nameof(Lamp), new LampMonster().Dress, Voices.MonsterGiggle)

@@ -27,7 +27,7 @@ public sealed class Mission : SingletonGame<Mission>
     private int _indexSpawn;
     private int _indexSpawnMonster;
 
-    /// <summary>One count for the player and all bots, which anyone's delivery clears.</summary>
+    /// <summary>The items on their way to the table, with the player or with a bot.</summary>
     private int _totalItemPlayerCatch;
     private readonly List<ItemBase> _itemList = [];
     private readonly List<BotAI> _botList = [];
@@ -186,7 +186,8 @@ public sealed class Mission : SingletonGame<Mission>
         {
             GameEnum.CatchType.Catch => _totalItemPlayerCatch + 1,
             GameEnum.CatchType.Release => _totalItemPlayerCatch - 1,
-            _ => 0,
+            // What the others carry still counts, or the arrow might never turn to the table.
+            _ => _totalItemBotClaim - MissionTarget.Instance.IndexItem,
         };
         if (_totalItemPlayerCatch + MissionTarget.Instance.IndexItem >= _levelConfig.MaxItem)
         {

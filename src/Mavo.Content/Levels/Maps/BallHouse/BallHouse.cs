@@ -49,7 +49,7 @@ public static class BallHouse
         );
 
     private static Entity Level() =>
-        new MissionPlan(Plan(), seconds: 160)
+        new MissionPlan(Plan(), seconds: 135)
             .Collect(Ball())
             .Door(GameEnum.DoorType.Hidden)
             .Tablecloth(Azure)

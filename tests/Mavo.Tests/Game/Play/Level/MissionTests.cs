@@ -71,6 +71,19 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void ARivalsDeliveryDoesNotKeepTheArrowFromTheTable()
+    {
+        var errand = new Errand(hasRival: true).Started();
+        errand.Fetch(3);
+        errand.Game.WaitUntil(() => errand.Table.IndexItem > 0, atMostSeconds: 30);
+
+        errand.Fetch(10);
+
+        Assert.DoesNotContain(errand.Items, item => item.IsFree);
+        errand.AssertArrowPointsAt(errand.Table.Entity);
+    }
+
+    [Fact]
     public void TheMagnetFetchesWhatIsInReachAndNoMore()
     {
         var errand = new Errand().Started();
