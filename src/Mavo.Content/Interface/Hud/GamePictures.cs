@@ -86,7 +86,7 @@ public static class GamePictures
         return Shrunk(table, 0.45f);
     }
 
-    private static Entity Shrunk(Entity model, float scale)
+    public static Entity Shrunk(Entity model, float scale)
     {
         model.LocalScale = new(scale);
         return model;

@@ -40,8 +40,7 @@ public static class Collectible
             new MagnetComponent()
         );
         var item = root.Add(new ItemBase());
-        var glint = root.AddChild(Effects.Sparkle());
-        glint.AddChild("Halo", new(0, 0.06f, 0)).Add(new Particles(Halo));
+        var glint = root.AddChild(Glint());
         root.AddChild("Model")
             .With(
                 new MeshView(model.Mesh) { Material = { IsInked = true, Glow = 0.25f } },
@@ -56,6 +55,14 @@ public static class Collectible
         var item = Build(model);
         item.Entity.Add(new ItemEgg { Effect = item.Entity.AddChild(Effects.Sparkle()).At(Middle) });
         return item;
+    }
+
+    /// <summary>Sparkles and a ring on the floor, which mark whatever can be picked up.</summary>
+    public static Entity Glint()
+    {
+        var glint = Effects.Sparkle();
+        glint.AddChild("Halo", new(0, 0.06f, 0)).Add(new Particles(Halo));
+        return glint;
     }
 
     private static SphereCollider Reach(float radius, int layer) =>

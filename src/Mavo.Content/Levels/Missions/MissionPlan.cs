@@ -7,16 +7,7 @@ namespace Mavo.Content.Levels;
 /// </summary>
 public sealed class MissionPlan
 {
-    private const float PosterWidth = 2.1f;
-    private const float PosterHeight = 1.9f;
     private const float TriggerHeight = 3;
-
-    /// <summary>Finds the wall for a poster, and keeps windows and pictures off it.</summary>
-    private static readonly Prop PosterHook = new(
-        nameof(PosterHook),
-        new MeshBuilder().Quad(PosterWidth, PosterWidth * 0.8f, Paints.Slate).At(0, PosterHeight, 0.02f).Build(),
-        Stance.Hung
-    );
 
     private readonly Plan _plan;
     private readonly Mission _mission;
@@ -28,7 +19,7 @@ public sealed class MissionPlan
 
     public MissionPlan(Plan plan, int seconds)
     {
-        _plan = plan.Doorway('D').Prop('$', PosterHook);
+        _plan = plan.Doorway('D').Prop('$', Posters.Hook);
         _mission = new Mission
         {
             GameType = GameEnum.GameType.Claim,
@@ -116,7 +107,7 @@ public sealed class MissionPlan
         var goal = AddGoal(place);
         AddStart(place, goal);
         AddItemPoints(place);
-        AddPosters(place);
+        Posters.Hang(place);
         _mission.CenterPoint = place.FindMarks("*").FirstOrDefault() ?? goal;
         _mission.CameraWin = goal.AddChild(WinCamera.Build());
         _steps.ForEach(step => step(place));
@@ -152,16 +143,6 @@ public sealed class MissionPlan
         var near = place.FindMarks("n");
         near.ForEach(point => point.Tag = Tags.PointTutorial);
         _mission.PointSpawnList = [.. near, .. place.FindMarks("i")];
-    }
-
-    private static void AddPosters(Place place)
-    {
-        var hooks = place
-            .Root.GetAllInChildren<MeshView>(includeInactive: true)
-            .FindAll(view => view.Mesh == PosterHook.Mesh);
-        foreach (var (index, hook) in hooks.Index())
-            hook.Entity.AddChild(AdPoster.Build(place.Root.Name.Length + index, PosterWidth))
-                .At(new(0, PosterHeight, 0.06f));
     }
 
     private void EnlistMonster(Entity monster, Entity mark)

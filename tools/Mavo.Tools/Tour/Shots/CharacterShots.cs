@@ -145,11 +145,7 @@ internal sealed class CharacterShots : IShots
         return effect.Root;
     }
 
-    private static Entity Shrunk(Entity adult)
-    {
-        adult.LocalScale = new(0.6f);
-        return adult;
-    }
+    private static Entity Shrunk(Entity adult) => GamePictures.Shrunk(adult, 0.6f);
 
     internal static Shot Sheet(
         string name,

@@ -7,7 +7,7 @@ public sealed class PellamAI : Component
     private const int FleeTries = 16;
     private const float FleeReach = 2;
     private const float LaughAfterSeconds = 0.3f;
-    private const float VanishAfterSeconds = 5;
+    public const float VanishAfterSeconds = 5;
     private const float LimbShareOfLaunch = 0.5f;
     private const float LimbShareOfSpin = 0.3f;
 
