@@ -23,8 +23,8 @@ public sealed record MonsterLook(string Name, Func<Entity, Animator> Dress, Audi
     /// <summary>The radius within which it picks the next place to stroll to.</summary>
     public float Roam { get; init; } = 18;
 
-    /// <summary>How far from its feet it strikes or touches.</summary>
-    public float Reach { get; init; } = 0.9f;
+    /// <summary>How far from its feet it strikes or touches. Any further, and it would reach through a wall.</summary>
+    public float Reach { get; init; } = 0.78f;
     public float SightRange { get; init; } = 7.5f;
     public float SightAngle { get; init; } = 70;
 

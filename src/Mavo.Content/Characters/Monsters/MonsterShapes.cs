@@ -26,8 +26,8 @@ internal static class MonsterShapes
             .Around(count, stepDegrees)
             .Turn(y: -stepDegrees * (count - 1) / 2);
 
-    /// <summary>A ring of tufts of fur, pointing outward and raised by a pitch.</summary>
-    public static MeshBuilder Tufts(
+    /// <summary>A ring of soft locks of fur, pointing outward and raised by a pitch.</summary>
+    public static MeshBuilder Locks(
         this MeshBuilder kit,
         int count,
         float radius,
@@ -35,8 +35,19 @@ internal static class MonsterShapes
         float pitch,
         Color color
     ) =>
-        kit.Lathe([new(length * 0.42f, 0), new(0, length)], color, sides: 5)
-            .Turn(x: 90 - pitch)
-            .At(0, 0, radius)
-            .Around(count);
+        kit.Lathe([new(length * 0.3f, 0), new(length * 0.36f, length * 0.45f), new(0, length)], color, sides: 5)
+            .Ringed(count, radius, pitch);
+
+    /// <summary>A ring of spikes, pointing outward and raised by a pitch.</summary>
+    public static MeshBuilder Tufts(
+        this MeshBuilder kit,
+        int count,
+        float radius,
+        float length,
+        float pitch,
+        Color color
+    ) => kit.Lathe([new(length * 0.42f, 0), new(0, length)], color, sides: 5).Ringed(count, radius, pitch);
+
+    private static MeshBuilder Ringed(this MeshBuilder kit, int count, float radius, float pitch) =>
+        kit.Turn(x: 90 - pitch).At(0, 0, radius).Around(count);
 }

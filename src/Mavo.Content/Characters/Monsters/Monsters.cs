@@ -36,7 +36,6 @@ public static class Monsters
             WalkSpeed = 3.2f,
             RunSpeed = 5.7f,
             Notice = 10,
-            Reach = 1,
         };
 
     public static MonsterLook Cloud { get; } =
@@ -91,14 +90,11 @@ public static class Monsters
         const float seat = SuitorMonster.SeatHeight;
         var kit = new MeshBuilder();
         kit.Group(_ =>
-                kit.Pillar(0.05f, seat - 0.1f, Paints.Yellow, sides: 6)
-                    .At(0.3f, 0, 0.28f)
-                    .Corners()
-                    .Block(0.85f, 0.16f, 0.8f, Paints.Red, round: 0.07f)
-                    .At(0, seat - 0.14f, 0)
-                    .Extrude(Polygon.Heart(1.15f), 0.14f, Paints.Red)
-                    .At(0, seat + 0.5f, -0.42f)
-            )
+            {
+                kit.Pillar(0.05f, seat - 0.1f, Paints.Yellow, sides: 6).At(0.3f, 0, 0.28f).Corners();
+                kit.Block(0.85f, 0.16f, 0.8f, Paints.Red, round: 0.07f).At(0, seat - 0.14f, 0);
+                kit.Extrude(Polygon.Heart(1.15f), 0.14f, Paints.Red).At(0, seat + 0.5f, -0.42f);
+            })
             .At(0, 0, -SuitorMonster.SeatBehind);
         return new(nameof(SuitorsChair), kit.Build(), Stance.Free);
     }

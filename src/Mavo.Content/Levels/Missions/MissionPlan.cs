@@ -70,13 +70,16 @@ public sealed class MissionPlan
             });
 
     /// <summary>A saw standing in each such cell.</summary>
-    public MissionPlan Saws(char letter) => Spawn(letter, () => SawBlade.Build(default, default));
+    public MissionPlan Saws(char letter, BladeKind kind = BladeKind.Circular) =>
+        Spawn(letter, () => SawBlade.Build(default, default, kind: kind));
 
     /// <summary>A saw that slides between two marks.</summary>
-    public MissionPlan Saw(char from, char to, float speed = 3) =>
+    public MissionPlan Saw(char from, char to, float speed = 3, BladeKind kind = BladeKind.Circular) =>
         Mark($"{from}{to}")
             .Then(place =>
-                place.Root.AddChild(SawBlade.Build(place.Mark($"{from}").Position, place.Mark($"{to}").Position, speed))
+                place.Root.AddChild(
+                    SawBlade.Build(place.Mark($"{from}").Position, place.Mark($"{to}").Position, speed, kind)
+                )
             );
 
     /// <summary>One trigger round all such cells; two opposite corners are enough.</summary>

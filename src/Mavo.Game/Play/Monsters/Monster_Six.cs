@@ -11,19 +11,30 @@ public sealed class Monster_Six : HuntingMonster
     public Entity PositionBack = null!;
 
     private bool _isBack;
+    private bool _isDead;
 
     public override void StartFind() { }
 
-    public override void AttackNow() => SetMood(WokenRadius, isHunting: true, isGoingHome: false);
+    public override void AttackNow()
+    {
+        if (!_isDead)
+        {
+            SetMood(WokenRadius, isHunting: true, isGoingHome: false);
+        }
+    }
 
     public override void ClearAttack()
     {
-        SetMood(CalmRadius, isHunting: false, isGoingHome: true);
-        ChangeSpeed(SpeedWalk);
+        if (!_isDead)
+        {
+            SetMood(CalmRadius, isHunting: false, isGoingHome: true);
+            ChangeSpeed(SpeedWalk);
+        }
     }
 
     public override void Die()
     {
+        _isDead = true;
         SetMood(DeadRadius, isHunting: false, isGoingHome: false);
         // A strike that is still running would stand it up again.
         StopAllRoutines();

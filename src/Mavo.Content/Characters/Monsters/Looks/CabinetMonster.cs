@@ -23,56 +23,26 @@ internal sealed class CabinetMonster : Creature
 
     protected override void Model(MeshBuilder kit)
     {
-        kit.Joint(Head)
-            .Block(1.4f, 2.1f, 1.1f, Metal, round: 0.1f)
-            .At(0, 0.25f, 0)
-            .Quad(1.16f, 0.7f, Gullet)
-            .At(0, 1.45f, 0.56f)
-            .Cone(0.11f, 0.24f, Color.White, sides: 4)
+        kit.Joint(Head).Block(1.4f, 2.1f, 1.1f, Metal, round: 0.1f).At(0, 0.25f, 0);
+        kit.Quad(1.16f, 0.7f, Gullet).At(0, 1.45f, 0.56f);
+        kit.Cone(0.11f, 0.24f, Color.White, sides: 4)
             .Glow(0.5f)
             .Turn(x: 170)
             .At(-0.44f, 1.82f, 0.6f)
-            .Repeat(5, x: 0.22f)
-            .Brow(0.5f, Ink)
-            .At(0.32f, 2.34f, 0.62f)
-            .Mirror()
-            .Quad(0.36f, 0.36f, Paints.Yellow)
-            .Turn(0, 180, 12)
-            .At(0.25f, 1.8f, -0.56f)
-            .Quad(0.36f, 0.36f, Paints.Pink)
-            .Turn(0, 180, -9)
-            .At(-0.25f, 1.2f, -0.56f)
-            .Quad(0.36f, 0.36f, Paints.Green)
-            .Turn(0, 90, 8)
-            .At(0.71f, 1.6f, 0)
-            .Mirror()
-            .Joint(Eyes)
-            .Eyeball(0.22f, 6)
-            .At(0.32f, 2.08f, 0.52f)
-            .Mirror()
-            .Joint(Jaw)
-            .Group(Drawer)
-            .At(0, 1.08f, 0.25f)
-            .Tile(1, 0.9f, Gullet)
-            .At(0, 1.49f, 0.25f)
-            .Ellipsoid(0.26f, 0.05f, 0.4f, Tongue, sides: 8)
-            .At(0, 1.5f, 0.2f)
-            .Cone(0.11f, 0.24f, Color.White, sides: 4)
-            .Glow(0.5f)
-            .At(-0.45f, 1.48f, 0.66f)
-            .Repeat(4, x: 0.3f)
-            .Joint(Tail)
-            .Group(Drawer)
-            .At(0, 0.45f, 0.1f)
-            .Box(0.9f, 0.2f, 0.04f, Paints.Cream)
-            .Turn(z: 5)
-            .At(0, 0.88f, 0.15f)
-            .Repeat(3, z: 0.15f)
-            .Joint(RightLeg)
-            .Block(0.4f, 0.28f, 0.9f, Paints.Slate, round: 0.12f)
-            .At(0.45f, 0, 0.12f)
-            .Mirror(LeftLeg)
-            .Joint(Crest);
+            .Repeat(5, x: 0.22f);
+        kit.Brow(0.5f, Ink).At(0.32f, 2.34f, 0.62f).Mirror();
+        kit.Quad(0.36f, 0.36f, Paints.Yellow).Turn(0, 180, 12).At(0.25f, 1.8f, -0.56f);
+        kit.Quad(0.36f, 0.36f, Paints.Pink).Turn(0, 180, -9).At(-0.25f, 1.2f, -0.56f);
+        kit.Quad(0.36f, 0.36f, Paints.Green).Turn(0, 90, 8).At(0.71f, 1.6f, 0).Mirror();
+        kit.Joint(Eyes).Eyeball(0.22f, 6).At(0.32f, 2.08f, 0.52f).Mirror();
+        kit.Joint(Jaw).Group(Drawer).At(0, 1.08f, 0.25f);
+        kit.Tile(1, 0.9f, Gullet).At(0, 1.49f, 0.25f);
+        kit.Ellipsoid(0.26f, 0.05f, 0.4f, Tongue, sides: 8).At(0, 1.5f, 0.2f);
+        kit.Cone(0.11f, 0.24f, Color.White, sides: 4).Glow(0.5f).At(-0.45f, 1.48f, 0.66f).Repeat(4, x: 0.3f);
+        kit.Joint(Tail).Group(Drawer).At(0, 0.45f, 0.1f);
+        kit.Box(0.9f, 0.2f, 0.04f, Paints.Cream).Turn(z: 5).At(0, 0.88f, 0.15f).Repeat(3, z: 0.15f);
+        kit.Joint(RightLeg).Block(0.4f, 0.28f, 0.9f, Paints.Slate, round: 0.12f).At(0.45f, 0, 0.12f).Mirror(LeftLeg);
+        kit.Joint(Crest);
         foreach (var (index, color) in ((Color[])[Paints.Red, Paints.White, Paints.Azure, Paints.White]).Index())
             kit.Block(0.85f, 0.11f, 0.65f, color).Turn(y: index * 23 - 30).At(0, 2.35f + index * 0.11f, -0.12f);
     }
@@ -90,12 +60,12 @@ internal sealed class CabinetMonster : Creature
     protected override void Blow(Pose pose) =>
         pose.Turn(Body, 34).Move(Root, y: 0.15f).Move(Crest, 0, 0.35f, 0.3f).Turn(Crest, 25);
 
-    private static void Drawer(MeshBuilder kit) =>
-        kit.Block(1.16f, 0.4f, 1, Front)
-            .Box(0.5f, 0.09f, 0.14f, Paints.Yellow)
-            .At(0, 0.12f, 0.54f)
-            .Quad(0.34f, 0.12f, Color.White)
-            .At(0, 0.29f, 0.51f);
+    private static void Drawer(MeshBuilder kit)
+    {
+        kit.Block(1.16f, 0.4f, 1, Front);
+        kit.Box(0.5f, 0.09f, 0.14f, Paints.Yellow).At(0, 0.12f, 0.54f);
+        kit.Quad(0.34f, 0.12f, Color.White).At(0, 0.29f, 0.51f);
+    }
 
     private static Pose Snap(Pose pose, float upper, float lower) => pose.Move(Jaw, z: upper).Move(Tail, z: lower);
 

@@ -29,30 +29,20 @@ internal sealed class CloudMonster : Creature
     {
         MeshBuilder Puff(float radius) => kit.Ellipsoid(radius, radius * 0.85f, radius, Dark, sides: 10).Gradient(Pale);
 
-        kit.Joint(Head)
-            .Ellipsoid(0.9f, 0.75f, 0.82f, Dark, sides: 14)
-            .Gradient(Pale)
-            .At(Rest.Head)
-            .Brow(0.5f, Ink, 24)
-            .At(0.3f, 2.34f, 0.7f)
-            .Mirror();
+        kit.Joint(Head).Ellipsoid(0.9f, 0.75f, 0.82f, Dark, sides: 14).Gradient(Pale).At(Rest.Head);
+        kit.Brow(0.5f, Ink, 24).At(0.3f, 2.34f, 0.7f).Mirror();
         Puff(0.3f).At(0.55f, 1.62f, 0.58f).Mirror();
         kit.Joint(Crest);
         Puff(0.5f).At(0.28f, 2.45f, -0.1f);
         Puff(0.38f).At(-0.42f, 2.38f, -0.05f);
         kit.Joint(RightEar);
-        Puff(0.52f).At(0.88f, 1.75f, -0.05f).Mirror(LeftEar).Joint(Tail);
+        Puff(0.52f).At(0.88f, 1.75f, -0.05f).Mirror(LeftEar);
+        kit.Joint(Tail);
         Puff(0.5f).At(0.35f, 1.7f, -0.7f).Mirror();
-        kit.Joint(Eyes)
-            .Eyeball(0.22f, 8)
-            .At(0.27f, 2.08f, 0.66f)
-            .Mirror()
-            .Joint(Jaw)
-            .Ellipsoid(0.34f, 0.19f, 0.14f, Gullet, sides: 10)
-            .At(0, 1.62f, 0.75f)
-            .Teeth(3, 0.85f, 12, -0.15f)
-            .At(0, 1.76f, 0)
-            .Joint(RightArm)
+        kit.Joint(Eyes).Eyeball(0.22f, 8).At(0.27f, 2.08f, 0.66f).Mirror();
+        kit.Joint(Jaw).Ellipsoid(0.34f, 0.19f, 0.14f, Gullet, sides: 10).At(0, 1.62f, 0.75f);
+        kit.Teeth(3, 0.85f, 12, -0.15f).At(0, 1.76f, 0);
+        kit.Joint(RightArm)
             .Extrude(Polygon.Bolt(0.6f, 1.25f), 0.16f, Paints.Yellow)
             .Glow()
             .Turn(z: 28)

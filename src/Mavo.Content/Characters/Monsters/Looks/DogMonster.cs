@@ -25,64 +25,36 @@ internal sealed class DogMonster : Creature
 
     protected override void Model(MeshBuilder kit)
     {
-        kit.Joint(Body)
-            .Limb(new(0, 1.3f, -0.1f), new(0, 1.1f, -0.85f), 0.72f, Coat, 0.5f, sides: 12)
-            .Dome(0.27f, 0.08f, 0.3f, Spot, sides: 8)
-            .Turn(-16, 0, -25)
-            .At(0.27f, 1.78f, -0.5f)
-            .Dome(0.2f, 0.07f, 0.22f, Spot, sides: 8)
-            .Turn(-20, 0, 28)
-            .At(-0.24f, 1.56f, -0.85f)
-            .Group(_ => kit.Torus(0.62f, 0.12f, Paints.Red, sides: 12).Tufts(9, 0.7f, 0.24f, 0, Paints.Yellow))
+        kit.Joint(Body).Limb(new(0, 1.3f, -0.1f), new(0, 1.1f, -0.85f), 0.72f, Coat, 0.5f, sides: 12);
+        kit.Dome(0.27f, 0.08f, 0.3f, Spot, sides: 8).Turn(-16, 0, -25).At(0.27f, 1.78f, -0.5f);
+        kit.Dome(0.2f, 0.07f, 0.22f, Spot, sides: 8).Turn(-20, 0, 28).At(-0.24f, 1.56f, -0.85f);
+        kit.Group(_ =>
+            {
+                kit.Torus(0.62f, 0.12f, Paints.Red, sides: 12);
+                kit.Tufts(9, 0.7f, 0.24f, 0, Paints.Yellow);
+            })
             .Turn(x: 55)
-            .At(0, 1.62f, 0.25f)
-            .Joint(Head)
-            .Ellipsoid(0.66f, 0.58f, 0.58f, Coat, sides: 12)
-            .At(0, 1.95f, 0.6f)
-            .Ellipsoid(0.33f, 0.24f, 0.4f, Muzzle, sides: 8)
-            .At(0.22f, 1.8f, 1.15f)
-            .Mirror()
-            .Ellipsoid(0.2f, 0.13f, 0.14f, Ink, sides: 8)
-            .At(0, 1.98f, 1.44f)
-            .Brow(0.42f, Spot)
-            .At(0.29f, 2.42f, 1.02f)
-            .Mirror()
-            .Tube(
-                [new(0.3f, 2.35f, 0.55f), new(0.45f, 2.65f, 0.5f), new(0.38f, 2.9f, 0.6f)],
-                0.13f,
-                Paints.Cream,
-                0.02f
-            )
-            .Mirror()
-            .Joint(Eyes)
-            .Eyeball(0.2f, 6)
-            .At(0.28f, 2.18f, 1)
-            .Mirror()
-            .Joint(Jaw)
-            .Box(1.1f, 0.3f, 1.1f, Coat, round: 0.15f)
-            .At(0, 1.45f, 1.1f)
-            .Tile(0.8f, 0.8f, Gullet)
-            .At(0, 1.61f, 1.1f)
-            .Teeth(2, 0.62f, 80, 0.34f)
-            .At(0, 1.56f, 1.05f)
-            .Ellipsoid(0.2f, 0.05f, 0.4f, Tongue, sides: 8)
-            .Turn(14, 10)
-            .At(0.05f, 1.62f, 1.55f)
-            .Joint(RightEar)
+            .At(0, 1.62f, 0.25f);
+        kit.Joint(Head).Ellipsoid(0.66f, 0.58f, 0.58f, Coat, sides: 12).At(0, 1.95f, 0.6f);
+        kit.Ellipsoid(0.33f, 0.24f, 0.4f, Muzzle, sides: 8).At(0.22f, 1.8f, 1.15f).Mirror();
+        kit.Ellipsoid(0.2f, 0.13f, 0.14f, Ink, sides: 8).At(0, 1.98f, 1.44f);
+        kit.Brow(0.42f, Spot).At(0.29f, 2.42f, 1.02f).Mirror();
+        kit.Tube([new(0.3f, 2.35f, 0.55f), new(0.45f, 2.65f, 0.5f), new(0.38f, 2.9f, 0.6f)], 0.13f, Paints.Cream, 0.02f)
+            .Mirror();
+        kit.Joint(Eyes).Eyeball(0.2f, 6).At(0.28f, 2.18f, 1).Mirror();
+        kit.Joint(Jaw).Box(1.1f, 0.3f, 1.1f, Coat, round: 0.15f).At(0, 1.45f, 1.1f);
+        kit.Tile(0.8f, 0.8f, Gullet).At(0, 1.61f, 1.1f);
+        kit.Teeth(2, 0.62f, 80, 0.34f).At(0, 1.56f, 1.05f);
+        kit.Ellipsoid(0.2f, 0.05f, 0.4f, Tongue, sides: 8).Turn(14, 10).At(0.05f, 1.62f, 1.55f);
+        kit.Joint(RightEar)
             .Ellipsoid(0.12f, 0.45f, 0.25f, Spot, sides: 8)
             .Turn(z: 25)
             .At(0.74f, 1.95f, 0.5f)
-            .Mirror(LeftEar)
-            .Joint(Tail)
-            .Tube([Rest.Tail, new(0, 1.6f, -1.55f), new(0, 2, -1.5f)], 0.13f, Coat, 0.07f)
-            .Ball(0.16f, Muzzle, sides: 6)
-            .At(0, 2.05f, -1.5f)
-            .Joint(RightArm)
-            .Group(_ => Leg(kit, Rest.Arm, 0.27f))
-            .Mirror(LeftArm)
-            .Joint(RightLeg)
-            .Group(_ => Leg(kit, Rest.Leg, 0.22f))
-            .Mirror(LeftLeg);
+            .Mirror(LeftEar);
+        kit.Joint(Tail).Tube([Rest.Tail, new(0, 1.6f, -1.55f), new(0, 2, -1.5f)], 0.13f, Coat, 0.07f);
+        kit.Ball(0.16f, Muzzle, sides: 6).At(0, 2.05f, -1.5f);
+        kit.Joint(RightArm).Group(_ => Leg(kit, Rest.Arm, 0.27f)).Mirror(LeftArm);
+        kit.Joint(RightLeg).Group(_ => Leg(kit, Rest.Leg, 0.22f)).Mirror(LeftLeg);
     }
 
     protected override void Fidget(Pose pose, float t) =>
@@ -108,8 +80,9 @@ internal sealed class DogMonster : Creature
     protected override void Blow(Pose pose) =>
         Both(Both(pose, LeftArm, 60), LeftEar, outward: 70).Turn(Body, 18).Move(Body, y: -0.15f).Turn(Head, 14, 0, 14);
 
-    private static void Leg(MeshBuilder kit, Vector3 top, float radius) =>
-        kit.Tube([top, top with { Y = 0.2f }], radius, Coat, radius * 0.7f, sides: 7)
-            .Ellipsoid(radius, 0.17f, radius * 1.3f, Muzzle, sides: 7)
-            .At(top.X, 0.16f, top.Z + 0.1f);
+    private static void Leg(MeshBuilder kit, Vector3 top, float radius)
+    {
+        kit.Limb(top, top with { Y = 0.25f }, radius, Coat, radius * 0.7f, sides: 7);
+        kit.Ellipsoid(radius, 0.17f, radius * 1.3f, Muzzle, sides: 7).At(top.X, 0.16f, top.Z + 0.1f);
+    }
 }

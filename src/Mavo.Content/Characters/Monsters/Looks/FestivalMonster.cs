@@ -27,61 +27,43 @@ internal sealed class FestivalMonster : Creature
     {
         MeshBuilder Lantern(float radius) =>
             kit.Ball(radius, Paper, sides: 10)
-                .Paint(point => Math.Abs(point.Y) > radius * 0.7f ? Gold : Paper)
+                .Paint(point => (int)((Maths.Yaw(point) + 360) / 36) % 2 == 0 ? Paints.Orange : Paper)
                 .Glow(0.6f)
                 .Turn(x: 90);
 
         kit.Joint(Body);
-        Lantern(0.68f).At(0, 1.2f, -0.2f).Cone(0.2f, 0.4f, Jade, sides: 4).At(0, 1.8f, -0.4f).Joint(Tail);
-        Lantern(0.48f).At(0, 1.2f, -1.1f).Cone(0.16f, 0.35f, Jade, sides: 4).At(0, 1.62f, -1.1f);
-        Lantern(0.33f).At(0, 1.5f, -1.65f).Cone(0.2f, 0.6f, Gold, sides: 6).Glow().Turn(x: -25).At(0, 1.72f, -1.75f);
-        kit.Joint(Head)
-            .Box(1.2f, 0.8f, 0.9f, Gold, round: 0.3f)
-            .Glow(0.3f)
-            .At(0, 2.15f, 0.55f)
-            .Tufts(11, 0.52f, 0.55f, -15, Jade)
-            .Glow(0.3f)
-            .Turn(x: 80)
-            .At(0, 2.1f, 0.3f)
-            .Box(0.95f, 0.3f, 0.6f, Paper, round: 0.12f)
-            .Glow(0.3f)
-            .At(0, 1.95f, 1)
-            .Ball(0.16f, Jade, sides: 6)
-            .At(0, 2.1f, 1.25f)
-            .Teeth(4, 0.55f, 28, -0.2f)
-            .At(0, 1.82f, 0.72f)
-            .Brow(0.45f, Color.White)
-            .At(0.32f, 2.58f, 0.95f)
-            .Mirror()
-            .Tube([new(0, 2.5f, 0.7f), new(0, 2.85f, 0.75f), new(0, 3.1f, 0.55f)], 0.14f, Paper, 0.02f)
-            .Joint(Eyes)
-            .Eyeball(0.22f, 8)
-            .Glow(0.8f)
-            .At(0.31f, 2.33f, 0.92f)
-            .Mirror()
-            .Joint(Jaw)
-            .Box(0.95f, 0.2f, 0.9f, Paper, round: 0.09f)
-            .At(0, 1.55f, 0.85f)
-            .Tile(0.75f, 0.7f, Gullet)
-            .At(0, 1.66f, 0.85f)
-            .Cone(0.22f, 0.45f, Color.White, sides: 5)
-            .Turn(x: 170)
-            .At(0, 1.48f, 1.05f)
-            .Joint(RightEar)
+        Lantern(0.68f).At(0, 1.2f, -0.2f);
+        kit.Cone(0.2f, 0.4f, Jade, sides: 4).At(0, 1.8f, -0.4f);
+        kit.Joint(Tail);
+        Lantern(0.48f).At(0, 1.2f, -1.1f);
+        kit.Cone(0.16f, 0.35f, Jade, sides: 4).At(0, 1.62f, -1.1f);
+        Lantern(0.33f).At(0, 1.5f, -1.65f);
+        kit.Cone(0.2f, 0.6f, Gold, sides: 6).Glow().Turn(x: -25).At(0, 1.72f, -1.75f);
+        kit.Joint(Head).Box(1.2f, 0.8f, 0.9f, Gold, round: 0.3f).Glow(0.3f).At(0, 2.15f, 0.55f);
+        kit.Tufts(11, 0.52f, 0.55f, -15, Jade).Glow(0.3f).Turn(x: 80).At(0, 2.1f, 0.3f);
+        kit.Box(0.95f, 0.3f, 0.6f, Paper, round: 0.12f).Glow(0.3f).At(0, 1.95f, 1);
+        kit.Ball(0.16f, Jade, sides: 6).At(0, 2.1f, 1.25f);
+        kit.Teeth(4, 0.55f, 28, -0.2f).At(0, 1.82f, 0.72f);
+        kit.Brow(0.45f, Color.White).At(0.32f, 2.58f, 0.95f).Mirror();
+        kit.Tube([new(0, 2.5f, 0.7f), new(0, 2.85f, 0.75f), new(0, 3.1f, 0.55f)], 0.14f, Paper, 0.02f);
+        kit.Joint(Eyes).Eyeball(0.22f, 8).Glow(0.8f).At(0.31f, 2.33f, 0.92f).Mirror();
+        kit.Joint(Jaw).Box(0.95f, 0.2f, 0.9f, Paper, round: 0.09f).At(0, 1.55f, 0.85f);
+        kit.Tile(0.75f, 0.7f, Gullet).At(0, 1.66f, 0.85f);
+        kit.Cone(0.22f, 0.45f, Color.White, sides: 5).Turn(x: 170).At(0, 1.48f, 1.05f);
+        kit.Joint(RightEar)
             .Group(_ =>
-                kit.Tube([Rest.Ear, new(0.8f, 2.05f, 1.15f), new(1, 1.8f, 1.05f)], 0.035f, Gold)
-                    .Ball(0.12f, Paper, sides: 6)
-                    .Glow()
-                    .At(1, 1.72f, 1.05f)
-            )
+            {
+                kit.Tube([Rest.Ear, new(0.8f, 2.05f, 1.15f), new(1, 1.8f, 1.05f)], 0.035f, Gold);
+                kit.Ball(0.12f, Paper, sides: 6).Glow().At(1, 1.72f, 1.05f);
+            })
             .Mirror(LeftEar);
         foreach (var (joint, top) in ((int, Vector3)[])[(RightArm, Rest.Arm), (RightLeg, Rest.Leg)])
             kit.Joint(joint)
                 .Group(_ =>
-                    kit.Tube([top, top with { Y = 0.2f }], 0.17f, Jade, sides: 6)
-                        .Dome(0.25f, 0.28f, 0.32f, Gold, sides: 8)
-                        .At(top.X, 0, top.Z + 0.08f)
-                )
+                {
+                    kit.Tube([top, top with { Y = 0.2f }], 0.17f, Jade, sides: 6);
+                    kit.Dome(0.25f, 0.28f, 0.32f, Gold, sides: 8).At(top.X, 0, top.Z + 0.08f);
+                })
                 .Mirror(joint - 1);
     }
 

@@ -28,51 +28,36 @@ internal sealed class FurballMonster : Creature
         kit.Joint(Head).Ellipsoid(0.92f, 0.95f, 0.85f, Fur.Darker(0.1f), sides: 14).Gradient(Tuft).At(0, 1.3f, 0);
         foreach (
             var (count, radius, height, pitch) in ((int, float, float, float)[])
-                [(4, 0.15f, 2.12f, 65), (8, 0.55f, 1.9f, 35), (11, 0.78f, 1.45f, -5), (10, 0.68f, 0.9f, -40)]
+                [(4, 0.08f, 2.05f, 50), (8, 0.45f, 1.98f, -5), (11, 0.72f, 1.6f, -35), (10, 0.72f, 1.05f, -58)]
         )
-            kit.Tufts(count, radius, 0.45f, pitch, Tuft)
+            kit.Locks(count, radius, 0.55f, pitch, Fur)
+                .Gradient(Tuft)
                 .At(0, height, 0)
-                .Cut(point => point.Z > 0.42f && Math.Abs(point.X) < 0.62f && point.Y > 0.95f);
-        kit.Joint(Jaw)
-            .Ellipsoid(0.56f, 0.27f, 0.24f, Gullet, sides: 10)
-            .At(0, 1.16f, 0.68f)
-            .Ellipsoid(0.22f, 0.08f, 0.16f, Tongue, sides: 6)
-            .At(0, 1.04f, 0.85f)
-            .Teeth(4, 0.88f, 16, -0.2f)
-            .At(0, 1.35f, 0)
-            .Joint(Eyes)
-            .Eyeball(0.26f)
-            .At(0, 1.82f, 0.66f)
-            .Eyeball(0.17f)
-            .At(0.42f, 1.66f, 0.66f)
-            .Mirror()
-            .Joint(RightEar)
+                .Cut(point => point.Z > 0.3f && Math.Abs(point.X) < 0.2f + 0.8f * point.Z && point.Y < 2.1f);
+        kit.Joint(Jaw).Ellipsoid(0.56f, 0.27f, 0.24f, Gullet, sides: 10).At(0, 1.16f, 0.68f);
+        kit.Ellipsoid(0.22f, 0.08f, 0.16f, Tongue, sides: 6).At(0, 1.04f, 0.85f);
+        kit.Teeth(4, 0.88f, 16, -0.2f).At(0, 1.35f, 0);
+        kit.Joint(Eyes).Eyeball(0.26f).At(0, 1.82f, 0.66f);
+        kit.Eyeball(0.17f).At(0.42f, 1.66f, 0.66f).Mirror();
+        kit.Joint(RightEar)
             .Group(_ =>
-                kit.Tube([Rest.Ear, new(0.45f, 2.4f, 0.1f), new(0.62f, 2.65f, 0.2f)], 0.08f, Paw)
-                    .Eyeball(0.21f)
-                    .At(0.65f, 2.72f, 0.25f)
-                    .Dome(0.24f, 0.24f, 0.24f, Paw, sides: 8)
-                    .Turn(x: -55)
-                    .At(0.65f, 2.72f, 0.25f)
-            )
-            .Mirror(LeftEar)
-            .Joint(Tail)
-            .Rod(Rest.Tail, new(0, 1, -1.25f), 0.07f, Fur, sides: 5)
-            .Ball(0.2f, Paw, sides: 7)
-            .At(0, 1.02f, -1.28f)
-            .Joint(RightArm)
+            {
+                kit.Tube([Rest.Ear, new(0.45f, 2.4f, 0.1f), new(0.62f, 2.65f, 0.2f)], 0.08f, Paw);
+                kit.Eyeball(0.21f).At(0.65f, 2.72f, 0.25f);
+                kit.Dome(0.24f, 0.24f, 0.24f, Paw, sides: 8).Turn(x: -55).At(0.65f, 2.72f, 0.25f);
+            })
+            .Mirror(LeftEar);
+        kit.Joint(Tail).Rod(Rest.Tail, new(0, 1, -1.25f), 0.07f, Fur, sides: 5);
+        kit.Ball(0.2f, Paw, sides: 7).At(0, 1.02f, -1.28f);
+        kit.Joint(RightArm)
             .Group(_ =>
-                kit.Tube([Rest.Arm, new(1.12f, 1.05f, 0.1f), new(1.12f, 0.55f, 0.25f)], 0.17f, Fur)
-                    .Ball(0.27f, Paw, sides: 8)
-                    .At(1.12f, 0.42f, 0.28f)
-                    .Teeth(3, 0.18f, 50, -0.2f)
-                    .At(1.12f, 0.28f, 0.28f)
-            )
-            .Mirror(LeftArm)
-            .Joint(RightLeg)
-            .Ellipsoid(0.28f, 0.22f, 0.42f, Paw, sides: 8)
-            .At(0.42f, 0.2f, 0.14f)
-            .Mirror(LeftLeg);
+            {
+                kit.Tube([Rest.Arm, new(1.12f, 1.05f, 0.1f), new(1.12f, 0.55f, 0.25f)], 0.17f, Fur);
+                kit.Ball(0.27f, Paw, sides: 8).At(1.12f, 0.42f, 0.28f);
+                kit.Teeth(3, 0.18f, 50, -0.2f).At(1.12f, 0.28f, 0.28f);
+            })
+            .Mirror(LeftArm);
+        kit.Joint(RightLeg).Ellipsoid(0.28f, 0.22f, 0.42f, Paw, sides: 8).At(0.42f, 0.2f, 0.14f).Mirror(LeftLeg);
     }
 
     protected override void Fidget(Pose pose, float t) =>

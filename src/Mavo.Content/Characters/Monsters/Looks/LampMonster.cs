@@ -23,37 +23,22 @@ internal sealed class LampMonster : Creature
     protected override void Model(MeshBuilder kit)
     {
         var bend = new Vector3(0, 2.05f, -0.5f);
-        kit.Joint(Body)
-            .Cylinder(0.27f, 0.7f, Enamel, sides: 10)
-            .Turn(z: 90)
-            .At(Rest.Body)
-            .Group(_ => kit.Rod(Rest.Body, bend, 0.06f, Strut, sides: 5).Rod(bend, Rest.Head, 0.06f, Strut, sides: 5))
+        kit.Joint(Body).Cylinder(0.27f, 0.7f, Enamel, sides: 10).Turn(z: 90).At(Rest.Body);
+        kit.Group(_ =>
+            {
+                kit.Rod(Rest.Body, bend, 0.06f, Strut, sides: 5);
+                kit.Rod(bend, Rest.Head, 0.06f, Strut, sides: 5);
+            })
             .At(0.1f, 0, 0)
-            .Mirror()
-            .Cylinder(0.17f, 0.42f, Paints.Red, sides: 8)
-            .Turn(z: 90)
-            .At(bend)
-            .Joint(Head)
-            .Group(Shade)
-            .Turn(x: 86)
-            .At(Rest.Head)
-            .Joint(Eyes)
-            .Eyeball(0.36f)
-            .Glow(0.9f)
-            .At(Rest.Eyes)
-            .Joint(Tail)
-            .Tube([Rest.Tail, new(0, 1.1f, -0.6f), new(0, 0.9f, -1), new(0, 1.15f, -1.25f)], 0.045f, Ink)
-            .Box(0.3f, 0.26f, 0.2f, Color.White, round: 0.06f)
-            .At(0, 1.28f, -1.27f)
-            .Box(0.05f, 0.18f, 0.05f, Paints.Orange)
-            .At(0.08f, 1.48f, -1.27f)
-            .Mirror()
-            .Joint(RightArm)
-            .Group(Pincer)
-            .Mirror(LeftArm)
-            .Joint(RightLeg)
-            .Group(Stilt)
-            .Mirror(LeftLeg);
+            .Mirror();
+        kit.Cylinder(0.17f, 0.42f, Paints.Red, sides: 8).Turn(z: 90).At(bend);
+        kit.Joint(Head).Group(Shade).Turn(x: 86).At(Rest.Head);
+        kit.Joint(Eyes).Eyeball(0.36f).Glow(0.9f).At(Rest.Eyes);
+        kit.Joint(Tail).Tube([Rest.Tail, new(0, 1.1f, -0.6f), new(0, 0.9f, -1), new(0, 1.15f, -1.25f)], 0.045f, Ink);
+        kit.Box(0.3f, 0.26f, 0.2f, Color.White, round: 0.06f).At(0, 1.28f, -1.27f);
+        kit.Box(0.05f, 0.18f, 0.05f, Paints.Orange).At(0.08f, 1.48f, -1.27f).Mirror();
+        kit.Joint(RightArm).Group(Pincer).Mirror(LeftArm);
+        kit.Joint(RightLeg).Group(Stilt).Mirror(LeftLeg);
     }
 
     protected override void Fidget(Pose pose, float t) =>
@@ -76,36 +61,31 @@ internal sealed class LampMonster : Creature
     protected override void Blow(Pose pose) =>
         Both(pose, LeftLeg, outward: 22).Move(Root, y: -0.15f).Turn(Body, 62).Turn(Head, 15).Scale(Head, 1.2f, 1.2f);
 
-    private static void Shade(MeshBuilder kit) =>
+    private static void Shade(MeshBuilder kit)
+    {
         kit.Lathe(
-                [new(0, -0.25f), new(0.24f, -0.2f), new(0.27f, 0.15f), new(0.52f, 0.4f), new(0.66f, 0.85f)],
-                Enamel,
-                sides: 14
-            )
-            .Lathe([new(0.66f, 0.85f), new(0.45f, 0.5f), new(0, 0.45f)], Paints.Orange, sides: 14)
-            .Glow()
-            .Torus(0.66f, 0.05f, Strut, sides: 14)
-            .At(0, 0.85f, 0)
-            .Tufts(10, 0.64f, 0.22f, 150, Color.White)
-            .Glow(0.6f)
-            .At(0, 0.86f, 0)
-            .Pillar(0.09f, 0.16f, Paints.Red, sides: 6)
-            .At(0, -0.38f, 0);
+            [new(0, -0.25f), new(0.24f, -0.2f), new(0.27f, 0.15f), new(0.52f, 0.4f), new(0.66f, 0.85f)],
+            Enamel,
+            sides: 14
+        );
+        kit.Lathe([new(0.66f, 0.85f), new(0.45f, 0.5f), new(0, 0.45f)], Paints.Orange, sides: 14).Glow();
+        kit.Torus(0.66f, 0.05f, Strut, sides: 14).At(0, 0.85f, 0);
+        kit.Tufts(10, 0.64f, 0.22f, 150, Color.White).Glow(0.6f).At(0, 0.86f, 0);
+        kit.Pillar(0.09f, 0.16f, Paints.Red, sides: 6).At(0, -0.38f, 0);
+    }
 
-    private void Pincer(MeshBuilder kit) =>
-        kit.Tube([Rest.Arm, new(0.55f, 1.75f, -0.2f), new(0.62f, 1.65f, 0.3f)], 0.05f, Strut)
-            .Torus(0.17f, 0.055f, Paints.Red, 270, sides: 8)
-            .Turn(y: 180)
-            .At(0.62f, 1.65f, 0.47f);
+    private void Pincer(MeshBuilder kit)
+    {
+        kit.Tube([Rest.Arm, new(0.55f, 1.75f, -0.2f), new(0.62f, 1.65f, 0.3f)], 0.05f, Strut);
+        kit.Torus(0.17f, 0.055f, Paints.Red, 270, sides: 8).Turn(y: 180).At(0.62f, 1.65f, 0.47f);
+    }
 
     private void Stilt(MeshBuilder kit)
     {
         var knee = new Vector3(0.4f, 0.85f, -0.3f);
-        kit.Rod(Rest.Leg, knee, 0.08f, Strut, sides: 6)
-            .Rod(knee, new(0.4f, 0.1f, 0), 0.07f, Strut, sides: 6)
-            .Ball(0.14f, Paints.Red, sides: 7)
-            .At(knee)
-            .Pillar(0.34f, 0.16f, Enamel, top: 0.24f, sides: 10)
-            .At(0.4f, 0, 0.08f);
+        kit.Rod(Rest.Leg, knee, 0.08f, Strut, sides: 6);
+        kit.Rod(knee, new(0.4f, 0.1f, 0), 0.07f, Strut, sides: 6);
+        kit.Ball(0.14f, Paints.Red, sides: 7).At(knee);
+        kit.Pillar(0.34f, 0.16f, Enamel, top: 0.24f, sides: 10).At(0.4f, 0, 0.08f);
     }
 }

@@ -25,67 +25,45 @@ internal sealed class RabbitMonster : Creature
     {
         kit.Joint(Body)
             .Limb(new(0, 0.95f, -0.4f), new(0, 1.25f, 0.1f), 0.85f, Fur, 0.62f, sides: 12)
-            .Gradient(Fur.Lighter(0.15f))
-            .Ellipsoid(0.42f, 0.45f, 0.25f, Paints.Cream, sides: 8)
-            .At(0, 0.98f, 0.5f)
-            .Cone(0.24f, 0.45f, Paints.Azure, sides: 6)
-            .Turn(z: 90)
-            .At(0.45f, 1.92f, -0.2f)
-            .Mirror()
-            .Ball(0.13f, Paints.Azure, sides: 6)
-            .At(0, 1.92f, -0.2f)
-            .Joint(Tail)
-            .Ball(0.36f, Paints.White, sides: 8)
-            .At(0, 0.9f, -1.35f)
-            .Joint(Head)
-            .Ellipsoid(0.62f, 0.54f, 0.56f, Fur.Lighter(0.12f), sides: 12)
-            .At(0, 1.85f, 0.55f)
-            .Brow(0.4f, Ink, 26)
-            .At(0.27f, 2.24f, 0.98f)
-            .Mirror()
-            .Joint(Eyes)
-            .Eyeball(0.19f, 10)
-            .At(0.27f, 2.02f, 0.93f)
-            .Mirror()
-            .Joint(Jaw)
-            .Ellipsoid(0.27f, 0.19f, 0.22f, Paints.Cream, sides: 8)
-            .At(0.19f, 1.68f, 1.03f)
-            .Mirror()
-            .Ball(0.1f, Tongue, sides: 6)
-            .At(0, 1.82f, 1.2f)
-            .Box(0.16f, 0.36f, 0.06f, Color.White)
-            .Glow(0.5f)
-            .Turn(x: -15)
-            .At(0.09f, 1.43f, 1.2f)
-            .Mirror()
+            .Gradient(Fur.Lighter(0.15f));
+        kit.Ellipsoid(0.42f, 0.45f, 0.25f, Paints.Cream, sides: 8).At(0, 0.98f, 0.5f);
+        kit.Cone(0.24f, 0.45f, Paints.Azure, sides: 6).Turn(z: 90).At(0.45f, 1.92f, -0.2f).Mirror();
+        kit.Ball(0.13f, Paints.Azure, sides: 6).At(0, 1.92f, -0.2f);
+        kit.Joint(Tail).Ball(0.36f, Paints.White, sides: 8).At(0, 0.9f, -1.35f);
+        kit.Joint(Head).Ellipsoid(0.62f, 0.54f, 0.56f, Fur.Lighter(0.12f), sides: 12).At(0, 1.85f, 0.55f);
+        kit.Brow(0.4f, Ink, 26).At(0.27f, 2.24f, 0.98f).Mirror();
+        kit.Joint(Eyes).Eyeball(0.19f, 10).At(0.27f, 2.02f, 0.93f).Mirror();
+        kit.Joint(Jaw).Ellipsoid(0.27f, 0.19f, 0.22f, Paints.Cream, sides: 8).At(0.19f, 1.68f, 1.03f).Mirror();
+        kit.Ball(0.1f, Tongue, sides: 6).At(0, 1.82f, 1.2f);
+        kit.Box(0.16f, 0.36f, 0.06f, Color.White).Glow(0.5f).Turn(x: -15).At(0.09f, 1.43f, 1.2f).Mirror();
+        kit.Group(_ =>
+            {
+                kit.Rod(new(0.35f, 1.72f, 1.1f), new(0.9f, 1.82f, 1.1f), 0.015f, Ink, sides: 3);
+                kit.Rod(new(0.35f, 1.66f, 1.1f), new(0.9f, 1.58f, 1.1f), 0.015f, Ink, sides: 3);
+            })
+            .Mirror();
+        kit.Joint(RightEar)
             .Group(_ =>
-                kit.Rod(new(0.35f, 1.72f, 1.1f), new(0.9f, 1.82f, 1.1f), 0.015f, Ink, sides: 3)
-                    .Rod(new(0.35f, 1.66f, 1.1f), new(0.9f, 1.58f, 1.1f), 0.015f, Ink, sides: 3)
-            )
-            .Mirror()
-            .Joint(RightEar)
-            .Group(_ =>
-                kit.Ellipsoid(0.21f, 0.58f, 0.11f, Fur, sides: 8)
-                    .Ellipsoid(0.12f, 0.42f, 0.06f, Paints.Pink, sides: 6)
-                    .At(0, 0, 0.07f)
-            )
+            {
+                kit.Ellipsoid(0.21f, 0.58f, 0.11f, Fur, sides: 8);
+                kit.Ellipsoid(0.12f, 0.42f, 0.06f, Paints.Pink, sides: 6).At(0, 0, 0.07f);
+            })
             .Turn(z: -12)
             .At(0.37f, 2.65f, 0.45f)
-            .Mirror(LeftEar)
-            .Joint(RightArm)
+            .Mirror(LeftEar);
+        kit.Joint(RightArm)
             .Group(_ =>
-                kit.Tube([Rest.Arm, new(0.38f, 0.2f, 0.55f)], 0.18f, Fur, 0.14f)
-                    .Ellipsoid(0.19f, 0.14f, 0.25f, Paints.Cream, sides: 7)
-                    .At(0.38f, 0.13f, 0.62f)
-            )
-            .Mirror(LeftArm)
-            .Joint(RightLeg)
+            {
+                kit.Tube([Rest.Arm, new(0.38f, 0.2f, 0.55f)], 0.18f, Fur, 0.14f);
+                kit.Ellipsoid(0.19f, 0.14f, 0.25f, Paints.Cream, sides: 7).At(0.38f, 0.13f, 0.62f);
+            })
+            .Mirror(LeftArm);
+        kit.Joint(RightLeg)
             .Group(_ =>
-                kit.Ellipsoid(0.3f, 0.5f, 0.55f, Fur, sides: 8)
-                    .At(Rest.Leg)
-                    .Ellipsoid(0.24f, 0.14f, 0.58f, Paints.Cream, sides: 8)
-                    .At(0.8f, 0.13f, -0.1f)
-            )
+            {
+                kit.Ellipsoid(0.3f, 0.5f, 0.55f, Fur, sides: 8).At(Rest.Leg);
+                kit.Ellipsoid(0.24f, 0.14f, 0.58f, Paints.Cream, sides: 8).At(0.8f, 0.13f, -0.1f);
+            })
             .Mirror(LeftLeg);
     }
 

@@ -25,47 +25,33 @@ internal sealed class SnowmanMonster : Creature
         MeshBuilder Snowball(float radius, float height) =>
             kit.Ellipsoid(radius, radius * 0.9f, radius, Shade, sides: 14).Gradient(Color.White).At(0, height, 0);
 
-        Snowball(0.78f, 0.62f).Joint(Body);
-        Snowball(0.58f, 1.45f)
-            .Ball(0.08f, Ink, sides: 5)
-            .At(0, 1.58f, 0.56f)
-            .Repeat(2, y: -0.25f)
-            .Torus(0.42f, 0.13f, Paints.Purple, sides: 12)
+        Snowball(0.78f, 0.62f);
+        kit.Joint(Body);
+        Snowball(0.58f, 1.45f);
+        kit.Ball(0.08f, Ink, sides: 5).At(0, 1.58f, 0.56f).Repeat(2, y: -0.25f);
+        kit.Torus(0.42f, 0.13f, Paints.Purple, sides: 12)
             .Paint(point => (int)((Maths.Yaw(point) + 360) / 30) % 2 == 0 ? Paints.Purple : Paints.Yellow)
-            .At(0, 1.87f, 0)
-            .Joint(Tail)
-            .Box(0.26f, 0.7f, 0.09f, Paints.Purple)
-            .Turn(x: 25)
-            .At(-0.2f, 1.6f, -0.6f)
-            .Joint(Head);
-        Snowball(0.5f, 2.22f)
-            .Cone(0.11f, 0.65f, Paints.Orange, sides: 6)
-            .Turn(x: 88)
-            .At(0, 2.2f, 0.44f)
-            .Brow(0.28f, Ink, 26)
-            .At(0.19f, 2.5f, 0.44f)
-            .Mirror()
-            .Joint(Eyes)
-            .Eyeball(0.13f, 6)
-            .At(0.19f, 2.35f, 0.4f)
-            .Mirror()
-            .Joint(Jaw)
-            .Ellipsoid(0.27f, 0.09f, 0.13f, Ink, sides: 8)
-            .At(0, 2.04f, 0.38f)
-            .Teeth(3, 0.48f, 18, -0.12f)
-            .At(0, 2.11f, 0)
-            .Joint(Crest)
+            .At(0, 1.87f, 0);
+        kit.Joint(Tail).Box(0.26f, 0.7f, 0.09f, Paints.Purple).Turn(x: 25).At(-0.2f, 1.6f, -0.6f);
+        kit.Joint(Head);
+        Snowball(0.5f, 2.22f);
+        kit.Cone(0.11f, 0.65f, Paints.Orange, sides: 6).Turn(x: 88).At(0, 2.2f, 0.44f);
+        kit.Brow(0.26f, Ink, 24).At(0.2f, 2.57f, 0.38f).Mirror();
+        kit.Joint(Eyes).Eyeball(0.16f, 6).At(0.19f, 2.37f, 0.38f).Mirror();
+        kit.Joint(Jaw).Ellipsoid(0.27f, 0.09f, 0.13f, Ink, sides: 8).At(0, 2.04f, 0.38f);
+        kit.Teeth(3, 0.48f, 18, -0.12f).At(0, 2.11f, 0);
+        kit.Joint(Crest)
             .Group(_ =>
-                kit.Pillar(0.42f, 0.5f, Paints.Red, top: 0.3f, sides: 10).Torus(0.42f, 0.04f, Paints.Steel, sides: 10)
-            )
-            .Turn(-12, 0, -12)
-            .At(0.04f, 2.54f, -0.05f)
-            .Joint(RightArm)
-            .Group(Twig)
-            .Mirror(LeftArm)
-            .Rod(new(1.1f, 1, 0.2f), new(1.1f, 2.3f, 0.2f), 0.045f, Paints.Wood, sides: 5)
-            .Pillar(0.1f, 0.55f, Paints.Yellow, top: 0.28f, sides: 7)
-            .At(1.1f, 2.25f, 0.2f);
+            {
+                kit.Pillar(0.38f, 0.45f, Paints.Teal, top: 0.28f, sides: 10);
+                kit.Torus(0.42f, 0.025f, Paints.Slate, 180, sides: 10).Turn(205);
+                kit.Torus(0.38f, 0.04f, Paints.Steel, sides: 10);
+            })
+            .Turn(-22, 0, -14)
+            .At(0.05f, 2.54f, -0.12f);
+        kit.Joint(RightArm).Group(Twig).Mirror(LeftArm);
+        kit.Rod(new(1.1f, 1, 0.2f), new(1.1f, 2.3f, 0.2f), 0.045f, Paints.Wood, sides: 5);
+        kit.Pillar(0.1f, 0.55f, Paints.Yellow, top: 0.28f, sides: 7).At(1.1f, 2.25f, 0.2f);
     }
 
     protected override void Fidget(Pose pose, float t) =>

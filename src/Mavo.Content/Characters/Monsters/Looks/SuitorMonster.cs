@@ -11,7 +11,7 @@ internal sealed class SuitorMonster : GrownUpMonster
 
     private const float HipsAboveSeat = 0.2f;
 
-    private static readonly Color Velvet = 0x7a3fd0;
+    private static readonly Color Velvet = 0x12a594;
     private static readonly Color Hair = 0x33254f;
 
     protected override Proportions Size { get; } =
@@ -42,15 +42,12 @@ internal sealed class SuitorMonster : GrownUpMonster
     protected override Action<MeshBuilder> Held =>
         kit =>
             kit.Group(_ =>
-                    kit.Pillar(0.025f, 0.6f, Paints.Leaf, sides: 4)
-                        .Ellipsoid(0.13f, 0.03f, 0.06f, Paints.Leaf, sides: 5)
-                        .Turn(z: 30)
-                        .At(0.11f, 0.35f, 0)
-                        .Ball(0.16f, 0xd4143c, sides: 7)
-                        .At(0, 0.7f, 0)
-                        .Tufts(5, 0.08f, 0.22f, 40, 0xff3d5e)
-                        .At(0, 0.62f, 0)
-                )
+                {
+                    kit.Pillar(0.025f, 0.6f, Paints.Leaf, sides: 4);
+                    kit.Ellipsoid(0.13f, 0.03f, 0.06f, Paints.Leaf, sides: 5).Turn(z: 30).At(0.11f, 0.35f, 0);
+                    kit.Ball(0.16f, 0xd4143c, sides: 7).At(0, 0.7f, 0);
+                    kit.Tufts(5, 0.08f, 0.22f, 40, 0xff3d5e).At(0, 0.62f, 0);
+                })
                 .Turn(x: 90);
 
     protected override Clip Idle => MoveClips.Idle.With((pose, _) => Snooty(pose));
@@ -86,25 +83,24 @@ internal sealed class SuitorMonster : GrownUpMonster
 
     private static Pose Snooty(Pose pose) => pose.Look(-12).Arm(BipedPoses.Right, 15, 0, 55).Brows(14).Frown(0.7f);
 
-    private static void ShirtFront(MeshBuilder kit) =>
-        kit.Ellipsoid(0.15f, 0.3f, 0.08f, Color.White, sides: 6)
-            .Turn(x: -14)
-            .At(0, 0.35f, 0.19f)
-            .Cone(0.1f, 0.2f, Paints.Red, sides: 5)
-            .Turn(z: 90)
-            .At(0.2f, 0.55f, 0.25f)
-            .Mirror();
+    private static void ShirtFront(MeshBuilder kit)
+    {
+        kit.Ellipsoid(0.15f, 0.3f, 0.08f, Color.White, sides: 6).Turn(x: -14).At(0, 0.35f, 0.19f);
+        kit.Cone(0.1f, 0.2f, Paints.Red, sides: 5).Turn(z: 90).At(0.2f, 0.55f, 0.25f).Mirror();
+    }
 
     private static void CoatTails(MeshBuilder kit) =>
         kit.Cone(0.15f, 0.65f, Velvet, sides: 4).Turn(x: 195).At(0.12f, 0.12f, 0.05f).Mirror();
 
-    private void Quiff(MeshBuilder kit) =>
-        kit.Limb(new(0, 0.38f, -0.05f), new(0, 0.55f, 0.36f), 0.24f, Hair, 0.19f, sides: 8)
-            .Tube(
+    private void Quiff(MeshBuilder kit)
+    {
+        kit.Limb(new(0, 0.38f, -0.05f), new(0, 0.55f, 0.36f), 0.24f, Hair, 0.19f, sides: 8);
+        kit.Tube(
                 [Size.OnHead(2, -18, 0.02f), Size.OnHead(26, -21, 0.04f), Size.OnHead(42, -10, 0.1f)],
                 0.035f,
                 Hair,
                 0.012f
             )
             .Mirror();
+    }
 }

@@ -39,33 +39,27 @@ internal sealed class SundaeMonster : Creature
                 Glass,
                 sides: 16
             )
-            .Paint(point => (int)((Maths.Yaw(point) + 360) / 22.5f) % 2 == 0 ? Glass : Glass.Lighter(0.5f))
-            .Torus(0.79f, 0.07f, Color.White, sides: 16)
-            .At(0, 1.55f, 0)
-            .Disc(0.78f, Gullet)
-            .At(0, 1.56f, 0)
-            .Ellipsoid(0.28f, 0.09f, 0.42f, Tongue, sides: 8)
-            .At(0, 1.6f, 0.5f)
-            .Turn(x: 10)
-            .Teeth(2, 0.72f, 70, 0.24f)
-            .At(0, 1.58f, 0);
+            .Paint(point => (int)((Maths.Yaw(point) + 360) / 22.5f) % 2 == 0 ? Glass : Glass.Lighter(0.5f));
+        kit.Torus(0.79f, 0.07f, Color.White, sides: 16).At(0, 1.55f, 0);
+        kit.Disc(0.78f, Gullet).At(0, 1.56f, 0);
+        kit.Ellipsoid(0.28f, 0.09f, 0.42f, Tongue, sides: 8).At(0, 1.6f, 0.5f).Turn(x: 10);
+        kit.Teeth(2, 0.72f, 70, 0.24f).At(0, 1.58f, 0);
         Scoops(kit);
         kit.Joint(RightArm)
             .Group(_ =>
-                kit.Tube([Rest.Arm, new(0.95f, 1.05f, 0.1f), new(1, 1, 0.4f)], 0.09f, Wafer)
-                    .Ball(0.17f, Berry, sides: 8)
-                    .At(1, 1, 0.45f)
-            )
-            .Mirror(LeftArm)
-            .Rod(new(1, 0.75f, 0.42f), new(1.1f, 1.8f, 0.6f), 0.05f, Paints.Steel, sides: 5)
-            .Ellipsoid(0.22f, 0.32f, 0.07f, Paints.Steel, sides: 8)
-            .At(1.12f, 2, 0.63f)
-            .Joint(RightLeg)
+            {
+                kit.Tube([Rest.Arm, new(0.95f, 1.05f, 0.1f), new(1, 1, 0.4f)], 0.09f, Wafer);
+                kit.Ball(0.17f, Berry, sides: 8).At(1, 1, 0.45f);
+            })
+            .Mirror(LeftArm);
+        kit.Rod(new(1, 0.75f, 0.42f), new(1.1f, 1.8f, 0.6f), 0.05f, Paints.Steel, sides: 5);
+        kit.Ellipsoid(0.22f, 0.32f, 0.07f, Paints.Steel, sides: 8).At(1.12f, 2, 0.63f);
+        kit.Joint(RightLeg)
             .Group(_ =>
-                kit.Tube([Rest.Leg, new(0.32f, 0.1f, 0)], 0.1f, Wafer)
-                    .Ellipsoid(0.22f, 0.15f, 0.36f, Cherry, sides: 8)
-                    .At(0.34f, 0.13f, 0.14f)
-            )
+            {
+                kit.Tube([Rest.Leg, new(0.32f, 0.1f, 0)], 0.1f, Wafer);
+                kit.Ellipsoid(0.22f, 0.15f, 0.36f, Cherry, sides: 8).At(0.34f, 0.13f, 0.14f);
+            })
             .Mirror(LeftLeg);
     }
 
@@ -93,28 +87,18 @@ internal sealed class SundaeMonster : Creature
 
     private static void Scoops(MeshBuilder kit)
     {
-        kit.Joint(Head)
-            .Dome(0.76f, 0.8f, 0.76f, Berry, sides: 14)
-            .At(0, 1.72f, 0)
-            .Ball(0.19f, Berry, sides: 6)
-            .At(0, 1.78f, 0.68f)
-            .Around(11)
-            .Disc(0.74f, Gullet)
-            .Turn(x: 180)
-            .At(0, 1.7f, 0)
-            .Teeth(3, 0.72f, 30, -0.2f)
-            .At(0, 1.68f, 0)
-            .Dome(0.56f, 0.3f, 0.56f, Fudge, sides: 12)
-            .At(0, 2.3f, -0.03f)
-            .Lathe(
-                [new(0.4f, 2.5f), new(0.42f, 2.62f), new(0.26f, 2.68f), new(0.27f, 2.78f), new(0, 2.86f)],
-                Cream,
-                sides: 10
-            )
-            .Brow(0.38f, Fudge)
-            .At(0.28f, 2.42f, 0.6f)
-            .Mirror()
-            .Lathe(
+        kit.Joint(Head).Dome(0.76f, 0.8f, 0.76f, Berry, sides: 14).At(0, 1.72f, 0);
+        kit.Ball(0.19f, Berry, sides: 6).At(0, 1.78f, 0.68f).Around(11);
+        kit.Disc(0.74f, Gullet).Turn(x: 180).At(0, 1.7f, 0);
+        kit.Teeth(3, 0.72f, 30, -0.2f).At(0, 1.68f, 0);
+        kit.Dome(0.56f, 0.3f, 0.56f, Fudge, sides: 12).At(0, 2.3f, -0.03f);
+        kit.Lathe(
+            [new(0.4f, 2.5f), new(0.42f, 2.62f), new(0.26f, 2.68f), new(0.27f, 2.78f), new(0, 2.86f)],
+            Cream,
+            sides: 10
+        );
+        kit.Brow(0.38f, Fudge).At(0.28f, 2.42f, 0.6f).Mirror();
+        kit.Lathe(
                 [.. Enumerable.Range(0, 6).Select(ring => new Vector2(0.08f, ring * 0.2f)), new(0, 1)],
                 Cream,
                 sides: 6
@@ -128,13 +112,8 @@ internal sealed class SundaeMonster : Creature
                 .At(0, 2.05f + 0.08f * index, 0.7f - 0.05f * index)
                 .Around(3, 80)
                 .Turn(y: 75 + 26 * index);
-        kit.Joint(Eyes)
-            .Eyeball(0.23f, 8)
-            .At(0.26f, 2.15f, 0.56f)
-            .Mirror()
-            .Joint(Crest)
-            .Ball(0.2f, Cherry, sides: 10)
-            .At(0, 2.96f, 0)
-            .Tube([new(0, 3.1f, 0), new(0.04f, 3.2f, 0), new(0.18f, 3.26f, 0)], 0.025f, Paints.Green);
+        kit.Joint(Eyes).Eyeball(0.23f, 8).At(0.26f, 2.15f, 0.56f).Mirror();
+        kit.Joint(Crest).Ball(0.2f, Cherry, sides: 10).At(0, 2.96f, 0);
+        kit.Tube([new(0, 3.1f, 0), new(0.04f, 3.2f, 0), new(0.18f, 3.26f, 0)], 0.025f, Paints.Green);
     }
 }

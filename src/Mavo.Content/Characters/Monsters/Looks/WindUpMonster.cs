@@ -25,70 +25,42 @@ internal sealed class WindUpMonster : Creature
 
     protected override void Model(MeshBuilder kit)
     {
-        kit.Joint(Body)
-            .Pillar(0.62f, 1, Coat, top: 0.5f, sides: 12)
-            .At(0, 0.6f, 0)
-            .Pillar(0.65f, 0.15f, Color.White, sides: 12)
-            .At(0, 0.65f, 0)
-            .Ball(0.07f, Brass, sides: 6)
-            .At(0.16f, 1, 0.56f)
-            .Repeat(2, 0, 0.28f, -0.03f)
-            .Mirror()
-            .Rod(new(0, 0.75f, -0.45f), new(0, 0.3f, -1.3f), 0.26f, Tin, 0, sides: 6)
-            .Joint(Head)
-            .Box(0.95f, 0.55f, 0.8f, Tin, round: 0.2f)
-            .At(0, 2, -0.05f)
-            .Box(0.72f, 0.28f, 1, Tin, round: 0.1f)
-            .At(0, 1.94f, 0.65f)
-            .Ball(0.08f, Tin.Darker(0.4f), sides: 6)
-            .At(0.17f, 2.08f, 1)
-            .Mirror()
-            .Cone(0.09f, 0.18f, Color.White, sides: 4)
+        kit.Joint(Body).Pillar(0.62f, 1, Coat, top: 0.5f, sides: 12).At(0, 0.6f, 0);
+        kit.Pillar(0.65f, 0.15f, Color.White, sides: 12).At(0, 0.65f, 0);
+        kit.Ball(0.07f, Brass, sides: 6).At(0.16f, 1, 0.56f).Repeat(2, 0, 0.28f, -0.03f).Mirror();
+        kit.Rod(new(0, 0.75f, -0.45f), new(0, 0.3f, -1.3f), 0.26f, Tin, 0, sides: 6);
+        kit.Joint(Head).Box(0.95f, 0.55f, 0.8f, Tin, round: 0.2f).At(0, 2, -0.05f);
+        kit.Box(0.72f, 0.28f, 1, Tin, round: 0.1f).At(0, 1.94f, 0.65f);
+        kit.Ball(0.08f, Tin.Darker(0.4f), sides: 6).At(0.17f, 2.08f, 1).Mirror();
+        kit.Cone(0.09f, 0.18f, Color.White, sides: 4)
             .Glow(0.5f)
             .Turn(x: 180)
             .At(0.31f, 1.82f, 0.45f)
             .Repeat(4, z: 0.2f)
-            .Mirror()
-            .Pillar(0.28f, 0.55f, Boot, top: 0.35f, sides: 10)
-            .At(0, 2.25f, -0.18f)
-            .Pillar(0.32f, 0.1f, Brass, sides: 10)
-            .At(0, 2.38f, -0.18f)
-            .Ellipsoid(0.11f, 0.2f, 0.11f, Coat, sides: 6)
-            .At(0, 2.92f, -0.05f)
-            .Brow(0.32f, Ink)
-            .At(0.3f, 2.52f, 0.26f)
-            .Mirror()
-            .Joint(Eyes)
-            .Eyeball(0.2f, 10)
-            .At(0.29f, 2.3f, 0.22f)
-            .Mirror()
-            .Joint(Jaw)
-            .Box(0.74f, 0.18f, 1.45f, Tin.Lighter(0.45f), round: 0.08f)
-            .At(0, 1.62f, 0.38f)
-            .Tile(0.58f, 1.1f, Tongue)
-            .At(0, 1.72f, 0.45f)
-            .Joint(Tail)
-            .Rod(Rest.Tail, new(0, 1.25f, -1.05f), 0.07f, Brass, sides: 6)
-            .Torus(0.22f, 0.08f, Brass, sides: 10)
-            .At(0.28f, 1.25f, -1.08f)
-            .Mirror()
-            .Joint(RightArm)
+            .Mirror();
+        kit.Pillar(0.28f, 0.55f, Boot, top: 0.35f, sides: 10).At(0, 2.25f, -0.18f);
+        kit.Pillar(0.32f, 0.1f, Brass, sides: 10).At(0, 2.38f, -0.18f);
+        kit.Ellipsoid(0.11f, 0.2f, 0.11f, Coat, sides: 6).At(0, 2.92f, -0.05f);
+        kit.Brow(0.32f, Ink).At(0.3f, 2.52f, 0.26f).Mirror();
+        kit.Joint(Eyes).Eyeball(0.2f, 10).At(0.29f, 2.3f, 0.22f).Mirror();
+        kit.Joint(Jaw).Box(0.74f, 0.18f, 1.45f, Tin.Lighter(0.45f), round: 0.08f).At(0, 1.62f, 0.38f);
+        kit.Tile(0.58f, 1.1f, Tongue).At(0, 1.72f, 0.45f);
+        kit.Joint(Tail).Rod(Rest.Tail, new(0, 1.25f, -1.05f), 0.07f, Brass, sides: 6);
+        kit.Torus(0.22f, 0.08f, Brass, sides: 10).At(0.28f, 1.25f, -1.08f).Mirror();
+        kit.Joint(RightArm)
             .Group(_ =>
-                kit.Tube([Rest.Arm, new(0.8f, 1.15f, 0.25f), new(0.55f, 1.1f, 0.75f)], 0.11f, Coat)
-                    .Ball(0.18f, Brass, sides: 6)
-                    .At(Rest.Arm)
-                    .Cone(0.4f, 0.14f, Brass, sides: 12)
-                    .Turn(z: -90)
-                    .At(0.38f, 1.1f, 0.82f)
-            )
-            .Mirror(LeftArm)
-            .Joint(RightLeg)
+            {
+                kit.Tube([Rest.Arm, new(0.8f, 1.15f, 0.25f), new(0.55f, 1.1f, 0.75f)], 0.11f, Coat);
+                kit.Ball(0.18f, Brass, sides: 6).At(Rest.Arm);
+                kit.Cone(0.4f, 0.14f, Brass, sides: 12).Turn(z: -90).At(0.38f, 1.1f, 0.82f);
+            })
+            .Mirror(LeftArm);
+        kit.Joint(RightLeg)
             .Group(_ =>
-                kit.Pillar(0.12f, 0.55f, Paints.Steel, sides: 6)
-                    .At(0.3f, 0.15f, 0)
-                    .Block(0.42f, 0.24f, 0.75f, Boot, round: 0.1f)
-                    .At(0.32f, 0, 0.14f)
-            )
+            {
+                kit.Pillar(0.12f, 0.55f, Paints.Steel, sides: 6).At(0.3f, 0.15f, 0);
+                kit.Block(0.42f, 0.24f, 0.75f, Boot, round: 0.1f).At(0.32f, 0, 0.14f);
+            })
             .Mirror(LeftLeg);
     }
 

@@ -32,66 +32,41 @@ internal sealed class YetiMonster : Creature
                 sides: 12
             )
             .Gradient(Frost)
-            .Scale(1, 1, 0.8f)
-            .Tufts(10, 0.52f, 0.4f, -60, Fur)
-            .At(0, 1, 0)
-            .Ellipsoid(0.48f, 0.5f, 0.2f, Frost, sides: 8)
-            .At(0, 1.45f, 0.52f)
-            .Torus(0.5f, 0.15f, Wool, sides: 12)
-            .Turn(x: 14)
-            .At(0, 2.18f, 0.15f)
-            .Joint(Tail)
-            .Box(0.3f, 0.9f, 0.1f, Wool)
-            .Turn(x: 28)
-            .At(0.2f, 1.9f, -0.66f)
-            .Box(0.32f, 0.14f, 0.12f, Paints.Yellow)
-            .Turn(x: 28)
-            .At(0.2f, 1.62f, -0.81f)
-            .Joint(Head)
-            .Ellipsoid(0.5f, 0.48f, 0.46f, Frost, sides: 10)
-            .At(0, 2.55f, 0.25f)
-            .Tufts(3, 0.08f, 0.36f, 62, Frost)
-            .At(0, 2.9f, 0.2f)
-            .Ellipsoid(0.37f, 0.3f, 0.2f, Hide, sides: 8)
-            .At(0, 2.54f, 0.54f)
-            .Ball(0.11f, Wool, sides: 6)
-            .At(0, 2.48f, 0.78f)
-            .Brow(0.3f, Ink)
-            .At(0.18f, 2.78f, 0.7f)
-            .Mirror()
-            .Ball(0.22f, Paints.Green, sides: 7)
-            .At(0.53f, 2.6f, 0.25f)
-            .Mirror()
-            .Torus(0.52f, 0.04f, Paints.Green, 180, sides: 12)
-            .Turn(x: -90)
-            .At(0, 2.55f, 0.32f)
-            .Joint(Eyes)
-            .Eyeball(0.13f, 8)
-            .At(0.17f, 2.62f, 0.68f)
-            .Mirror()
-            .Joint(Jaw)
-            .Ellipsoid(0.38f, 0.14f, 0.32f, Hide, sides: 8)
-            .At(0, 2.26f, 0.58f)
-            .Disc(0.25f, Gullet)
-            .At(0, 2.385f, 0.58f)
-            .Teeth(2, 0.33f, 90, 0.26f)
-            .At(0, 2.3f, 0.56f)
-            .Joint(RightArm)
+            .Scale(1, 1, 0.8f);
+        kit.Locks(9, 0.5f, 0.5f, -65, Fur).At(0, 1.15f, 0);
+        kit.Locks(9, 0.58f, 0.6f, -48, Frost).Scale(1.1f, 1, 0.85f).At(0, 2.1f, 0);
+        kit.Ellipsoid(0.48f, 0.5f, 0.2f, Frost, sides: 8).At(0, 1.45f, 0.52f);
+        kit.Torus(0.5f, 0.15f, Wool, sides: 12).Turn(x: 14).At(0, 2.18f, 0.15f);
+        kit.Joint(Tail).Box(0.3f, 0.9f, 0.1f, Wool).Turn(x: 28).At(0.2f, 1.9f, -0.66f);
+        kit.Box(0.32f, 0.14f, 0.12f, Paints.Yellow).Turn(x: 28).At(0.2f, 1.62f, -0.81f);
+        kit.Joint(Head).Ellipsoid(0.5f, 0.48f, 0.46f, Frost, sides: 10).At(0, 2.55f, 0.25f);
+        kit.Tufts(3, 0.08f, 0.36f, 62, Frost).At(0, 2.9f, 0.2f);
+        kit.Ellipsoid(0.37f, 0.3f, 0.2f, Hide, sides: 8).At(0, 2.54f, 0.54f);
+        kit.Ball(0.08f, Fur.Darker(0.4f), sides: 6).At(0, 2.46f, 0.78f);
+        kit.Brow(0.3f, Ink).At(0.2f, 2.86f, 0.64f).Mirror();
+        kit.Ball(0.22f, Paints.Green, sides: 7).At(0.53f, 2.6f, 0.25f).Mirror();
+        kit.Torus(0.52f, 0.04f, Paints.Green, 180, sides: 12).Turn(x: -90).At(0, 2.55f, 0.32f);
+        kit.Joint(Eyes).Eyeball(0.17f, 8).At(0.18f, 2.65f, 0.64f).Mirror();
+        kit.Joint(Jaw).Ellipsoid(0.38f, 0.14f, 0.32f, Hide, sides: 8).At(0, 2.26f, 0.58f);
+        kit.Disc(0.25f, Gullet).At(0, 2.385f, 0.58f);
+        kit.Teeth(2, 0.33f, 90, 0.26f).At(0, 2.3f, 0.56f);
+        kit.Joint(RightArm)
             .Group(_ =>
+            {
                 kit.Tube([Rest.Arm, new(1.12f, 1.4f, 0), new(1.15f, 0.85f, 0.2f)], 0.27f, Fur, 0.24f, sides: 7)
-                    .Gradient(Frost)
-                    .Ellipsoid(0.26f, 0.33f, 0.3f, Wool, sides: 8)
-                    .At(1.15f, 0.55f, 0.27f)
-                    .Ball(0.13f, Wool, sides: 6)
-                    .At(0.95f, 0.62f, 0.48f)
-            )
-            .Mirror(LeftArm)
-            .Joint(RightLeg)
+                    .Gradient(Frost);
+                kit.Ball(0.33f, Frost, sides: 8).At(Rest.Arm);
+                kit.Locks(5, 0.12f, 0.42f, -60, Frost).At(1.15f, 1.1f, 0.15f);
+                kit.Ellipsoid(0.26f, 0.33f, 0.3f, Wool, sides: 8).At(1.15f, 0.55f, 0.27f);
+                kit.Ball(0.13f, Wool, sides: 6).At(0.95f, 0.62f, 0.48f);
+            })
+            .Mirror(LeftArm);
+        kit.Joint(RightLeg)
             .Group(_ =>
-                kit.Tube([Rest.Leg, new(0.42f, 0.25f, 0)], 0.28f, Fur, sides: 7)
-                    .Ellipsoid(0.32f, 0.16f, 0.55f, Hide, sides: 8)
-                    .At(0.45f, 0.15f, 0.25f)
-            )
+            {
+                kit.Tube([Rest.Leg, new(0.42f, 0.25f, 0)], 0.28f, Fur, sides: 7);
+                kit.Ellipsoid(0.32f, 0.16f, 0.55f, Hide, sides: 8).At(0.45f, 0.15f, 0.25f);
+            })
             .Mirror(LeftLeg);
     }
 
