@@ -1,0 +1,167 @@
+using static Mavo.Tests.Game.MenuPlay;
+
+namespace Mavo.Tests.Game;
+
+public sealed class WheelTests
+{
+    private readonly GameRig _game = GameRig.InMenu();
+
+    private static PopupSpin Wheel => PopupSpin.Instance;
+
+    private static string FreeLabel => Wheel.TxtFreeSpin.Text;
+
+    [Fact]
+    public void EachSegmentPaysWhatIsDrawnUnderThePointer()
+    {
+        _game.Click("LuckySpin");
+        var won = new HashSet<int>();
+        var (spins, goldSpins) = (0, 0);
+        for (; won.Count < 8 || spins < 100; spins++)
+        {
+            Assert.InRange(spins, 0, 400);
+            var shown = Wheel.Slots.Select(slot => Describe(slot.Icon, slot.TxtAmount)).ToList();
+            var before = Wallet;
+            WheelModels.CanSpin(true);
+            _game.Click("FreeSpin");
+            AwaitPrize();
+
+            var pointer = CentreOf(Wheel.Entity.Named("Pointer"));
+            var top = Wheel.Slots.MinBy(slot => Vector2.Distance(CentreOf(slot.Icon.Entity), pointer))!;
+            Assert.Equal(pointer.X, CentreOf(top.Icon.Entity).X, tolerance: 1);
+            var index = Wheel.Slots.IndexOf(top);
+            Assert.Equal(shown[index], Announced);
+            var paid = (Wallet.Gold - before.Gold, Wallet.Diamonds - before.Diamonds, index) switch
+            {
+                (0, 0, 0) => $"s_{SkinModels.GetData.EquipId}",
+                (0, 0, _) => $"box_{BoxModels.GetData.EquipId}",
+                (var gold, 0, _) => $"gold_icon {gold}",
+                (0, var diamonds, _) => $"diamond_icon {diamonds}",
+                _ => "both",
+            };
+            Assert.Equal(shown[index], paid);
+            if (index is 0 or 4)
+            {
+                Assert.NotEqual(paid, top.Icon.Sprite!.Name);
+            }
+            won.Add(index);
+            goldSpins += paid.StartsWith("gold") ? 1 : 0;
+            _game.Click("Collect");
+        }
+        Assert.Equal(spins, WheelModels.GetData.NumberWheel);
+        Assert.InRange((float)goldSpins / spins, 0.63f, 0.87f);
+    }
+
+    [Fact]
+    public void ASpinRunsDownOverFiveSecondsAndIgnoresEveryButton()
+    {
+        var pegs = 0;
+        Speakers.Started += clip => pegs += clip.Name == "sfx_wheel_peg" ? 1 : 0;
+        _game.Click("LuckySpin");
+        _game.Watch("VideoSpin");
+        Assert.Equal((0, 1), Wallet);
+
+        _game.Click("FreeSpin");
+        _game.Click("VideoSpin");
+        _game.Click("Close");
+        Assert.Null(_game.Advert);
+        Assert.True(WheelModels.GetData.IsCanSpin && Wheel.PopupBase.IsShow);
+
+        _game.Wait(3.8f);
+        var early = pegs;
+        Assert.InRange(AwaitPrize(), 0.8f, 1.2f);
+        Assert.InRange(early, 46, 56);
+        Assert.InRange(pegs - early, 0, 2);
+        Assert.Equal(1, WheelModels.GetData.NumberWheel);
+    }
+
+    [Fact]
+    public void TheFreeSpinReturnsAfterHalfAnHourAcrossARestartAndAClockSetBack()
+    {
+        SpinFree();
+        _game.Click("FreeSpin");
+        Assert.False(Wheel.IsSpinning);
+
+        ReturnAfter(TimeSpan.FromDays(-1));
+        Assert.False(WheelModels.GetData.IsCanSpin);
+        ReturnAfter(TimeSpan.FromDays(1) + TimeSpan.FromMinutes(29));
+        Assert.StartsWith("00:00:5", FreeLabel);
+        Assert.InRange(_game.WaitUntil(() => FreeLabel == "Free Spin", 60), 50, 60);
+        SpinFree();
+    }
+
+    [Fact]
+    public void ACountdownOvertakenByTheClockLeavesTheLabelAlone()
+    {
+        SpinFree();
+        _game.Click("Close");
+        _game.Calendar.Advance(TimeSpan.FromHours(1));
+        _game.Click("LuckySpin");
+        _game.Wait(2);
+        Assert.Equal("Free Spin", FreeLabel);
+    }
+
+    [Fact]
+    public void MidnightGivesAFreeSpinAndKeepsTheOldCountdown()
+    {
+        ReturnAfter(new TimeSpan(11, 50, 0));
+        SpinFree();
+        ReturnAfter(TimeSpan.FromMinutes(15));
+        Assert.Equal("Free Spin", FreeLabel);
+        _game.Click("FreeSpin");
+        Assert.StartsWith("00:14:", FreeLabel);
+    }
+
+    [Fact]
+    public void MilestonesPayOnceWhenTappedAndTheBarStaysInItsTrack()
+    {
+        WheelModels.GetData.NumberWheel = 6;
+        _game.Click("LuckySpin");
+        var (bar, slots) = (UI_SpinPrize.Instance.Bar, UI_SpinPrize.Instance.Slots);
+        Assert.Equal([true, true, false], slots.Select(slot => _game.Pulses(slot.Entity)));
+        _game.Click("Milestone2");
+        _game.Click("Milestone1");
+        Assert.Equal("gold_icon 5000", Announced);
+        _game.Click("Collect");
+        _game.Click("Milestone1");
+        Assert.Equal((5000, 0), Wallet);
+
+        _game.Click("Close");
+        SkinModels.Buy(13);
+        WheelModels.GetData.NumberWheel = 15;
+        _game.Click("LuckySpin");
+        Assert.Equal([true, true, false], slots.Select(slot => slot.TickIcon.IsActive));
+        Assert.Equal([false, false, true], slots.Select(slot => _game.Pulses(slot.Entity)));
+        _game.Click("Milestone2");
+        Assert.Equal((5000, 20), Wallet);
+        Assert.Equal(1.5f, Placement.Of(bar).Bounds.Size.X / Placement.Of(bar).Clip.Size.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void WithNothingLeftToWinTheSkinAndBoxSegmentsOfferADiamond()
+    {
+        SkinModels.DataList.Where(skin => skin.Id != 13).ToList().ForEach(skin => SkinModels.Buy(skin.Id));
+        BoxModels.DataList.ToList().ForEach(box => BoxModels.Buy(box.Id));
+        _game.Click("LuckySpin");
+        Assert.All([Wheel.Slots[0], Wheel.Slots[4]], slot => Assert.Equal("diamond_icon 1", Describe(slot.Icon, slot.TxtAmount)));
+    }
+
+    private void SpinFree()
+    {
+        if (!Wheel.PopupBase.IsShow)
+        {
+            _game.Click("LuckySpin");
+        }
+        _game.Click("FreeSpin");
+        Assert.Equal("00:30:00", FreeLabel);
+        AwaitPrize();
+        _game.Click("Collect");
+    }
+
+    private float AwaitPrize() => _game.WaitUntil(() => !Wheel.IsSpinning);
+
+    private void ReturnAfter(TimeSpan time)
+    {
+        _game.Restart().Calendar.AdjustTime(_game.Calendar.GetUtcNow() + time);
+        _game.EnterMenu().Click("LuckySpin");
+    }
+}
