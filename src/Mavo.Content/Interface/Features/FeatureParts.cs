@@ -14,6 +14,7 @@ internal static class FeatureParts
     /// <summary>A track and its fill, which is returned: full at a scale of 1 across, and cut off beyond that.</summary>
     public static Entity ScaledBar(this Entity parent, Tone tone, float width, float y)
     {
+        parent.Picture("capsule", width + 16, 42, Tone.Purple.Light).Put(0, y);
         var inside = parent.Picture("track", width + 10, 36).Put(0, y).Entity.Group("Inside").Fill(new Insets(5));
         var fill = inside.With(new Mask()).Picture(UiSprites.Get("bar", tone), 0, 0).Fill().Called("Fill").Entity;
         fill.Require<Rect>().Pivot = Anchor.Left;

@@ -96,7 +96,8 @@ internal static class WheelPopup
                 () => (WheelModels.GetData.NumberWheel >= reward.NumberSpin, slot.TickIcon.IsActive),
                 state =>
                 {
-                    tile.Require<Image>().Sprite = UiSprites.Get("plate", state.IsReached ? Tone.Yellow : Tone.Blue);
+                    var unclaimed = state.IsReached ? Tone.Yellow : Tone.Blue;
+                    tile.Require<Image>().Sprite = UiSprites.Get("plate", state.IsClaimed ? Tone.Green : unclaimed);
                     slot.TxtNumberSpin.Entity.Parent!.IsActive = !state.IsClaimed;
                 }
             )

@@ -61,7 +61,10 @@ public sealed class EventTests
             _game.Watch("Watch");
             granted.Add(Announced);
             Assert.Equal(videos / 10f, UI_EventRewards.Instance.Bar.LocalScale.X);
-            Assert.Equal([true, videos >= 4, videos == 10], UI_EventRewards.Instance.Slots.Select(rung => rung.Tick.IsActive));
+            Assert.Equal(
+                [true, videos >= 4, videos == 10],
+                UI_EventRewards.Instance.Slots.Select(rung => rung.Tick.IsActive)
+            );
         }
         Assert.Equal(["s_18", "", "", "s_19", "", "", "", "", "", "s_20"], granted);
         Assert.All([18, 19, 20], skin => Assert.True(SkinModels.IsBuy(skin)));

@@ -19,7 +19,8 @@ public sealed class ImpatientPlayerTests
             { "NewYear", "Watch" },
         };
 
-    private static string Save => JsonSerializer.Serialize(MavoSave.MavoConfig, new JsonSerializerOptions { IncludeFields = true });
+    private static string Save =>
+        JsonSerializer.Serialize(MavoSave.MavoConfig, new JsonSerializerOptions { IncludeFields = true });
 
     [Theory]
     [MemberData(nameof(WatchButtons))]
@@ -95,7 +96,11 @@ public sealed class ImpatientPlayerTests
     }
 
     private static Vector2 Find(string name) =>
-        CentreOf(Stage.Entities().Single(element => element.IsActiveInScene && element.Name == name && element.Scene == Stage.Active));
+        CentreOf(
+            Stage
+                .Entities()
+                .Single(element => element.IsActiveInScene && element.Name == name && element.Scene == Stage.Active)
+        );
 
     private void Follow(string way) => Array.ForEach(way.Split(' '), _game.Click);
 

@@ -19,7 +19,13 @@ public sealed class ShopTests
     [Theory]
     [InlineData("TabSkins", "s_4", 0, 5, "Not enough diamond!")]
     [InlineData("TabBoxes", "box_4", 2000, 0, "Not enough gold!")]
-    public void AnItemIsTriedOnThenBoughtWithExactlyItsPrice(string tab, string tile, int gold, int diamonds, string refusal)
+    public void AnItemIsTriedOnThenBoughtWithExactlyItsPrice(
+        string tab,
+        string tile,
+        int gold,
+        int diamonds,
+        string refusal
+    )
     {
         Open(tab);
         Assert.Empty(Actions);

@@ -142,7 +142,10 @@ public sealed class WheelTests
         SkinModels.DataList.Where(skin => skin.Id != 13).ToList().ForEach(skin => SkinModels.Buy(skin.Id));
         BoxModels.DataList.ToList().ForEach(box => BoxModels.Buy(box.Id));
         _game.Click("LuckySpin");
-        Assert.All([Wheel.Slots[0], Wheel.Slots[4]], slot => Assert.Equal("diamond_icon 1", Describe(slot.Icon, slot.TxtAmount)));
+        Assert.All(
+            [Wheel.Slots[0], Wheel.Slots[4]],
+            slot => Assert.Equal("diamond_icon 1", Describe(slot.Icon, slot.TxtAmount))
+        );
     }
 
     private void SpinFree()
