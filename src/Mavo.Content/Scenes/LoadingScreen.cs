@@ -25,7 +25,7 @@ public static class LoadingScreen
         var scene = new Entity(Constants.LoadingScene);
         var screen = scene.Screen("Loading");
         screen.Sheet("Backdrop", Tone.Purple.Lip);
-        screen.Sunburst(1500, ((Color)Tone.Purple.Light).WithAlpha(0.6f)).Put(0, 80);
+        screen.Sunburst(2000, ((Color)Tone.Purple.Light).WithAlpha(0.6f)).Put(0, 80);
 
         var (title, picture, level, tip) = Chosen();
         var card = screen.Card("Card", 484, 378).Put(0, 96).Entity;

@@ -33,7 +33,9 @@ public static class MapShelf
         list.Thumb!.Entity.Require<Image>().Color = Tone.Yellow.Light;
         List<MapSlot> slots = [.. maps.Select(map => Tile(list.Content.Entity, map))];
         // The arrows stand under the row, so that one click too many never lands on a tile.
-        var arrows = shelf.Add(new ScrollArrows { List = list });
+        var arrows = shelf.Add(
+            new ScrollArrows { List = list, StartAt = slots.Find(slot => slot.Id == GameContext.MapId)?.Entity }
+        );
         arrows.Back = home.Round("Earlier", Tone.Yellow, "arrow_left", arrows.PageBack, ArrowSize)
             .Pin(Anchor.BottomLeft, Gap, 8)
             .Entity;

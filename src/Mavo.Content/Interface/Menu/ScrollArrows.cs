@@ -10,13 +10,26 @@ public sealed class ScrollArrows : Component
     public Entity Back = null!;
     public Entity Forward = null!;
 
+    /// <summary>The cell that the list opens on, if not its first.</summary>
+    public Entity? StartAt;
+
     public void PageBack() => List.Roll(-NotchesPerPage);
 
     public void PageForward() => List.Roll(NotchesPerPage);
+
+    protected override void Start() => StartRoutine(OpenRoutine());
 
     protected override void LateUpdate()
     {
         Back.IsActive = List.Offset > NearEnough;
         Forward.IsActive = List.Offset < List.Range - NearEnough;
+    }
+
+    private IEnumerator<Wait> OpenRoutine()
+    {
+        // The cells have no places until the first frame has laid them out.
+        yield return Wait.NextFrame;
+        if (StartAt is not null)
+            List.ScrollTo(StartAt);
     }
 }

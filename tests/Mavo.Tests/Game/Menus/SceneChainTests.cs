@@ -37,9 +37,10 @@ public class SceneChainTests
     }
 
     [Fact]
-    public void TheMenuIsLaidOutAndFilledInBeforeItMayBeDrawn()
+    public void TheMenuIsLaidOutAtTheLastMapPlayedBeforeItMayBeDrawn()
     {
         var game = new GameRig().WithSampleTiles().EnterMenu();
+        GameContext.MapId = 8;
         Stage.Load(Constants.MenuScene);
         game.Step();
         game.WaitUntil(() => !Stage.IsSettling);
@@ -49,6 +50,7 @@ public class SceneChainTests
 
         Assert.Equal(game.Texts(), texts);
         Assert.Equal(Placement.Of(Stage.FindNamed("Map0")!).Bounds, tile);
+        Assert.True(game.CanClick("Map8"));
     }
 
     [Fact]
