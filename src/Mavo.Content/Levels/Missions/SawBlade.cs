@@ -45,9 +45,9 @@ public static class SawBlade
     private static Mesh Circular()
     {
         var kit = new MeshBuilder();
-        kit.Extrude([new(-0.2f, 0.7f), new(0.2f, 0.7f), new(0.22f, Radius)], 0.07f, White).Turn(x: 90).Around(12);
+        kit.Extrude([new(-0.2f, 0.7f), new(0.2f, 0.7f), new(0.22f, Radius)], 0.07f, Red).Turn(x: 90).Around(12);
         kit.Cylinder(0.76f, 0.08f, Steel, sides: 12);
-        kit.Extrude(Polygon.Star(Radius * 0.6f, points: 3, dip: 0.4f), 0.11f, Red).Turn(x: 90);
+        kit.Extrude(Polygon.Star(Radius * 0.6f, points: 3, dip: 0.4f), 0.11f, Slate).Turn(x: 90);
         kit.Pillar(0.2f, Height + 0.15f, Yellow, sides: 8).At(0, -Height, 0);
         return kit.Build();
     }
