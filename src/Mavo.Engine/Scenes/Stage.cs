@@ -47,6 +47,8 @@ public static class Stage
     /// <summary>Removes a scene at the end of the frame.</summary>
     public static void Unload(Scene scene) => Current.Requests.Enqueue(() => Close(scene));
 
+    public static Template? FindTemplate(string sceneName) => Current.Templates.GetValueOrDefault(sceneName);
+
     public static Scene? FindScene(string sceneName) => Current.Loaded.Find(scene => scene.Name == sceneName);
 
     /// <summary>Lets the entity, and all below it, survive scene loads.</summary>

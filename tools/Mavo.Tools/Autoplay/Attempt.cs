@@ -34,7 +34,9 @@ public sealed record Attempt(
                 pilot.Play(seconds: 1);
                 watch?.Invoke(pilot);
             }
-            error = game.Logged.Find(entry => entry.Level == LogLevel.Error).Line;
+            error =
+                game.Logged.Find(entry => entry.Level == LogLevel.Error).Line
+                ?? Checks.ContentCheck.EmptySingletons().FirstOrDefault();
         }
         catch (Exception problem)
         {

@@ -25,6 +25,13 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
 
     public GameEnum.EndGameType? Outcome => PopupWin.Instance.Outcome;
 
+    /// <summary>Whether the player is on his feet, with the controls in his hands.</summary>
+    public bool IsPlaying =>
+        _startedAt is not null
+        && Outcome is null
+        && !P_Controller.Instance.IsDeath
+        && ModeBase.Instance.ControlList[0].IsActiveInScene;
+
     /// <summary>Plays until the level has ended, or so many more seconds of it have been played.</summary>
     public Autopilot Play(float seconds = 600)
     {

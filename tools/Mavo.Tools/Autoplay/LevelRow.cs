@@ -27,6 +27,16 @@ public sealed record LevelRow(GameEnum.GameType Type, int Map, int Level)
     public GameRig Enter(GameRig game) =>
         IsMap ? game.SkipTutorial().EnterLevel(Map, Level) : game.SkipTutorial().EnterMode(Type, Level);
 
+    /// <summary>Makes it the level that the game scene would be built for, without opening anything.</summary>
+    public void Choose(GameRig game)
+    {
+        game.SkipTutorial();
+        (GameContext.GameType, GameContext.MapId) = (Type, Map);
+    }
+
+    /// <summary>A fresh tree of its level object, or of its mode's scene.</summary>
+    public Entity Build() => (IsMap ? Resources.FindTemplate(Place) : Stage.FindTemplate(Place))!();
+
     public override string ToString() => Name;
 
     /// <summary>The prank is the same on every row of its table.</summary>

@@ -7,6 +7,9 @@ internal sealed record BenchCase(string Name, Action<GameRig> Load)
     /// <summary>Plays on from the load to where measuring begins.</summary>
     public Action<GameRig>? Prepare { get; init; }
 
-    /// <summary>Gives input before each frame, which it is told the number of. What it allocates counts.</summary>
+    /// <summary>Gives input before each frame, which it is told the number of. Its own cost is not counted.</summary>
     public Action<GameRig, int>? Steer { get; init; }
+
+    /// <summary>Ends the measuring early, for a level that can be won in less time than it takes.</summary>
+    public Func<bool>? IsOver { get; init; }
 }

@@ -31,18 +31,22 @@ internal sealed record Measurement(
             Play(frame);
         }
 
-        var (frames, steps) = (new double[Frames], new double[Frames]);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < Frames; frame++)
+        List<(double Frame, double Step, long Bytes)> frames = new(Frames);
+        do
         {
-            (frames[frame], steps[frame]) = Play(WarmUpFrames + frame);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            frames.Add(Play(WarmUpFrames + frames.Count));
+        } while (frames.Count < Frames && benchCase.IsOver?.Invoke() != true);
 
-        Array.Sort(frames);
+        frames.Sort();
         game = new GameRig();
-        var (median, p99) = (frames[Frames / 2], frames[Frames * 99 / 100]);
-        return new(median, p99, steps.Average(), (double)allocated / Frames, load, TimeLoad());
+        return new(
+            frames[frames.Count / 2].Frame,
+            frames[frames.Count * 99 / 100].Frame,
+            frames.Average(frame => frame.Step),
+            frames.Average(frame => frame.Bytes),
+            load,
+            TimeLoad()
+        );
 
         double TimeLoad()
         {
@@ -52,16 +56,21 @@ internal sealed record Measurement(
             return watch.Elapsed.TotalMilliseconds;
         }
 
-        (double Frame, double Step) Play(int frame)
+        (double Frame, double Step, long Bytes) Play(int frame)
         {
+            benchCase.Steer?.Invoke(game, frame);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             loop.ReadInput();
-            benchCase.Steer?.Invoke(game, frame);
             var stepStart = watch.Elapsed;
             game.Step();
             var step = watch.Elapsed - stepStart;
             Show();
-            return (watch.Elapsed.TotalMilliseconds, step.TotalMilliseconds);
+            return (
+                watch.Elapsed.TotalMilliseconds,
+                step.TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocatedBefore
+            );
         }
 
         void Show()

@@ -78,7 +78,7 @@ internal sealed class LevelKitShots : IShots
         return sheet;
     }
 
-    private static Entity CameraOver(Entity root, Bounds area, float pitch)
+    internal static Entity CameraOver(Entity root, Bounds area, float pitch)
     {
         var camera = root.AddChild("Overhead").With(new Camera { FieldOfView = 40 });
         camera.Rotation = Maths.Euler(pitch, 0, 0);

@@ -27,7 +27,7 @@ internal sealed class RoomShots : IShots
         game.WalkTo(new(-8, 1.7f, 3));
         photographer.Take("5-stairs");
         game.WalkTo(new(-8, 3.4f, 9));
-        game.WalkTo(new(0, 0, 9));
+        game.WalkTo(new(0, 3.4f, 9));
         game.Wait(1);
         photographer.Take("6-loft");
     }

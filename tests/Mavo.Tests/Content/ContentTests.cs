@@ -1,0 +1,29 @@
+using Mavo.Tools.Checks;
+
+namespace Mavo.Tests.Content;
+
+public class ContentTests
+{
+    public static TheoryData<string> Levels => [.. LevelRow.All.Select(level => level.Name)];
+
+    [Fact]
+    public void EverySceneIsSound()
+    {
+        _ = new GameRig();
+        var scenes = ContentCheck.Scenes().ToList();
+
+        Assert.Contains(Constants.MenuScene, scenes);
+        AssertNone(scenes.SelectMany(scene => ContentCheck.OfScene(new GameRig(), scene)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryLevelIsSound(string name) =>
+        AssertNone(ContentCheck.OfLevel(new GameRig(), LevelRow.All.Single(level => level.Name == name)));
+
+    private static void AssertNone(IEnumerable<string> problems)
+    {
+        var text = string.Join('\n', problems);
+        Assert.True(text == "", text);
+    }
+}
