@@ -3,9 +3,9 @@ namespace Mavo.Content.Characters;
 /// <summary>A rival toddler, in a random skin and with a random box.</summary>
 public static class Rival
 {
-    /// <summary>About half the player's, so that he gets to an item first when he tries.</summary>
-    private const float Speed = 3.1f;
-    private const float BoxSpeed = 1.6f;
+    /// <summary>A toddle: rivals know where every item is, and any faster they leave the player little to do.</summary>
+    private const float Speed = 2.2f;
+    private const float BoxSpeed = 1.4f;
     private const float Width = 0.55f;
 
     public static Entity Build()
