@@ -6,6 +6,7 @@ namespace Mavo.Content.Interface;
 /// <summary>
 /// The drawings of the Sprites folder, by file name. The view box is the natural size, and data-slice="left top right
 /// bottom" gives the borders. A drawing marked data-toned is made in green and comes in every tone, as "pill_red".
+/// A soft one that is shown very large gives data-most-pixels, to spare the atlas.
 /// </summary>
 public static class UiSprites
 {
@@ -39,8 +40,17 @@ public static class UiSprites
             ? new Insets(left, top, right, bottom)
             : default;
 
+        var mostPixels = Numbers(root, "data-most-pixels") is [var most] ? most : float.MaxValue;
         return root.Attribute("data-toned") is null
-            ? [new Sprite(name, size) { Svg = svg, Border = border }]
+            ?
+            [
+                new Sprite(name, size)
+                {
+                    Svg = svg,
+                    Border = border,
+                    MostPixels = mostPixels,
+                },
+            ]
             : Tone.All.Select(tone => new Sprite($"{name}_{tone.Name}", size)
             {
                 Svg = Repaint(svg, tone),

@@ -19,6 +19,9 @@ public sealed class Sprite(string name, Vector2 size)
     /// </summary>
     public Insets Border { get; init; }
 
+    /// <summary>The most pixels worth giving its long side: a soft light is stretched instead of drawn larger.</summary>
+    public float MostPixels { get; init; } = float.MaxValue;
+
     public bool IsSliced => Border != default;
 
     public override string ToString() => Name;

@@ -6,7 +6,7 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>A window being resized is left alone until its size has held for this many frames.</summary>
     private const int SettlingFrames = 20;
     private const int StartingFrames = 2;
-    private const int PagesKeptBetweenScenes = 2;
+    private const int PagesKeptBetweenScenes = 4;
     private const int MostPages = 10;
 
     /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>

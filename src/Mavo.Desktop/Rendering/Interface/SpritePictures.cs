@@ -15,7 +15,7 @@ internal sealed class SpritePictures(Atlas atlas, WorldRenderer world) : IDispos
     /// <summary>The sprite with about <paramref name="density"/> pixels to each unit of its natural size.</summary>
     public AtlasRegion RegionOf(Sprite sprite, float density)
     {
-        var pixels = Atlas.StepUp(LongSide(sprite) * density);
+        var pixels = Atlas.StepUp(Math.Min(LongSide(sprite) * density, sprite.MostPixels));
         if (!_regions.TryGetValue((sprite, pixels), out var region))
             _regions[(sprite, pixels)] = region = Rasterise(sprite, pixels);
         return region;
