@@ -51,8 +51,8 @@ internal static class MenuGarden
             garden.AddChild(prop().Create().At(new(x, 0, z), FacingCamera));
 
         garden.AddChild(Host().At(new(0, StageHeight, 0), FacingCamera));
-        garden.AddChild(Guest(3, new InitAnimation { Type = AnimationType.Dance1 }).At(new(-1.8f, 0, 1.8f), 160));
-        garden.AddChild(Guest(7, new StartBabyAnimation { Type = AnimationType.Dance3 }).At(new(-3.7f, 0, 2.6f), 150));
+        garden.AddChild(Guest(3, new InitAnimation { Type = AnimationType.Dance1 }).At(new(-1.5f, 0, 1.8f), 160));
+        garden.AddChild(Guest(7, new StartBabyAnimation { Type = AnimationType.Dance3 }).At(new(-3.2f, 0, 4), 150));
         garden.AddChild(
             Guest(5, new M_BabyAnimation { Type = BabyAnimationType.DownClap }).At(new(2.15f, 0, 1.5f), 205)
         );

@@ -6,7 +6,7 @@ namespace Mavo.Content.Scenes;
 public static class MenuScreen
 {
     /// <summary>The side of a button in the block of extras.</summary>
-    public const float FeatureSize = 92;
+    public const float FeatureSize = 88;
 
     public static Entity Create() => Create(Maps.All, Modes.All);
 
@@ -43,6 +43,6 @@ public static class MenuScreen
     {
         var block = home.Cells("Features", FeatureSize, FeatureSize, gap: 16, columns: 2);
         block.Require<Rect>().Pivot = Anchor.TopLeft;
-        return block.Put(Ui.Margin + 4, -110, Anchor.TopLeft);
+        return block.Put(Ui.Margin, -104, Anchor.TopLeft);
     }
 }

@@ -25,21 +25,21 @@ public static class NamePopups
 
     public static void AddSettings(Entity scene)
     {
-        var popup = Popup.Framed(scene, nameof(PopupSettings), "SETTINGS", 560, 520, Tone.Blue);
+        var popup = Popup.Framed(scene, nameof(PopupSettings), "SETTINGS", 560, 480, Tone.Blue);
         var panel = popup.Panel;
-        var field = panel.Field("Name", Hint).Put(0, -56);
+        var field = panel.Field("Name", Hint).Put(0, -50);
         var settings = new PopupSettings
         {
             PopupBase = popup.Base,
             InputName = field,
-            SettingList = SettingToggles.Add(panel.Box("Switches", 0, 0).Put(0, 98), GameEnum.SceneType.Home),
+            SettingList = SettingToggles.Add(panel.Box("Switches", 0, 0).Put(0, 86), GameEnum.SceneType.Home),
         };
         popup.Root.Add(settings);
 
         var change = panel
             .Pill("ChangeName", Tone.Green, "Change name", "check", null, 320)
-            .Pin(Anchor.Bottom, gapY: 66);
-        var saved = panel.Text("Saved!", 28, Ui.Gold, 130).Put(170, -106).Tilted(-8).Hidden();
+            .Pin(Anchor.Bottom, gapY: 52);
+        var saved = panel.Text("Saved!", 28, Ui.Gold, 130).Put(176, -100).Tilted(-8).Hidden();
         change.OnClick = () =>
         {
             settings.OnClickChangeName();

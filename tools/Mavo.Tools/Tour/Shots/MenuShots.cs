@@ -21,6 +21,9 @@ internal sealed class MenuShots : IShots
         game.Click("Map0");
         game.Wait(0.8f);
         photo.Take("4-loading");
+        game.EnterMenu().Click(Modes.All[0].SceneName);
+        game.Wait(0.8f);
+        photo.Take("5-loading-mode");
     }
 
     private static void Settings(GameRig game, Photographer photo)
