@@ -27,6 +27,9 @@ public sealed class FollowCamera : Component
     /// <summary>How far it looks down where nothing is in the way, in degrees.</summary>
     public float Pitch { get; set; } = Feel.CameraPitch;
 
+    /// <summary>How far it looks over the walker's head, in degrees, to show more of what lies ahead.</summary>
+    public float Tilt { get; set; }
+
     public float FollowDistance { get; set; } = Feel.CameraDistance;
 
     /// <summary>Read every frame: X turns right, Y looks up; 1 is the full turning speed.</summary>
@@ -110,6 +113,6 @@ public sealed class FollowCamera : Component
         _reach = _boom.Outside(aim, direction, _reach * full) / full;
 
         Entity.Position = aim + toCamera * _reach;
-        Entity.Rotation = Maths.Euler(pitch, Yaw, 0);
+        Entity.Rotation = Maths.Euler(pitch - Tilt, Yaw, 0);
     }
 }

@@ -1,0 +1,44 @@
+namespace Mavo.Content.Levels;
+
+/// <summary>The start line. It begins the challenge, and holds the lights while the player lies dead.</summary>
+internal sealed class FieldReferee : PlayerTrigger
+{
+    private bool _hasBegun;
+
+    private static GreenLight_TimeManager Lights => GreenLight_TimeManager.Instance;
+
+    protected override void Start()
+    {
+        UI_PlayerCount.Instance.Init(Mode_GreenLightRedLight.Instance.AiList.Count + 1);
+        // Low enough to keep the doll in sight all the way.
+        var camera = P_Controller.Instance.CharacterCamera;
+        (camera.Pitch, camera.Tilt) = (24, 11);
+    }
+
+    protected override void OnPlayerEnter()
+    {
+        if (_hasBegun)
+            return;
+        _hasBegun = true;
+        Mode_GreenLightRedLight.Instance.Play();
+        // So that the HUD and the field's own clock agree.
+        UI_TimerGame.Instance.Show((int)Lights.totalGameTime);
+        P_Callback.Instance.PlayerDeathCallback += Hold;
+        P_Callback.Instance.PlayerRebornCallback += Resume;
+    }
+
+    private static void Hold()
+    {
+        Lights.Stop();
+        Mode_GreenLightRedLight.Instance.UiList.SetActive(false);
+    }
+
+    /// <summary>A revived player always gets a whole green light.</summary>
+    private static void Resume()
+    {
+        Mode_GreenLightRedLight.Instance.UiList.SetActive(true);
+        Lights.Continue();
+        do Lights.SwitchLightState();
+        while (Lights.CurrentState != GreenLight_TimeManager.LightState.Green);
+    }
+}
