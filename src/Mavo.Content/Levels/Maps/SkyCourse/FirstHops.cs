@@ -47,5 +47,6 @@ internal static class FirstHops
               #########
         """;
 
-    public static Entity Build() => new Course("First Hops", Skies.Morning, Drawing, seconds: 150).WithBottles().Build();
+    public static Entity Build() =>
+        new Course("First Hops", Skies.Morning, Drawing, seconds: 150).WithBottles().Build();
 }

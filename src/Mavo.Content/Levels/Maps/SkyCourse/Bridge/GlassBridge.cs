@@ -69,7 +69,10 @@ internal static class GlassBridge
         foreach (var (id, cell) in cells.Index())
             level.AddChild(GlassPane.Build(id, cracked.Contains(cell), subtlety: id / (float)cells.Count).At(cell));
         ChallengeFinish.Dress(level.Named(nameof(Bridge_Finish)));
-        level.With(new Mode_GlassBridge(), new ChallengeGoal { Caption = "CROSS THE BRIDGE", Hint = "Never step on cracked glass" });
+        level.With(
+            new Mode_GlassBridge(),
+            new ChallengeGoal { Caption = "CROSS THE BRIDGE", Hint = "Never step on cracked glass" }
+        );
         level.AddChild("Lights").Add(new MeshView(FairyLights(cells)) { IsStatic = true, Shadow = ShadowKind.None });
     }
 
@@ -80,7 +83,12 @@ internal static class GlassBridge
         const int BulbsPerSwag = 8;
         var kit = new MeshBuilder();
         var area = cells.Aggregate(Bounds.Empty, (box, cell) => box.Including(cell));
-        Vector3 Bulb(int i) => new(area.Size.X / 2 + 5.3f, 1.6f - float.SinPi(i % BulbsPerSwag / (float)BulbsPerSwag), area.Min.Z - 2 + i * Spacing);
+        Vector3 Bulb(int i) =>
+            new(
+                area.Size.X / 2 + 5.3f,
+                1.6f - float.SinPi(i % BulbsPerSwag / (float)BulbsPerSwag),
+                area.Min.Z - 2 + i * Spacing
+            );
         kit.Group(side =>
             {
                 for (var i = 0; i * Spacing < area.Size.Z + 4; i++)

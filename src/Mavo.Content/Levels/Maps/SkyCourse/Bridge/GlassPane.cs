@@ -38,15 +38,29 @@ public static class GlassPane
         if (isCracked)
             pane.AddChild(Cracks).Add(new MeshView(Star(id, subtlety)) { Shadow = ShadowKind.None });
         var shards = pane.AddChild(Effects.GlassBreak().Hidden()).With(new Shattering());
-        return pane.With(new GlassBridge_Glass { Id = id, IsDrop = isCracked, Box = shards, Rigid = body });
+        return pane.With(
+            new GlassBridge_Glass
+            {
+                Id = id,
+                IsDrop = isCracked,
+                Box = shards,
+                Rigid = body,
+            }
+        );
     }
 
     private static Mesh Star(int seed, float subtlety)
     {
         const int Bends = 3;
-        var (rays, step, width) = (7 - (int)(subtlety * 3), float.Lerp(0.42f, 0.25f, subtlety), float.Lerp(0.08f, 0.055f, subtlety));
+        var (rays, step, width) = (
+            7 - (int)(subtlety * 3),
+            float.Lerp(0.42f, 0.25f, subtlety),
+            float.Lerp(0.08f, 0.055f, subtlety)
+        );
         var kit = new MeshBuilder();
-        var blow = new Vector3(Speckle.At(seed, 0) - 0.5f, 0, Speckle.At(seed, 1) - 0.5f) * (0.4f + subtlety) + Vector3.UnitY * 0.01f;
+        var blow =
+            new Vector3(Speckle.At(seed, 0) - 0.5f, 0, Speckle.At(seed, 1) - 0.5f) * (0.4f + subtlety)
+            + Vector3.UnitY * 0.01f;
         for (var ray = 0; ray < rays; ray++)
         {
             var from = blow;

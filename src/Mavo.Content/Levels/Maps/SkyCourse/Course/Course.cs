@@ -86,7 +86,9 @@ internal sealed class Course
         foreach (var mark in place.FindMarks("x"))
             root.AddChild(SawBlade.Build(mark.Position, mark.Position));
         foreach (var ends in "12345678".Chunk(2).Where(ends => _drawing.Contains(ends[0])))
-            root.AddChild(SawBlade.Build(place.Mark($"{ends[0]}").Position, place.Mark($"{ends[1]}").Position, SawSpeed));
+            root.AddChild(
+                SawBlade.Build(place.Mark($"{ends[0]}").Position, place.Mark($"{ends[1]}").Position, SawSpeed)
+            );
         foreach (var mark in place.FindMarks("k"))
             root.AddChild(ReviveFlag.Build().At(mark.Position));
         foreach (var mark in place.FindMarks("J"))

@@ -24,7 +24,14 @@ internal static class CourseDressing
 
         // Sights keep to the height of the nearest part of the course.
         IEnumerable<Vector3> Spots(char letter, float below) =>
-            course.Cells(letter).Select(cell => cell with { Y = stops.MinBy(stop => (stop.Position - cell).Length())!.Position.Y - below });
+            course
+                .Cells(letter)
+                .Select(cell =>
+                    cell with
+                    {
+                        Y = stops.MinBy(stop => (stop.Position - cell).Length())!.Position.Y - below,
+                    }
+                );
 
         foreach (var spot in Spots('R', below: 5))
             backdrop.Add(SkyScenery.Rainbow().Mesh).Scale(0.8f).Turn(y: MathF.Sign(spot.X) * 35).At(spot);
@@ -36,12 +43,30 @@ internal static class CourseDressing
             AddWheel(place.Root, SkyScenery.Sails(), spot + new Vector3(0, 4.2f, -1.6f), 35);
         }
         foreach (var (index, spot) in Spots('B', below: 4).Index())
-            place.Root.AddChild("Balloon", spot)
-                .With(Aloft(SkyScenery.AirBalloon(Toy(index * 3))), new Hovering { Height = 0.9f, BouncesPerSecond = 0.11f + index * 0.01f, DegreesPerSecond = 6 });
+            place
+                .Root.AddChild("Balloon", spot)
+                .With(
+                    Aloft(SkyScenery.AirBalloon(Toy(index * 3))),
+                    new Hovering
+                    {
+                        Height = 0.9f,
+                        BouncesPerSecond = 0.11f + index * 0.01f,
+                        DegreesPerSecond = 6,
+                    }
+                );
         foreach (var mark in place.FindMarks("V"))
-            AddWheel(place.Root, SkyProps.Pinwheel(), mark.Position + new Vector3(0, SkyProps.PinwheelHeight, -0.2f), 170);
+            AddWheel(
+                place.Root,
+                SkyProps.Pinwheel(),
+                mark.Position + new Vector3(0, SkyProps.PinwheelHeight, -0.2f),
+                170
+            );
         foreach (var (index, mark) in place.FindMarks("A").Index())
-            place.Root.AddChild(AdPoster.Build(place.Root.Name.Length + index, 1.7f).At(mark.Position + new Vector3(0, 1.65f, 0.5f), 180));
+            place.Root.AddChild(
+                AdPoster
+                    .Build(place.Root.Name.Length + index, 1.7f)
+                    .At(mark.Position + new Vector3(0, 1.65f, 0.5f), 180)
+            );
         place.Root.AddChild("Sky").Add(new MeshView(backdrop.Build()) { IsStatic = true, Shadow = ShadowKind.None });
     }
 
@@ -63,8 +88,12 @@ internal static class CourseDressing
         {
             if (Speckle.At(x, z) > BankShare)
                 continue;
-            var jitter = new Vector3(Speckle.At(x, z, 1), -Speckle.At(x, z, 2) / 3, Speckle.At(x, z, 3)) * BankSpacing * 0.7f;
-            kit.Add(bank).Scale(0.8f + Speckle.At(x, z, 4) * 0.6f).Turn(y: Speckle.At(x, z, 5) * 360).At(new Vector3(x, -SeaDepth, z) + jitter);
+            var jitter =
+                new Vector3(Speckle.At(x, z, 1), -Speckle.At(x, z, 2) / 3, Speckle.At(x, z, 3)) * BankSpacing * 0.7f;
+            kit.Add(bank)
+                .Scale(0.8f + Speckle.At(x, z, 4) * 0.6f)
+                .Turn(y: Speckle.At(x, z, 5) * 360)
+                .At(new Vector3(x, -SeaDepth, z) + jitter);
         }
     }
 

@@ -24,7 +24,10 @@ public sealed class CourseTrail : Component
             if (floating.Contains(stops[i]))
             {
                 var landing = stops.FindIndex(i, stop => !floating.Contains(stop));
-                stops[i].Position = here with { Y = float.Lerp(before.Y, stops[landing].Position.Y, 1f / (landing - i + 1)) };
+                stops[i].Position = here with
+                {
+                    Y = float.Lerp(before.Y, stops[landing].Position.Y, 1f / (landing - i + 1)),
+                };
             }
             else if (stops[i].Name is "o" or "k")
             {

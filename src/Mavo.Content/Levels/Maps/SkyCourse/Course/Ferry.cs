@@ -29,7 +29,8 @@ public sealed class Ferry : Component
             new Ferry { _run = run }
         );
         var blades = new MeshBuilder().Box(5.4f, 0.06f, 0.45f, White).Around(2, 90).Build();
-        ferry.AddChild("Propeller", new(0, -1.1f, 0))
+        ferry
+            .AddChild("Propeller", new(0, -1.1f, 0))
             .With(new MeshView(blades) { Shadow = ShadowKind.None }, new Hovering { DegreesPerSecond = 400 });
         return ferry;
     }

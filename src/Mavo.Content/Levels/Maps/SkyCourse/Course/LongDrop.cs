@@ -21,7 +21,8 @@ internal sealed class LongDrop : Component
         // Its body keeps it out of the walkable ground.
         root.AddChild("Bottom", new(0, -CloudDepth - Thickness / 2, 0))
             .With(new Body { IsKinematic = true }, new BoxCollider { Size = size, BlocksCamera = false });
-        var cushion = root.AddChild("Cushion").With(new MeshView(SkyScenery.Cushion().Mesh) { Shadow = ShadowKind.None });
+        var cushion = root.AddChild("Cushion")
+            .With(new MeshView(SkyScenery.Cushion().Mesh) { Shadow = ShadowKind.None });
         return root.With(new LongDrop { Cushion = cushion.Hidden() });
     }
 

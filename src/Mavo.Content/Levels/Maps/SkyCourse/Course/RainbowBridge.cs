@@ -21,8 +21,12 @@ internal static class RainbowBridge
             var (slope, span) = (Maths.LookRotation(to - from), Vector3.Distance(from, to) + 0.04f);
             var middle = (from + to) / 2 - slope.Rotate(Vector3.UnitY * Thickness / 2);
             foreach (var (index, color) in SkyScenery.Spectrum.Index())
-                kit.Box(stripe, Thickness, span, color).Turn(slope).At(middle with { X = (index + 0.5f) * stripe - Width / 2 }).Glow(0.3f);
-            bridge.AddChild("Span", middle).With(new BoxCollider { Size = new(Width, Thickness, span) }).LocalRotation = slope;
+                kit.Box(stripe, Thickness, span, color)
+                    .Turn(slope)
+                    .At(middle with { X = (index + 0.5f) * stripe - Width / 2 })
+                    .Glow(0.3f);
+            bridge.AddChild("Span", middle).With(new BoxCollider { Size = new(Width, Thickness, span) }).LocalRotation =
+                slope;
         }
         return bridge.With(new MeshView(kit.Build()) { IsStatic = true });
     }

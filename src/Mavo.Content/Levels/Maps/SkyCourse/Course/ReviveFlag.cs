@@ -39,13 +39,19 @@ internal sealed class ReviveFlag : Component
         var root = new Entity("Flag").With(new MeshView(Pole) { IsStatic = true });
         var cloth = new MeshView(Pennant) { Material = { IsInked = true, Color = Red }, Shadow = ShadowKind.None };
         root.AddChild("Cloth", Foot with { Y = LoweredHeight }).Add(cloth);
-        return root.With(new ReviveFlag { Cloth = cloth, Confetti = root.AddChild(Effects.ClaimItem().Hidden()).At(Foot) });
+        return root.With(
+            new ReviveFlag { Cloth = cloth, Confetti = root.AddChild(Effects.ClaimItem().Hidden()).At(Foot) }
+        );
     }
 
     protected override void Update()
     {
         var player = P_Controller.Instance;
-        if (!player.IsDeath && player.Character.IsGrounded && Vector3.Distance(player.Position, Entity.Position) < Reach)
+        if (
+            !player.IsDeath
+            && player.Character.IsGrounded
+            && Vector3.Distance(player.Position, Entity.Position) < Reach
+        )
         {
             player.SetCheckPoint(Entity);
             Raise();
@@ -53,7 +59,10 @@ internal sealed class ReviveFlag : Component
         if (_isRaised)
             Cloth.Entity.LocalPosition = Vector3.Lerp(
                 Cloth.Entity.LocalPosition,
-                Foot with { Y = RaisedHeight },
+                Foot with
+                {
+                    Y = RaisedHeight,
+                },
                 Maths.Smoothing(HoistRate, Clock.Delta)
             );
     }

@@ -23,7 +23,10 @@ internal sealed class Trampoline : PlayerTrigger
         );
         var hint = new MeshBuilder().Extrude(Polygon.Arrow(0.6f, 0.7f), 0.12f, Yellow).Glow(0.6f).Build();
         root.AddChild("Hint", new(0, 0.9f, 0))
-            .With(new MeshView(hint) { Material = { IsInked = true }, Shadow = ShadowKind.None }, new Hovering { Height = 0.9f });
+            .With(
+                new MeshView(hint) { Material = { IsInked = true }, Shadow = ShadowKind.None },
+                new Hovering { Height = 0.9f }
+            );
         return root;
     }
 

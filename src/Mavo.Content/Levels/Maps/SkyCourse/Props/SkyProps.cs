@@ -11,7 +11,19 @@ public static class SkyProps
     public static Prop FizzBottle()
     {
         var kit = new MeshBuilder();
-        kit.Lathe([new(0, 0), new(0.26f, 0), new(0.38f, 0.16f), new(0.4f, 0.45f), new(0.32f, 0.72f), new(0.14f, 0.9f), new(0.13f, 1.1f)], 0xff6a1f, 12)
+        kit.Lathe(
+                [
+                    new(0, 0),
+                    new(0.26f, 0),
+                    new(0.38f, 0.16f),
+                    new(0.4f, 0.45f),
+                    new(0.32f, 0.72f),
+                    new(0.14f, 0.9f),
+                    new(0.13f, 1.1f),
+                ],
+                0xff6a1f,
+                12
+            )
             .Gradient(0xffc53f);
         kit.Cylinder(0.415f, 0.32f, Teal, sides: 12).At(0, 0.38f, 0);
         kit.Extrude(Polygon.Star(0.19f), 0.05f, White).At(0, 0.38f, 0.41f).Around(3);
@@ -33,7 +45,10 @@ public static class SkyProps
         kit.Ball(0.1f, White, 5).At(0, -0.45f, Radius - 0.04f).Around(12);
         SkyScenery.Puff(kit, 1.3f, Color.White).At(0, -1.3f, 0);
         Bounds Board(float width, float depth) => Bounds.Around(new(0, -0.45f, 0), new(width, 0.9f, depth));
-        return Prop.Model(kit, Stance.Free) with { Solids = [Board(2.9f, 1.3f), Board(1.3f, 2.9f), Board(2.25f, 2.25f)] };
+        return Prop.Model(kit, Stance.Free) with
+        {
+            Solids = [Board(2.9f, 1.3f), Board(1.3f, 2.9f), Board(2.25f, 2.25f)],
+        };
     }
 
     public static Prop BalloonBunch()
@@ -42,7 +57,9 @@ public static class SkyProps
         kit.Block(0.6f, 0.5f, 0.6f, Purple, 0.08f);
         for (var i = 0; i < 5; i++)
         {
-            var knot = Maths.Euler(0, i * 90, 0).Rotate(i == 4 ? new(0, 2.6f, 0) : new(0.5f, 1.9f + i % 2 * 0.2f, 0.1f));
+            var knot = Maths
+                .Euler(0, i * 90, 0)
+                .Rotate(i == 4 ? new(0, 2.6f, 0) : new(0.5f, 1.9f + i % 2 * 0.2f, 0.1f));
             kit.Rod(new(0, 0.5f, 0), knot, 0.015f, White, sides: 3);
             kit.Ellipsoid(0.4f, 0.48f, 0.4f, Toy(i), 8).At(knot + Vector3.UnitY * 0.4f).Glow(0.25f);
         }
@@ -119,7 +136,14 @@ public static class SkyProps
         kit.Dome(0.35f, 0.2f, 0.35f, Slate, sides: 8);
         Vector3 Along(int i) => new(i * 0.34f, 2.4f - i * i * 0.02f, 0);
         for (var i = 0; i < 5; i++)
-            kit.Rod(Along(i), Along(i + 1), 0.34f - i * 0.04f, i % 2 == 0 ? Orange : White, end: 0.3f - i * 0.04f, sides: 8);
+            kit.Rod(
+                Along(i),
+                Along(i + 1),
+                0.34f - i * 0.04f,
+                i % 2 == 0 ? Orange : White,
+                end: 0.3f - i * 0.04f,
+                sides: 8
+            );
         return Prop.Model(kit, Stance.Free).Solid(0.3f, 2.6f, 0.3f);
     }
 
@@ -145,7 +169,10 @@ public static class SkyProps
     {
         var kit = new MeshBuilder();
         foreach (var (index, color) in SkyScenery.Spectrum.Index())
-            kit.Extrude([new(0, 0), new(0.5f, 0.5f), new(0, 0.9f)], 0.04f, color).Turn(x: 90).Turn(y: index * 60).Glow(0.4f);
+            kit.Extrude([new(0, 0), new(0.5f, 0.5f), new(0, 0.9f)], 0.04f, color)
+                .Turn(x: 90)
+                .Turn(y: index * 60)
+                .Glow(0.4f);
         kit.Ball(0.13f, White, 6);
         return Prop.Model(kit, Stance.Free);
     }
@@ -165,7 +192,8 @@ public static class SkyProps
         var kit = new MeshBuilder();
         for (var column = 0; column < width / Square; column++)
         for (var row = 0; row < 3; row++)
-            kit.Tile(Square, Square, (column + row) % 2 == 0 ? Slate : White).At((column + 0.5f) * Square - width / 2, 0.03f, (row - 1) * Square);
+            kit.Tile(Square, Square, (column + row) % 2 == 0 ? Slate : White)
+                .At((column + 0.5f) * Square - width / 2, 0.03f, (row - 1) * Square);
         for (var i = 0; i < 6; i++)
             kit.Ball(0.45f - i * 0.03f, Toy(i), 8).At(width / 2 - 0.3f, 0.4f + i * 0.62f, 0).Glow(0.3f).Mirror();
         kit.Extrude(Polygon.Star(0.6f), 0.2f, Yellow).At(width / 2 - 0.3f, 4.2f, 0).Glow().Mirror();

@@ -48,7 +48,19 @@ public static class SkyScenery
     {
         const int Gores = 12;
         var kit = new MeshBuilder();
-        kit.Lathe([new(0.5f, 1.9f), new(1.5f, 3), new(2.2f, 4.2f), new(2.3f, 5.1f), new(1.9f, 6.1f), new(1.1f, 6.8f), new(0, 7)], White, Gores)
+        kit.Lathe(
+                [
+                    new(0.5f, 1.9f),
+                    new(1.5f, 3),
+                    new(2.2f, 4.2f),
+                    new(2.3f, 5.1f),
+                    new(1.9f, 6.1f),
+                    new(1.1f, 6.8f),
+                    new(0, 7),
+                ],
+                White,
+                Gores
+            )
             .Paint(point => (int)((Maths.Yaw(point) + 360) * Gores / 360) % 2 == 0 ? color ?? Red : White)
             .Glow(0.25f);
         kit.Pillar(0.55f, 0.8f, Wood, top: 0.7f, sides: 8);

@@ -1,4 +1,5 @@
 using Mavo.Content.Sounds;
+
 namespace Mavo.Content.Levels;
 
 /// <summary>Tells the light by bar, word, lamp and sound, and warns in amber with three pips before each red.</summary>

@@ -96,7 +96,11 @@ internal static class RedLightField
                 FinishPoints = place.Marks("e"),
                 AiList = level.GetAllInChildren<GreenLight_Ai>(),
             },
-            new GreenLight_TimeManager { TxtTime = ClockBoard(level, stage + new Vector3(-10, 4.6f, -3)), totalGameTime = Seconds },
+            new GreenLight_TimeManager
+            {
+                TxtTime = ClockBoard(level, stage + new Vector3(-10, 4.6f, -3)),
+                totalGameTime = Seconds,
+            },
             new ChallengeGoal { Caption = "REACH THE DOLL", Hint = "Run on green, freeze on red" }
         );
     }
@@ -104,7 +108,11 @@ internal static class RedLightField
     private static Entity StartLine(float width)
     {
         var line = new MeshBuilder().Tile(width, 0.5f, White).At(0, 0.03f, -0.7f);
-        line.Flat(Polygon.Triangle(1, 0.7f), White).Turn(x: 90).At(1 - width / 2, 0.03f, 0.2f).TwoSided().Repeat((int)width / 2, x: 2);
+        line.Flat(Polygon.Triangle(1, 0.7f), White)
+            .Turn(x: 90)
+            .At(1 - width / 2, 0.03f, 0.2f)
+            .TwoSided()
+            .Repeat((int)width / 2, x: 2);
         return new Entity("StartLine").With(new MeshView(line.Build()) { IsStatic = true });
     }
 
@@ -114,7 +122,9 @@ internal static class RedLightField
         kit.Box(8.4f, 3.9f, 0.5f, Yellow, 0.25f);
         kit.Box(7.6f, 3.1f, 0.6f, Slate, 0.1f);
         kit.Add(SkyProps.BalloonBunch().Mesh).Scale(1.4f).At(3.4f, 1.4f, 0).Mirror();
-        var board = level.AddChild("Clock", position).With(new MeshView(kit.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        var board = level
+            .AddChild("Clock", position)
+            .With(new MeshView(kit.Build()) { IsStatic = true, Shadow = ShadowKind.None });
         var face = board.Sign("Face", new(0, 0, -0.36f), new(240, 100), metresWide: 7.4f);
         face.Range = float.PositiveInfinity;
         return face.Entity.Text($"{Seconds / 60:00}:{Seconds % 60:00}", 76, width: 230);

@@ -15,7 +15,9 @@ internal static class WindUpDoll
     {
         var cloud = new MeshBuilder().Pillar(3.4f, 0.6f, Purple, sides: 16).At(0, -0.6f, 0);
         SkyScenery.Puff(cloud, 2.2f, Color.White).At(3.2f, -1.3f, 0).Around(8);
-        var root = new Entity("DollCloud").With(new MeshView(cloud.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        var root = new Entity("DollCloud").With(
+            new MeshView(cloud.Build()) { IsStatic = true, Shadow = ShadowKind.None }
+        );
         // The doll turns between -90 and 90 degrees, so her turntable is set across the field.
         var turntable = root.AddChild("Turntable").At(default, 90);
         turntable.LocalScale = new(Size);
@@ -24,8 +26,12 @@ internal static class WindUpDoll
         var doll = turntable.AddChild(Figure("Doll", model).At(default, -90));
         doll.Add(new Doll { Laser = Laser, Eye = doll.AddChild("Eye", Head + new Vector3(0, 0.1f, 1.9f)) });
         hatLamp = doll.AddChild("Lamp", Head + Vector3.UnitY * 2.7f)
-            .Add(new MeshView(new MeshBuilder().Ball(0.8f, Color.White, 10).Glow().Build()) { Shadow = ShadowKind.None });
-        var twin = turntable.AddChild(Figure("Twirling", model)).With(new Hovering { Height = 0.6f, DegreesPerSecond = 240 });
+            .Add(
+                new MeshView(new MeshBuilder().Ball(0.8f, Color.White, 10).Glow().Build()) { Shadow = ShadowKind.None }
+            );
+        var twin = turntable
+            .AddChild(Figure("Twirling", model))
+            .With(new Hovering { Height = 0.6f, DegreesPerSecond = 240 });
         return root.With(new Understudy(doll, twin.Hidden()));
     }
 
@@ -41,7 +47,8 @@ internal static class WindUpDoll
         return figure;
     }
 
-    private static MeshView Inked(Mesh mesh) => new(mesh) { Material = { IsInked = true, Glow = 0.3f }, Shadow = ShadowKind.None };
+    private static MeshView Inked(Mesh mesh) =>
+        new(mesh) { Material = { IsInked = true, Glow = 0.3f }, Shadow = ShadowKind.None };
 
     private static Mesh Model()
     {
