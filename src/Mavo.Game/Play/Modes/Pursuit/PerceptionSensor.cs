@@ -6,6 +6,9 @@ public sealed class PerceptionSensor : Component
     private const float NoiseAboveInvestigate = 0.05f;
     private const float NoiseShareOfChase = 0.95f;
 
+    /// <summary>The ray stops this short of the target's feet, or the floor he stands on would hide him.</summary>
+    private const float Footing = 0.3f;
+
     public GrandmaAIConfig cfg = null!;
     public Entity eye = null!;
     public Entity? target;
@@ -32,7 +35,7 @@ public sealed class PerceptionSensor : Component
         CanSeeTarget =
             distance <= cfg.viewDistance
             && Maths.Angle(eye.Forward, toTarget) <= cfg.fovAngle / 2
-            && !Probe.Ray(eye.Position, toTarget.Normalized(), distance, cfg.visionBlocker, out _);
+            && !Probe.Ray(eye.Position, toTarget.Normalized(), distance - Footing, cfg.visionBlocker, out _);
         if (CanSeeTarget)
         {
             LastSeenPos = target.Position;
