@@ -9,7 +9,7 @@ public static class HandToy
     private const float Size = 0.4f;
 
     /// <summary>Points a model out of the fist, forward and away from the toddler's big head.</summary>
-    public static readonly Quaternion InHand = Maths.Euler(112, 32, 0);
+    public static readonly Quaternion InHand = Maths.Euler(96, 40, 0);
 
     public static Template<P_ItemBase> Weapon(Prop model) =>
         () => Build(model, GameEnum.ItemType.Weapon, new P_Weapon());

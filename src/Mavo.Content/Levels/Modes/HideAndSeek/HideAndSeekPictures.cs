@@ -44,7 +44,7 @@ internal static class HideAndSeekPictures
         );
         card.AddChild(Furniture.Sofa(Paints.Teal).Scaled(0.8f).Create().At(new(-1.9f, 0, 0.9f), 170));
         card.AddChild(Adults.Auntie.Posed(MoveClips.Sneak).At(new(-2.1f, 0, 2), 160));
-        card.AddChild(Swinging().At(new(-0.6f, 0, -1.2f), 125));
+        card.AddChild(Swinging().At(new(-0.9f, 0, -1.2f), 140));
         card.AddChild(Flying(Adults.Cook, 0.85f, new(0.75f, 0.6f, -0.3f)));
         return card;
     }
@@ -53,7 +53,7 @@ internal static class HideAndSeekPictures
     {
         var graph = new AnimationGraph().State(
             "Swing",
-            MoveClips.Run.With((pose, _) => pose.Arm(BipedPoses.Right, -25, -10, -25, across: 25))
+            MoveClips.Run.With((pose, _) => pose.Arm(BipedPoses.Right, -25, -10, -25, across: 75))
         );
         var toddler = new Biped(new("Toddler"), Proportions.Toddler, Wardrobe.Meshes[Skin].Value, graph);
         toddler.AttachToHand("Grip").AddChild(ToyModels.Mallet().Create(isStatic: false)).LocalRotation =

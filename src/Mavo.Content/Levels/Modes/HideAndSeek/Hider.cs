@@ -7,9 +7,9 @@ public static class Hider
     private const float Height = 2.4f;
 
     /// <summary>Most of it goes into the limbs: the hips cannot go faster, and would only drag the rest along.</summary>
-    private const float LaunchForce = 40;
-    private const float HipsShare = 0.55f;
-    private const float Loft = 0.9f;
+    private const float LaunchForce = 30;
+    private const float HipsShare = 0.65f;
+    private const float Loft = 1;
 
     /// <summary>Early enough for him to be seen running off before he vanishes.</summary>
     private static readonly Vector2 SecondsDown = new(3, 3.8f);
@@ -40,7 +40,7 @@ public static class Hider
         var adult = root.Add(
             new PellamAI
             {
-                agent = root.Add(new NavigationAgent { Radius = Girth }),
+                agent = root.Add(new NavigationAgent()),
                 animator = figure.Animator,
                 puppet = figure.AddRagdoll(Layers.Adult),
                 IsMan = look.IsMan,

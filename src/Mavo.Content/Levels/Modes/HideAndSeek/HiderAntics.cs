@@ -1,6 +1,6 @@
 namespace Mavo.Content.Levels;
 
-/// <summary>A hider's slapstick: he peeks at the player, treads air before he gets away, and goes in a puff.</summary>
+/// <summary>A hider's slapstick: he peeks at the player, treads air before he gets away, flies head over heels and goes in a puff.</summary>
 public sealed class HiderAntics : Component
 {
     // The slow start is the player's chance at an adult who is faster than he is.
@@ -8,7 +8,10 @@ public sealed class HiderAntics : Component
     private const float ScrambleAcceleration = 2.2f;
     private const float ScramblePace = 1.8f;
     private const float Acceleration = 36;
+    private const float ElbowRoom = 0.6f;
+    private const float HuddleReach = 3;
     private const float PeekRate = 4;
+    private const float SomersaultRate = 9;
     private const float PuffLead = 0.1f;
     private const float PuffSeconds = 2;
 
@@ -21,7 +24,11 @@ public sealed class HiderAntics : Component
     /// <summary>Shown while he scrambles.</summary>
     public Entity Alarm = null!;
 
+    private readonly List<Collider> _near = [];
+    private float _ownReach;
     private bool _wasHit;
+
+    protected override void Start() => _ownReach = Adult.waypointReachDist;
 
     protected override void LateUpdate()
     {
@@ -30,21 +37,42 @@ public sealed class HiderAntics : Component
         agent.Acceleration = isScrambling ? ScrambleAcceleration : Acceleration;
         Adult.animator!.PlaybackRate = isScrambling ? ScramblePace : 1;
         Alarm.IsActive = isScrambling;
+        // Another may have got to the hiding place first, and he would circle it for ever.
+        Adult.waypointReachDist = state == PellamAI.State.Run && HasCompany() ? HuddleReach : _ownReach;
         if (state == PellamAI.State.Hide)
             Peek();
         if (state == PellamAI.State.Dead && !_wasHit)
         {
             _wasHit = true;
+            Somersault(Adult.puppet!.Muscles);
             After(PellamAI.VanishAfterSeconds - PuffLead, Puff);
         }
         if (_wasHit)
             Target.Center = Entity.ToLocalPoint(Hips.Position);
     }
 
+    private bool HasCompany()
+    {
+        Probe.Overlap(Entity.Position + Vector3.UnitY, ElbowRoom, Layers.Adults, _near);
+        return _near.Count > 1;
+    }
+
     private void Peek()
     {
         var toPlayer = Maths.Euler(0, Maths.Yaw(P_Controller.Instance.Position - Entity.Position), 0);
         Entity.Rotation = Quaternion.Slerp(Entity.Rotation, toPlayer, Maths.Smoothing(PeekRate, Clock.Delta));
+    }
+
+    /// <summary>Sends him head over heels, in the way that he is flying.</summary>
+    private static void Somersault(IReadOnlyList<Muscle> muscles)
+    {
+        var hips = muscles[0].Body;
+        var spin = Vector3.Cross(Vector3.UnitY, hips.Velocity).Normalized() * SomersaultRate;
+        foreach (var muscle in muscles)
+        {
+            muscle.Body.Velocity += Vector3.Cross(spin, muscle.Body.CenterOfMass - hips.CenterOfMass);
+            muscle.Body.AngularVelocity += spin;
+        }
     }
 
     private void Puff()

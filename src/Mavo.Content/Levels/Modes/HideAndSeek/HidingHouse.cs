@@ -22,16 +22,16 @@ internal static class HidingHouse
         #.!....#........#!..y..#
         #q....p#a.p...up#g....z#
         ###+########+######+####
-        #b...bb#@.f$..Vl#@...Mm#
-        #L...@.#S......Q#Y.....#
+        #b...bb#@.f.Q.Vl#@...Mm#
+        #L...@.#S......$#Y.....#
         #@...kk#.u..t.*.#..,..@#
         #D..!..+........+.!...O#
         #G....k#p......p#p.I..m#
         ###+#######++######+####
         #W...WW#c$....H@#i...Co#
         #_...@.#..!..!.X#..@..C#
-        #@...=.+........+.hKh.s#
-        #=.!...#-...P..%#.!...C#
+        #@...=.+....P...+.hKh.s#
+        #=.!...#.-....%.#.!...C#
         #q.B..q#p..&...p#p...?C#
         ########################
         """;
@@ -142,7 +142,7 @@ internal static class HidingHouse
             .Prop('&', Parlour.FrontDoor())
             .Prop('-', Parlour.Pram())
             .Prop('%', Parlour.Wellingtons())
-            .Put(Parlour.Wellingtons(Green), column: 10, row: 13, yaw: 160)
+            .Put(Parlour.Wellingtons(Green), column: 9, row: 13.2f, yaw: 160)
             .Put(Furniture.Rug(Red, width: 8, depth: 4.6f), column: 11.5f, row: 14.8f, yaw: 90);
         plan.Room('i', Rooms.Kitchen)
             .Prop('i', Kitchen.Fridge())
