@@ -12,6 +12,10 @@ public class AutopilotTests
         ["a guard"] = () => Hall(".", ".", "g").Spawn('g', Monsters.NightGuard.Guard(), Heading.North),
         ["a patroller"] = () => Hall(".", "m", ".").Monster('m', Monsters.WindUp.Patroller()),
         ["a hunter"] = () => Hall(".", "m", ".").Monster('m', Monsters.Yeti.Hunter()),
+        ["a chaser"] = () =>
+            Hall("z", "z", "m").Monster('m', Monsters.Cloud.Chaser()).Trigger('z', new PellamAttackTrigger()),
+        ["a guard on his round"] = () => Hall("1", ".", "2").Patrol("12", Monsters.NightGuard.Guard()),
+        ["a ledge"] = () => Hall("=", "=", "="),
         ["a pit"] = () => Hall(" ", " ", " "),
         ["a heavy crate"] = () => Hall(".", "c", ".").Spawn('c', HeavyCrate),
     };
@@ -73,7 +77,7 @@ public class AutopilotTests
                 #...#......{south}.....i.n.#
                 ######################
                 """
-            ),
+            ).Platform('=', 1.3f, Floors.Plain(Paints.Wood)),
             seconds: 90
         ).Collect(Playthings.BeachBall());
 

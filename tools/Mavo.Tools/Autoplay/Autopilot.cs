@@ -8,6 +8,8 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
 {
     public const int MostOffers = 2;
 
+    private const int MostStepsInAFrame = 8;
+
     private readonly Steering _steering = new(game, isCareful: true);
     private readonly Tactic _tactic =
         tactic ?? Tactic.ForOpenLevel() ?? throw new InvalidOperationException("No tactic suits this level.");
@@ -75,11 +77,10 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
 
     private bool FollowTactic()
     {
-        if (_steps is null)
-            _steps = NextStep(_tactic.Play(_steering).GetEnumerator());
+        _steps ??= NextStep(_tactic.Play(_steering).GetEnumerator());
 
         // A step that is over hands on within the frame, or the stick would be let go between two waypoints.
-        while (_steps is not null && _steps.Current())
+        for (var done = 0; done < MostStepsInAFrame && _steps is not null && _steps.Current(); done++)
             _steps = NextStep(_steps);
         return false;
 

@@ -16,12 +16,14 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private readonly ScenePainter _painter = new(gl);
     private readonly ShadowBaker _shadows = new(gl);
     private readonly Scenery _world = new(gl);
+    private readonly MeshPreloader _preloader = new();
     private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery)> _views = [];
 
     /// <summary>Fills the window with what the main camera sees; with no camera, with ink.</summary>
     public void Draw(int width, int height)
     {
         _painter.Meshes.NextFrame();
+        _preloader.NextFrame(_painter.Meshes);
         DropIdleViews();
         _world.GatherWorld();
         var lighting = Lighting.Of(Light.Main, Stage.Active.Sky);
