@@ -4,7 +4,7 @@ namespace Mavo.Tests.Tools;
 
 public class AutopilotTests
 {
-    /// <summary>Each has one thing between the start and the items that a heedless walk does not get past.</summary>
+    /// <summary>Each has one thing in the way between the start and the items.</summary>
     private static readonly Dictionary<string, Func<MissionPlan>> Courses = new()
     {
         ["a row of saws"] = () => Hall("s", "s", "s").Saws('s'),
