@@ -8,17 +8,20 @@ public sealed class TableValentine : SingletonGame<TableValentine>
     public Entity PositionBreak = null!;
     public List<Body> ItemList = [];
 
+    private bool _isBroken;
+
     protected override void OnTriggerEnter(Collider other) => BreakUnder(other);
 
     protected override void OnCollisionEnter(Contact contact) => BreakUnder(contact.Other);
 
     private void BreakUnder(Collider other)
     {
-        if (other.Entity.Tag != Tags.Box)
+        if (_isBroken || other.Entity.Tag != Tags.Box)
         {
             return;
         }
 
+        _isBroken = true;
         Mission.Instance.TableValentineCrash();
         foreach (var item in ItemList)
         {

@@ -36,6 +36,7 @@ internal sealed class Lookout
                 Blade = blade,
                 IsAwake = () => blade.IsRunning,
             },
+            AreaAttack zone => new(zone) { Reach = ReachOf(zone) },
             HuntingMonster monster => new(monster)
             {
                 Reach = monster.RadiusAttack,
