@@ -4,6 +4,7 @@ namespace Mavo.Tools.Autoplay;
 internal sealed class CourseRunning : Tactic
 {
     private const float OnTheStop = 0.6f;
+    private const float PastAnArrow = 1.5f;
     private const float EdgeLook = 0.9f;
     private const float SafeJump = 2.8f;
 
@@ -29,7 +30,7 @@ internal sealed class CourseRunning : Tactic
             else if (to.Get<GlassBridge_Glass>() is not null || from.Get<GlassBridge_Glass>() is not null)
                 yield return go.JumpTo(to.Position);
             else
-                yield return () => go.Toward(Footing(to), OnTheStop);
+                yield return () => go.Toward(Footing(to), to.Name == "o" ? PastAnArrow : OnTheStop);
         }
         yield return () => go.Toward(stops[^1].Position, DeliveryTable.ZoneRadius - OnTheStop);
     }

@@ -80,9 +80,12 @@ internal sealed class LevelKitShots : IShots
 
     internal static Entity CameraOver(Entity root, Bounds area, float pitch)
     {
-        var camera = root.AddChild("Overhead").With(new Camera { FieldOfView = 40 });
-        camera.Rotation = Maths.Euler(pitch, 0, 0);
-        camera.Position = area.Center.Flat() - camera.Forward * MathF.Max(area.Size.X * 0.95f, area.Size.Z * 1.5f);
+        var camera = root.AddChild("Overhead").With(new Camera { FieldOfView = 40, Near = 2, Far = 500 });
+        // A long course is shown from the side, so that it fills the picture.
+        var isLong = area.Size.Z > 1.8f * area.Size.X;
+        var (width, depth) = isLong ? (area.Size.Z, area.Size.X) : (area.Size.X, area.Size.Z);
+        camera.Rotation = Maths.Euler(pitch, isLong ? -90 : 0, 0);
+        camera.Position = area.Center.Flat() - camera.Forward * MathF.Max(width * 0.95f, depth * 1.5f);
         return camera;
     }
 }

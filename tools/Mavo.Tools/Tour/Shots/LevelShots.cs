@@ -32,7 +32,7 @@ internal sealed class LevelShots : IShots
         var level = Stage.Find<NavigationSurface>()!.Entity;
         var extent = level
             .GetAllInChildren<Collider>()
-            .Where(collider => !collider.IsTrigger)
+            .Where(collider => !collider.IsTrigger && collider.Entity.Get<Body>() is null)
             .Aggregate(Bounds.Empty, (box, collider) => box.Including(collider.Bounds));
         var camera = LevelKitShots.CameraOver(level, extent, OverheadPitch);
         camera.Require<Camera>().Depth = float.MaxValue;

@@ -31,9 +31,10 @@ internal static class FirstHops
 
                            O
 
-               Y..x..L H...o.U
+               Yx....L H...o.U
          W     ...i.o. .k..i..
-               .x...x. ......S
+               ....... ......S
+               .x...x.
                V..o...
 
                   O      B

@@ -38,7 +38,7 @@ internal static class Skies
     {
         Zenith = 0x7a5fd6,
         Horizon = 0xffc09a,
-        Nadir = 0xd9709f,
+        Nadir = 0x9c56b8,
         Sunshine = 0x54461c,
         Shade = 0xbfaed6,
     };

@@ -1,62 +1,74 @@
 namespace Mavo.Content.Levels;
 
 /// <summary>
-/// The third course. Two storm clouds leave their den as the player passes it and follow him along the grey track. They
-/// must go round each hole that he can jump, and they cannot cross to the table.
+/// The third course. On the wet blue track one storm cloud is at the player's heels while another comes to meet him. They
+/// must go round the holes whose corners he can jump, and they cannot cross to the table.
 /// </summary>
 internal static class StormChase
 {
     private const string Drawing = """
-                        C
+                     C
 
-                   Y=====Y
-              B    ===T===    W
-                   =======
-                   L==k==L
+                  Y=====Y
+             B    ===T===    W
+                  =======
+                  L==o==L
 
-                   Z,,o,,,,,,,z
-                   ,,,,,,,,,,,,
-           R       ,,,i,,o,,,i,
-                   ,,,      ,o,
-                   ,3,  B   ,,,
-                   ,,,       ~
-                   ,4,       ~       B
-                   ,,,       ~
-                   ,,,      ,,,
-             Q,,,,,,,,,,,x,,,k,
-             ,,,,i,,,o,,,,o,,,,
-             ,,,,,,,,,,,x,,,,,Z
-             ,,,,o,,,,
-          W  ,,,     ,,,
-             ,,,,o,,,,,,     R
-             ,,,,,,,,,,,
-             Z,1,,,,2,,Q
-              ,,,i,,,,,
-                ,,,
-                ,,,    B
-             Q,,,o,,,Z
-           B ,,,,,,,,,  ,,,Q
-             z,,,i,,,,,,,,m,
-              ,,,,,,,,,,,,*,
-              y,,o,,,y  ,,w,
-                        Z,,Q
-                 O
+                     O
 
-             L...o...L
-             S.......E     W
-             ####D####
-             #Y.r.r.A#
-             #.r.P.r.#
-             #U.r.r.H#
-             #########
+          B           O
+
+                   V==k=E
+                   ======
+
+                  Z,,o,,,,,M,z
+                  ,w,,,,,,,,,,
+          R       ,,,,,i,,,o,N
+                  ,,,     ,,,
+                  ,3,  B  ,,,
+                  ,,,      ~
+                  ,4,      ~       B
+                  ,,,      ~
+                  ,,,     ,,,
+            Q,,N,,,,,,,x,,,i,
+            ,,,,,,o,,,,,o,,,,
+            ,,,,,,,,,,,x,,,,Z
+            ,,,,k,,,,M
+           N,,,,,,,,,,
+           ,,,,,,,,,,,,N    R
+         W ,,,,i,,,  ,,,
+           ,,,,,,,N  ,,,
+           M,,,,,,,,,,,Q
+            ,,,,o,,,,,,
+            ,,,,,,,i,,,
+            ,1,   ,,,,,
+            ,,,   ,,,,,N
+            ,2,   ,o,,,,
+            N,,,o,,,,,,M
+                ~
+         R      ~       B
+                ~
+            Q,,,i,,N,Q
+          B ,,,,,,,,,m,
+            M,,,,,,,,*,Z
+            z,,,o,,,,,,Q
+
+                O
+
+            L...o...L
+            S.......E     W
+            ####D####
+            #Y.r.r.A#
+            #.r.P.r.#
+            #U.r.r.H#
+            #########
         """;
 
     public static Entity Build() =>
-        new Course("Storm Chase", Skies.Storm, Drawing, seconds: 120) { Clouds = 0xd3d0f2 }
+        new Course("Storm Chase", Skies.Storm, Drawing, seconds: 120) { Clouds = 0xa9a6d9, Pitch = 36, Tilt = 0 }
             .WithBottles()
-            .Monster('m', (Monsters.Cloud with { Roam = 2 }).Chaser(), Heading.West)
-            .Monster('w', (Monsters.Cloud with { Roam = 2, RunSpeed = 5.3f }).Charger(), Heading.West)
-            .Trigger('y', new MonsterAttackTrigger())
+            .Monster('m', (Monsters.Cloud with { Roam = 1, RunSpeed = 4.4f }).Chaser(), Heading.West)
+            .Monster('w', (Monsters.Cloud with { Roam = 2, RunSpeed = 3.2f }).Charger())
             .Trigger('z', new PellamAttackTrigger())
             .Build();
 }

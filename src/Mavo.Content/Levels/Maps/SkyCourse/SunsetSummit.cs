@@ -63,7 +63,7 @@ internal static class SunsetSummit
                       O
 
                  Q,,,,o,,Z
-                 ,,,,,,,,,
+                 ,,,,,,,,N
                  ,m,   ,,,
           R      ,*,   ,i,      W
                  ,,,   ,,,

@@ -88,7 +88,15 @@ public sealed class GreenLight_Ai : MonoBase
         }
     }
 
-    protected override void OnTriggerEnter(Collider other) => IsFinish |= other.Entity.Tag == Tags.Finish;
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Entity.Tag == Tags.Finish && !IsOut)
+        {
+            // One who skids over the line as he freezes would otherwise hear of no green light again.
+            OnGreenLight();
+            IsFinish = true;
+        }
+    }
 
     private void Halt()
     {

@@ -1,7 +1,7 @@
 namespace Mavo.Content.Levels;
 
 /// <summary>
-/// The fourth course: rows of panes, <c>g</c> sound and <c>c</c> cracked, with an island to rest on half-way. The sound
+/// The fourth course: rows of panes, <c>g</c> sound and <c>c</c> cracked, with two islands to rest on. The sound
 /// panes always make a way across, and the cracks grow finer toward the end.
 /// </summary>
 internal static class GlassBridge
@@ -17,8 +17,26 @@ internal static class GlassBridge
                 .........
                 S...o...E
 
-                  c g c
+                  c c g
           B                   R
+                  c g c
+
+                  g c c
+
+                  g c c     W
+
+                  c g c
+         R
+                  g c c
+
+                  c g c
+
+                H.......L
+                ....k....    B
+                Z.......Q
+
+                  c g c
+          B
                   g c c
 
                   c g c

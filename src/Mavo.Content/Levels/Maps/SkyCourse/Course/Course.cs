@@ -25,6 +25,10 @@ internal sealed class Course
 
     public Color Clouds { get; init; } = Color.White;
     public float SawSpeed { get; init; } = 2.4f;
+
+    /// <summary>The camera's, in degrees. Without a tilt it shows more of what is behind.</summary>
+    public float Tilt { get; init; } = 7;
+    public float Pitch { get; init; } = 33;
     public Plan Plan { get; }
     public MissionPlan Level { get; }
 
@@ -58,8 +62,11 @@ internal sealed class Course
             Sprinkle = new MeshBuilder().Flat(Polygon.Star(0.24f), White).Turn(x: -90).At(0, 0.015f, 0).Build(),
         };
 
+    private static Mesh Puddle() =>
+        new MeshBuilder().Disc(0.45f, 0x5aa9e6, sides: 10).At(0, 0.015f, 0).Disc(0.3f, 0xdff6ff, hole: 0.24f, sides: 10).At(0, 0.025f, 0).Build();
+
     private static Plan Furnished(Plan plan) =>
-        plan.Floor(',', Floors.Checker(0xcfd3f7, 0xb7bcee))
+        plan.Floor(',', Floors.Checker(0x8fd8f0, 0x74c6e8) with { Sprinkle = Puddle() })
             .Platform('=', 0.7f, Confettied(Floors.Checker(0xffe9a8, 0xffdc85)))
             .Platform('%', 1.4f, Confettied(Floors.Checker(0xffd6e6, 0xffbdd7)))
             .Platform('&', 4, Confettied(Floors.Checker(0xb8f2ec, 0x9ce6e2)))
@@ -71,6 +78,8 @@ internal sealed class Course
             .Prop('E', Telescope())
             .Prop('Z', Windsock())
             .Prop('Q', LightningRod())
+            .Prop('N', Umbrella(Red), Umbrella(Yellow), Umbrella(Green))
+            .Prop('M', DuckTub())
             .Prop('V', PinwheelPost())
             .Prop('A', Hoarding())
             .Mark('V', "V")
@@ -95,7 +104,7 @@ internal sealed class Course
             root.AddChild(Trampoline.Build().At(mark.Position));
         root.AddChild(CourseTrail.Lay(place, Floating()));
         root.AddChild(LongDrop.Build(place.Bounds));
-        root.Add(new OpenView());
+        root.Add(new OpenView(Pitch, Tilt));
         CourseDressing.Add(place, this);
     }
 
@@ -125,12 +134,14 @@ internal sealed class Course
     }
 
     /// <summary>With no walls to look over, the camera looks up to the next islands and the horizon.</summary>
-    private sealed class OpenView : Component
+    private sealed class OpenView(float pitch, float tilt) : Component
     {
+        private const float FieldOfView = 56;
+
         protected override void Start()
         {
             var camera = P_Controller.Instance.CharacterCamera;
-            (camera.Pitch, camera.Tilt, camera.Entity.Require<Camera>().FieldOfView) = (33, 7, 56);
+            (camera.Pitch, camera.Tilt, camera.Entity.Require<Camera>().FieldOfView) = (pitch, tilt, FieldOfView);
         }
     }
 }

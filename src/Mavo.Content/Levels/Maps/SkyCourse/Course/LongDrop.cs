@@ -37,9 +37,15 @@ internal sealed class LongDrop : Component
         var feet = Player.Position;
         Cushion.IsActive = Player.IsDeath && feet.Y < -DeadlyDepth;
         if (Cushion.IsActive)
+        {
             Cushion.Position = feet with { Y = -CloudDepth };
-        // Only a shielded player gets through the zone alive, and he is not left to walk about down there.
+            // Or a chaser would lie in wait at the edge that he has to jump to again.
+            Mission.Instance.MonsterClearAttack();
+        }
         else if (feet.Y < 1 - CloudDepth)
+        {
+            // Only a shielded player gets through the zone alive, and he is not left to walk about down there.
             Player.SetPosition(Player.CurrentCheckPoint!);
+        }
     }
 }

@@ -157,6 +157,30 @@ public static class SkyProps
         return Prop.Model(kit, Stance.Free).Solid(0.7f, 1.7f, 0.7f);
     }
 
+    public static Prop Umbrella(Color? color = null)
+    {
+        var kit = new MeshBuilder();
+        kit.Limb(new(0.15f, 0.15f, 0), new(0.15f, 0.55f, 0), 0.14f, Yellow, sides: 6).Mirror();
+        kit.Ellipsoid(0.14f, 0.13f, 0.27f, Yellow, 6).At(0.15f, 0.12f, 0.12f).Mirror();
+        kit.Rod(new(0.15f, 0.5f, 0), new(0, 2.3f, 0), 0.04f, Slate, sides: 4);
+        kit.Dome(1, 0.55f, 1, color ?? Red, sides: 10).At(0, 1.6f, 0);
+        kit.Ball(0.09f, White, 5).At(0, 1.6f, 1).Around(10);
+        return Prop.Model(kit, Stance.Free).Solid(0.6f, 0.7f, 0.5f);
+    }
+
+    /// <summary>Somebody likes this weather.</summary>
+    public static Prop DuckTub()
+    {
+        var kit = new MeshBuilder();
+        kit.Pillar(0.65f, 0.6f, Wood, top: 0.8f, sides: 10);
+        kit.Disc(0.7f, Blue, sides: 10).At(0, 0.61f, 0);
+        kit.Ellipsoid(0.36f, 0.27f, 0.45f, Yellow, 8).At(0, 0.75f, 0);
+        kit.Ball(0.25f, Yellow, 8).At(0, 1.13f, 0.22f);
+        kit.Ellipsoid(0.14f, 0.06f, 0.16f, Orange, 6).At(0, 1.08f, 0.48f);
+        kit.Ball(0.04f, Slate, 4).At(0.12f, 1.21f, 0.42f).Mirror();
+        return Prop.Model(kit, Stance.Free).Solid(1.3f, 0.6f, 1.3f);
+    }
+
     public static Prop PinwheelPost()
     {
         var kit = new MeshBuilder();

@@ -7,13 +7,7 @@ internal sealed class FieldReferee : PlayerTrigger
 
     private static GreenLight_TimeManager Lights => GreenLight_TimeManager.Instance;
 
-    protected override void Start()
-    {
-        UI_PlayerCount.Instance.Init(Mode_GreenLightRedLight.Instance.AiList.Count + 1);
-        // Low enough to keep the doll in sight all the way.
-        var camera = P_Controller.Instance.CharacterCamera;
-        (camera.Pitch, camera.Tilt) = (24, 11);
-    }
+    protected override void Start() => UI_PlayerCount.Instance.Init(Mode_GreenLightRedLight.Instance.AiList.Count + 1);
 
     protected override void OnPlayerEnter()
     {
@@ -21,8 +15,8 @@ internal sealed class FieldReferee : PlayerTrigger
             return;
         _hasBegun = true;
         Mode_GreenLightRedLight.Instance.Play();
-        // So that the HUD and the field's own clock agree.
-        UI_TimerGame.Instance.Show((int)Lights.totalGameTime);
+        // So that the HUD and the field's own clock, which rounds down, agree.
+        UI_TimerGame.Instance.Show((int)Lights.totalGameTime - 1);
         P_Callback.Instance.PlayerDeathCallback += Hold;
         P_Callback.Instance.PlayerRebornCallback += Resume;
     }

@@ -21,7 +21,7 @@ internal static class FieldRunner
             new GreenLight_Ai
             {
                 Head = root.AddChild("Head", new(0, 1.1f, 0)),
-                agent = root.Add(new NavigationAgent { Acceleration = 60, StoppingDistance = 0.8f }),
+                agent = root.Add(new NavigationAgent { Acceleration = 60, StoppingDistance = 1.8f }),
                 animator = toddler.Animator,
                 DeathEffect = root.AddChild(Effects.Catch().Hidden()).With(new CountsOut()),
             }

@@ -23,18 +23,20 @@ internal sealed class FieldSignals : Component
     /// <returns>The panel, hidden. It lies under the player's feet, where his eyes are and the doll is not.</returns>
     public static Entity Build(Entity level, MeshView[] lamps)
     {
-        const float Width = 440;
+        const float Width = 460;
+        const float Height = 62;
         var canvas = level.Screen("Signals", Ui.ControlsOrder);
-        var panel = canvas.Box("Panel", Width, 100).Pin(Anchor.Bottom, gapY: 66);
-        Slider Bar(string name, Tone tone) => panel.Bar(name, tone, Width, 40).Put(0, -28).Hidden();
+        var panel = canvas.Box("Panel", Width, Height).Pin(Anchor.Bottom, gapY: 66);
+        Slider Bar(string name, Tone tone) => panel.Bar(name, tone, Width, Height).Hidden();
 
         canvas.Add(new GreenLight_UiTime { GreenSlider = Bar("Green", Tone.Green), RedSlider = Bar("Red", Tone.Red) });
         Array.ForEach(lamps, lamp => lamp.Material.Color = Go.Color);
-        return panel.With(new FieldSignals { Caption = panel.Text("", 50).Put(0, 24), Lamps = lamps }).Hidden();
+        return panel.With(new FieldSignals { Caption = panel.Text("", 38), Lamps = lamps }).Hidden();
     }
 
     protected override void Update()
     {
+        Entity.IsActive = !Mode_GreenLightRedLight.Instance.IsEndGame;
         var lights = GreenLight_TimeManager.Instance;
         var pipsLeft = (int)(lights.GetRemainingLightTime() / SecondsPerPip);
         var signal =
@@ -44,7 +46,7 @@ internal sealed class FieldSignals : Component
         if (ReferenceEquals(signal, _shown))
             return;
         _shown = signal;
-        (Caption.Text, Caption.Color) = (signal.Word, signal.Color.Lighter(0.25f));
+        (Caption.Text, Caption.Color) = (signal.Word, signal.Sound == SkySounds.Pip ? signal.Color : Color.White);
         foreach (var lamp in Lamps)
             lamp.Material.Color = signal.Color;
         SkySounds.Play(signal.Sound);

@@ -3,7 +3,7 @@ using static Mavo.Content.Props.Paints;
 namespace Mavo.Content.Levels;
 
 /// <summary>
-/// The second course: a railed meadow four green lights long, with hedges, toys and sheep to steer round. <c>u</c> is a
+/// The second course: a railed meadow three green lights long, with hedges, toys and sheep to steer round. <c>u</c> is a
 /// runner, <c>s</c> the start line, <c>f</c> the finish, <c>e</c> where runners celebrate and <c>l</c> a signal lamp.
 /// </summary>
 internal static class RedLightField
@@ -60,7 +60,8 @@ internal static class RedLightField
 
     public static Entity Build()
     {
-        var course = new Course("Red-Light Field", Skies.Noon, Drawing, Seconds);
+        // The camera is raised to keep the doll in sight all the way.
+        var course = new Course("Red-Light Field", Skies.Noon, Drawing, Seconds) { Pitch = 28, Tilt = 12 };
         course
             .Plan.Floor(':', Floors.Lawn(0x9be07a, 0x8ad26b))
             .Prop('h', Garden.Bush(berries: Pink))
