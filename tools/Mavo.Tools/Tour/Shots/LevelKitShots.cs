@@ -80,7 +80,15 @@ internal sealed class LevelKitShots : IShots
 
     internal static Entity CameraOver(Entity root, Bounds area, float pitch)
     {
-        var camera = root.AddChild("Overhead").With(new Camera { FieldOfView = 40, Near = 2, Far = 500 });
+        var camera = root.AddChild("Overhead")
+            .With(
+                new Camera
+                {
+                    FieldOfView = 40,
+                    Near = 2,
+                    Far = 500,
+                }
+            );
         // A long course is shown from the side, so that it fills the picture.
         var isLong = area.Size.Z > 1.8f * area.Size.X;
         var (width, depth) = isLong ? (area.Size.Z, area.Size.X) : (area.Size.X, area.Size.Z);

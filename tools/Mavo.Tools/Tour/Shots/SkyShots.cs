@@ -12,7 +12,8 @@ internal sealed class SkyShots : IShots
             new("sky-tile", (_, photo) => photo.Take(SkyCourse.Map.Postcard(), null, 640, 480)),
         ];
 
-    private static Autopilot Enter(GameRig game, int level) => new(game.SkipTutorial().EnterLevel(SkyCourse.Map.Id, level));
+    private static Autopilot Enter(GameRig game, int level) =>
+        new(game.SkipTutorial().EnterLevel(SkyCourse.Map.Id, level));
 
     private static void Follow(GameRig game, Photographer photo, int level, float[] moments)
     {

@@ -37,7 +37,7 @@ internal static class StormChase
            N,,,,,,,,,,
            ,,,,,,,,,,,,N    R
          W ,,,,i,,,  ,,,
-           ,,,,,,,N  ,,,
+           ,,,,,,,,  ,,,
            M,,,,,,,,,,,Q
             ,,,,o,,,,,,
             ,,,,,,,i,,,
@@ -65,7 +65,12 @@ internal static class StormChase
         """;
 
     public static Entity Build() =>
-        new Course("Storm Chase", Skies.Storm, Drawing, seconds: 120) { Clouds = 0xa9a6d9, Pitch = 36, Tilt = 0 }
+        new Course("Storm Chase", Skies.Storm, Drawing, seconds: 120)
+        {
+            Clouds = 0xa9a6d9,
+            Pitch = 36,
+            Tilt = 0,
+        }
             .WithBottles()
             .Monster('m', (Monsters.Cloud with { Roam = 1, RunSpeed = 4.4f }).Chaser(), Heading.West)
             .Monster('w', (Monsters.Cloud with { Roam = 2, RunSpeed = 3.2f }).Charger())

@@ -63,7 +63,12 @@ internal sealed class Course
         };
 
     private static Mesh Puddle() =>
-        new MeshBuilder().Disc(0.45f, 0x5aa9e6, sides: 10).At(0, 0.015f, 0).Disc(0.3f, 0xdff6ff, hole: 0.24f, sides: 10).At(0, 0.025f, 0).Build();
+        new MeshBuilder()
+            .Disc(0.45f, 0x5aa9e6, sides: 10)
+            .At(0, 0.015f, 0)
+            .Disc(0.3f, 0xdff6ff, hole: 0.24f, sides: 10)
+            .At(0, 0.025f, 0)
+            .Build();
 
     private static Plan Furnished(Plan plan) =>
         plan.Floor(',', Floors.Checker(0x8fd8f0, 0x74c6e8) with { Sprinkle = Puddle() })
@@ -104,7 +109,7 @@ internal sealed class Course
             root.AddChild(Trampoline.Build().At(mark.Position));
         root.AddChild(CourseTrail.Lay(place, Floating()));
         root.AddChild(LongDrop.Build(place.Bounds));
-        root.Add(new OpenView(Pitch, Tilt));
+        root.With(new OpenView(Pitch, Tilt), new StormDen());
         CourseDressing.Add(place, this);
     }
 

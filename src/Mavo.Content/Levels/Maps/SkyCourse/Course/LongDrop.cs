@@ -39,8 +39,6 @@ internal sealed class LongDrop : Component
         if (Cushion.IsActive)
         {
             Cushion.Position = feet with { Y = -CloudDepth };
-            // Or a chaser would lie in wait at the edge that he has to jump to again.
-            Mission.Instance.MonsterClearAttack();
         }
         else if (feet.Y < 1 - CloudDepth)
         {
