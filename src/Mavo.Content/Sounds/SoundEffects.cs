@@ -45,6 +45,7 @@ public static class SoundEffects
     public static IReadOnlyList<AudioClip> All { get; } =
     [
         .. SkySounds.All,
+        .. PrankSounds.All,
         Clip("sfx_button_low", 0.1f, Quiet, s => s.Add(Tone(0.1f, Wave.Triangle, [300, 560, 620]).Decay())),
         Clip(
             "sfx_button_high",

@@ -3,6 +3,20 @@ namespace Mavo.Content.Characters;
 /// <summary>Fits a ragdoll to the biped skeleton.</summary>
 public static class BipedRagdoll
 {
+    private const float SomersaultRate = 9;
+
+    /// <summary>Sends a body head over heels, in the way that it is flying.</summary>
+    public static void Somersault(this Ragdoll ragdoll)
+    {
+        var hips = ragdoll.Muscles[0].Body;
+        var spin = Vector3.Cross(Vector3.UnitY, hips.Velocity).Normalized() * SomersaultRate;
+        foreach (var muscle in ragdoll.Muscles)
+        {
+            muscle.Body.Velocity += Vector3.Cross(spin, muscle.Body.CenterOfMass - hips.CenterOfMass);
+            muscle.Body.AngularVelocity += spin;
+        }
+    }
+
     /// <summary>Adds a ragdoll of eleven muscles beside the figure's animator.</summary>
     public static Ragdoll AddRagdoll(this Biped figure, int layer = 0)
     {

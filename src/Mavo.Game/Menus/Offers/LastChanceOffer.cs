@@ -8,7 +8,7 @@ public abstract class LastChanceOffer<T> : Offer<T>
 
     public void Show()
     {
-        if (PopupWin.Instance.Outcome is not null)
+        if (CurrentGame.IsDecided)
         {
             return;
         }

@@ -8,7 +8,7 @@ public sealed class PopupPause : SingletonGame<PopupPause>
 
     /// <summary>Resuming would hand back a play that the end of the level, an offer or a death has taken away.</summary>
     private static bool IsPlayTaken =>
-        PopupWin.Instance.Outcome is not null
+        CurrentGame.IsDecided
         || PopupLose.Instance.PopupBase.IsShow
         || PopupTimeUp.Instance.PopupBase.IsShow
         || P_Controller.Instance.IsDeath;

@@ -22,6 +22,14 @@ public sealed class PopupWin : SingletonGame<PopupWin>
 
     private int Claim => _totalGold * WinArrow.Value;
 
+    /// <summary>Closes the offers and the pause, whose buttons would hand the play back.</summary>
+    public static void CloseInterruptions()
+    {
+        PopupLose.Instance.PopupBase.Exit();
+        PopupTimeUp.Instance.PopupBase.Exit();
+        PopupPause.Instance.PopupBase.Exit();
+    }
+
     public void Show(GameEnum.EndGameType type)
     {
         // A death or a time-up can fall beside a win. The level ends once.
@@ -31,9 +39,7 @@ public sealed class PopupWin : SingletonGame<PopupWin>
         }
 
         Outcome = type;
-        PopupLose.Instance.PopupBase.Exit();
-        PopupTimeUp.Instance.PopupBase.Exit();
-        PopupPause.Instance.PopupBase.Exit();
+        CloseInterruptions();
         CurrentGame.Countdown.Pause(true);
 
         PopupBase.Show();

@@ -9,6 +9,11 @@ public static class CurrentGame
     public static bool HasModeScene =>
         GameContext.GameType is GameEnum.GameType.Hollo or GameEnum.GameType.Brenn or GameEnum.GameType.Dovik;
 
+    /// <summary>The level has ended, or its closing film is playing.</summary>
+    public static bool IsDecided =>
+        PopupWin.Instance.Outcome is not null
+        || (GameContext.GameType == GameEnum.GameType.Dovik && Stage.Find<Dovik.CinematicManager>() is { IsPlaying: true });
+
     public static ICountdown Countdown =>
         GameContext.GameType switch
         {

@@ -11,7 +11,6 @@ public sealed class HiderAntics : Component
     private const float ElbowRoom = 0.6f;
     private const float HuddleReach = 3;
     private const float PeekRate = 4;
-    private const float SomersaultRate = 9;
     private const float PuffLead = 0.1f;
     private const float PuffSeconds = 2;
 
@@ -44,7 +43,7 @@ public sealed class HiderAntics : Component
         if (state == PellamAI.State.Dead && !_wasHit)
         {
             _wasHit = true;
-            Somersault(Adult.puppet!.Muscles);
+            Adult.puppet!.Somersault();
             After(PellamAI.VanishAfterSeconds - PuffLead, Puff);
         }
         if (_wasHit)
@@ -61,18 +60,6 @@ public sealed class HiderAntics : Component
     {
         var toPlayer = Maths.Euler(0, Maths.Yaw(P_Controller.Instance.Position - Entity.Position), 0);
         Entity.Rotation = Quaternion.Slerp(Entity.Rotation, toPlayer, Maths.Smoothing(PeekRate, Clock.Delta));
-    }
-
-    /// <summary>Sends him head over heels, in the way that he is flying.</summary>
-    private static void Somersault(IReadOnlyList<Muscle> muscles)
-    {
-        var hips = muscles[0].Body;
-        var spin = Vector3.Cross(Vector3.UnitY, hips.Velocity).Normalized() * SomersaultRate;
-        foreach (var muscle in muscles)
-        {
-            muscle.Body.Velocity += Vector3.Cross(spin, muscle.Body.CenterOfMass - hips.CenterOfMass);
-            muscle.Body.AngularVelocity += spin;
-        }
     }
 
     private void Puff()

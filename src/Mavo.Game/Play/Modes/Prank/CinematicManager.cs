@@ -12,8 +12,14 @@ public sealed class CinematicManager : SingletonGame<CinematicManager>
     public List<ActorExtra> ActorExtras = [];
     public List<Entity> HideList = [];
 
+    /// <summary>From here on the level is won, whatever else was about to happen.</summary>
+    public bool IsPlaying { get; private set; }
+
     public void Run()
     {
+        IsPlaying = true;
+        // A jump can carry the player into the last zone behind one of these.
+        PopupWin.CloseInterruptions();
         UI_Task.Instance.Hide();
         UI_Timer.Instance.Stop();
         UI_Timer.Instance.Hide();
