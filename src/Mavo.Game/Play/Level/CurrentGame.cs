@@ -12,7 +12,10 @@ public static class CurrentGame
     /// <summary>The level has ended, or its closing film is playing.</summary>
     public static bool IsDecided =>
         PopupWin.Instance.Outcome is not null
-        || (GameContext.GameType == GameEnum.GameType.Dovik && Stage.Find<Dovik.CinematicManager>() is { IsPlaying: true });
+        || (
+            GameContext.GameType == GameEnum.GameType.Dovik
+            && Stage.Find<Dovik.CinematicManager>() is { IsPlaying: true }
+        );
 
     public static ICountdown Countdown =>
         GameContext.GameType switch

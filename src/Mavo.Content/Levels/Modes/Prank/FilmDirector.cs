@@ -28,7 +28,8 @@ internal sealed class FilmDirector(FilmSet set) : Component
     private Vector3 _aim;
     private int _shot = -1;
 
-    private Vector3 Hips => set.Ragdoll.State == RagdollState.Dead ? set.Ragdoll.RestingPlace - Entity.Position : Vector3.Zero;
+    private Vector3 Hips =>
+        set.Ragdoll.State == RagdollState.Dead ? set.Ragdoll.RestingPlace - Entity.Position : Vector3.Zero;
 
     protected override void Start()
     {
@@ -75,7 +76,9 @@ internal sealed class FilmDirector(FilmSet set) : Component
     {
         set.Dad.Animator.Play(PrankCast.Slip);
         set.Peel.TweenSpin(new(720, 0, 0), 1);
-        Tween.Over(set.Peel, 1, share => set.Peel.LocalPosition = new(-3 * share, 3 * Arc(share), 0)).Eased(Ease.Linear);
+        Tween
+            .Over(set.Peel, 1, share => set.Peel.LocalPosition = new(-3 * share, 3 * Arc(share), 0))
+            .Eased(Ease.Linear);
     }
 
     private IEnumerator<Wait> FlightRoutine()
@@ -138,16 +141,22 @@ internal sealed class FilmDirector(FilmSet set) : Component
         const float Sky = 16;
         const float Drop = 7;
         var head = Local(set.Hat);
-        var juggle = _seconds < SkateAt ? 0.9f * Arc(Share(SlipAt, SkateAt)) : 0.5f * Arc(2 * Share(SkateAt, LaunchAt) % 1);
+        var juggle =
+            _seconds < SkateAt ? 0.9f * Arc(Share(SlipAt, SkateAt)) : 0.5f * Arc(2 * Share(SkateAt, LaunchAt) % 1);
         set.Cake.LocalPosition =
             _seconds < LaunchAt ? feet + Vector3.Lerp(OnTray, OnHead, Share(SlipAt, SkateAt)) + Vector3.UnitY * juggle
             : _seconds < GloatAt ? OnHead + new Vector3(0, 2 * Sky * MathF.Sqrt(Share(LaunchAt, GloatAt)), 0)
             : head + Vector3.UnitY * (0.3f + Drop * (1 - Share(GloatAt, SplatAt)));
-        set.Cake.LocalEuler = new(0, 0, _seconds < SlipAt ? 3 * float.SinPi(3 * _seconds) : 360 * Share(SlipAt, SkateAt));
+        set.Cake.LocalEuler = new(
+            0,
+            0,
+            _seconds < SlipAt ? 3 * float.SinPi(3 * _seconds) : 360 * Share(SlipAt, SkateAt)
+        );
         set.Cherry.Position =
             _seconds < GloatAt
                 ? set.Cake.ToWorldPoint(Vector3.UnitY * CakeHeight)
-                : set.Hat.ToWorldPoint(new(-0.09f, HatHeight, 0)) + Vector3.UnitY * (Sky * (1 - Share(GloatAt, CherryAt)));
+                : set.Hat.ToWorldPoint(new(-0.09f, HatHeight, 0))
+                    + Vector3.UnitY * (Sky * (1 - Share(GloatAt, CherryAt)));
     }
 
     private void Film(Vector3 feet)
@@ -160,7 +169,13 @@ internal sealed class FilmDirector(FilmSet set) : Component
             < LaunchAt - 0.25f => (1, new Vector3(1.5f, 1.5f, -6.5f), chest),
             < GloatAt => (2, new Vector3(2.6f, 2.6f, -9), new Vector3(1.4f, 1, 0) + Hips * new Vector3(0.5f, 0.72f, 0)),
             < FumeAt => (3, mommy + new Vector3(0, 2.2f, -4.8f), mommy + Vector3.UnitY * 2.35f),
-            _ => (3, mommy + new Vector3(0, 2.2f, -4.8f) + new Vector3(1, 1.8f, -5.4f) * Clip.Ramp(_seconds, FumeAt, FumeAt + 0.7f), mommy + new Vector3(1.4f, 0.6f, 0)),
+            _ => (
+                3,
+                mommy
+                    + new Vector3(0, 2.2f, -4.8f)
+                    + new Vector3(1, 1.8f, -5.4f) * Clip.Ramp(_seconds, FumeAt, FumeAt + 0.7f),
+                mommy + new Vector3(1.4f, 0.6f, 0)
+            ),
         };
         _aim = shot == _shot ? Vector3.Lerp(_aim, aim, Maths.Smoothing(PanRate, Clock.Delta)) : aim;
         _shot = shot;

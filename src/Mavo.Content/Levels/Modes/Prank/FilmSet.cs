@@ -10,8 +10,8 @@ internal sealed class FilmSet
     public const float SlipAt = 2.4f;
     public const float SkateAt = 3.5f;
     public const float LaunchAt = 5.1f;
-    public const float SplatAt = 9.2f;
-    public const float EndAt = 12.6f;
+    public const float SplatAt = 9.6f;
+    public const float EndAt = 13;
 
     private const float BarHeight = 64;
 
@@ -58,16 +58,39 @@ internal sealed class FilmSet
 
         Mommy = Onlooker(PrankCast.MommyLook, new(2.2f, 0, 3.1f));
         Guests = [Onlooker(Adults.Auntie, new(0, 0, 3.7f)), Onlooker(Adults.Gardener, new(4.6f, 0, 4))];
-        Extra(Toddler.Create(SkinModels.GetData.EquipId).At(new(0.9f, 0, 1.9f), 170), AnimationType.Idle, AnimationType.Dance0);
+        Extra(
+            Toddler.Create(SkinModels.GetData.EquipId).At(new(0.9f, 0, 1.9f), 170),
+            AnimationType.Idle,
+            AnimationType.Dance0
+        );
 
         Hat = Mommy.Attach("Cake hat", Joints.Head, Mommy.Size.HeadCentre).Hidden();
         Hat.AddChild(PrankProps.CakeHat().Create(isStatic: false));
         Hat.AddChild("Cream", Vector3.UnitY * 0.4f).Add(new Particles(Blobs));
         var splat = Mommy.Animator.Entity.AddChild(PrankProps.Splat().Create(isStatic: false)).Hidden();
-        Root.Add(new ScriptLevel2 { Fuel1 = Hat, Fuel2 = splat, TimeHideFuel = SplatAt });
+        Root.Add(
+            new ScriptLevel2
+            {
+                Fuel1 = Hat,
+                Fuel2 = splat,
+                TimeHideFuel = SplatAt,
+            }
+        );
 
         Balls = Root.AddChild("Balls").Hidden();
-        Balls.Add(new Particles(Blobs with { Colors = Paints.Toys, Spread = 45, Speed = (5, 10), Size = 0.5f, Area = new(0.8f, 0, 0.8f), Lifetime = (1, 1.4f) }));
+        Balls.Add(
+            new Particles(
+                Blobs with
+                {
+                    Colors = Paints.Toys,
+                    Spread = 45,
+                    Speed = (5, 10),
+                    Size = 0.5f,
+                    Area = new(0.8f, 0, 0.8f),
+                    Lifetime = (1, 1.4f),
+                }
+            )
+        );
         Confetti = Root.AddChild(Effects.Confetti().At(new(2.2f, 0.5f, 3.8f))).Hidden();
         Caption = AddScreen();
         Root.Add(new FilmDirector(this));

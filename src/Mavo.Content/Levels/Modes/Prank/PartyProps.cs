@@ -49,7 +49,9 @@ public static class PartyProps
         var kit = new MeshBuilder();
         kit.Block(0.14f, 2.3f, 0.14f, Wood).At(1.35f, 0, 0).Mirror();
         kit.Block(2.7f, 1.5f, 0.1f, Blue).At(0, 0.7f, 0);
-        foreach (var (step, prop) in ((Prop[])[PrankProps.Peel(), PrankProps.Skateboard(), PrankProps.Cushion()]).Index())
+        foreach (
+            var (step, prop) in ((Prop[])[PrankProps.Peel(), PrankProps.Skateboard(), PrankProps.Cushion()]).Index()
+        )
             kit.Add(prop.Mesh).Turn(y: 90).Turn(x: 35).Scale(0.36f, 0.36f, 0.04f).At(0.9f - step * 0.8f, 1.05f, 0.09f);
         kit.Flat(Polygon.Circle(0.04f, 6), White).At(1, 0.85f, 0.06f).Repeat(8, x: -0.24f);
         kit.Flat(Polygon.Arrow(0.3f, 0.45f), White).Turn(z: 20).At(-0.8f, 1.55f, 0.06f);

@@ -27,8 +27,13 @@ internal static class PrankCast
             {
                 HairColor = Auburn,
                 Gloves = Yellow,
-                Head = kit => kit.Lashes().Earrings(White).Ellipsoid(0.2f, 0.34f, 0.3f, Auburn, 8).OnFace(108, -8).Mirror(),
-                Chest = kit => kit.Neckwear(size, White, 0.05f).Patch(size, White, 0.05f, 0.7f, 80).Extrude(Polygon.Heart(0.22f), 0.04f, Red).OnFront(size, 0.45f),
+                Head = kit =>
+                    kit.Lashes().Earrings(White).Ellipsoid(0.2f, 0.34f, 0.3f, Auburn, 8).OnFace(108, -8).Mirror(),
+                Chest = kit =>
+                    kit.Neckwear(size, White, 0.05f)
+                        .Patch(size, White, 0.05f, 0.7f, 80)
+                        .Extrude(Polygon.Heart(0.22f), 0.04f, Red)
+                        .OnFront(size, 0.45f),
                 Hips = kit => kit.Gown(size, Teal, Yellow).Gown(size, White, Red, degrees: 110),
             }
     );
@@ -79,10 +84,20 @@ internal static class PrankCast
 
     public static readonly AnimationGraph Onlooker = new AnimationGraph()
         .State(nameof(AnimationType.Smile), MoodClips.Greet)
-        .State(nameof(AnimationType.Cry), MoveClips.Idle.With((pose, _) => pose.Lean(-10).Look(-26).Arms(95, 0, 75).Add(Alarm)))
+        .State(
+            nameof(AnimationType.Cry),
+            MoveClips.Idle.With((pose, _) => pose.Lean(-10).Look(-26).Arms(95, 0, 75).Add(Alarm))
+        )
         .State(nameof(AnimationType.Angry), MoodClips.Angry)
         .State(Laugh, Loop(0.9f, Guffaw))
-        .State(Stunned, Once(0.5f, (pose, t) => pose.Squash(Joints.Root, 0.3f * Bump(t, -0.3f, 0.7f)).Arms(0, 40).ShutEyes(0.45f).Frown(0.6f)));
+        .State(
+            Stunned,
+            Once(
+                0.5f,
+                (pose, t) =>
+                    pose.Squash(Joints.Root, 0.3f * Bump(t, -0.3f, 0.7f)).Arms(0, 40).ShutEyes(0.45f).Frown(0.6f)
+            )
+        );
 
     public static Entity Pursuer()
     {

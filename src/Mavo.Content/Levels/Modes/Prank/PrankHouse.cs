@@ -33,8 +33,8 @@ internal static class PrankHouse
         #.*........*........*.#
         ####+######+######+####
         #EE....E#e...q.#WW...w#
-        #....x..+......+....y.#
-        #.U.....#.P.z..#.M....#
+        #.....x.+......+....y.#
+        #.U.....#.P..z.#.M....#
         #Q......#......#......#
         #f.G..jj#N...kr#J,..nn#
         #######################
@@ -111,7 +111,7 @@ internal static class PrankHouse
             .Put(Furniture.RoundRug(Pink, radius: 2.2f), column: 15.3f, row: 5.9f)
             .Put(Furniture.Rug(Purple, width: 4.6f, depth: 3.4f), column: 11.7f, row: 6, yaw: 90)
             .Put(PlayroomProps.Crayons(), column: 17.4f, row: 5.6f)
-            .Put(Furniture.Pouffe(Yellow), column: 13.3f, row: 5.2f)
+            .Put(Furniture.Pouffe(Yellow), column: 11.6f, row: 1.5f)
             .Put(DinerProps.Balloons(), column: 13.3f, row: 0.8f)
             .Put(DinerProps.Balloons(), column: 19.1f, row: 1.7f)
             .Put(DinerProps.Balloons(), column: 21.2f, row: 4.8f);
@@ -133,7 +133,7 @@ internal static class PrankHouse
             .Prop('f', DinerYardProps.Freezer())
             .Prop('G', PartyProps.FlourSacks())
             .Prop('j', DinerYardProps.FruitCrate(), DinerYardProps.FruitCrate(Green))
-            .Put(Furniture.RoundRug(Green, radius: 1.5f), column: 5, row: 13);
+            .Put(Furniture.RoundRug(Green, radius: 1.5f), column: 6, row: 13);
         plan.Room('N', Rooms.Nursery)
             .Prop('e', Bedroom.Cot(), Heading.South)
             .Prop('q', PartyProps.Blueprint(), Heading.South)

@@ -40,12 +40,27 @@ internal sealed class PrankLink
     public Entity Placed { get; }
 
     private static Entity Zone(string name) =>
-        new Entity(name).Hidden().With(new SphereCollider { Radius = Reach, Center = Vector3.UnitY * 0.6f, IsTrigger = true });
+        new Entity(name)
+            .Hidden()
+            .With(
+                new SphereCollider
+                {
+                    Radius = Reach,
+                    Center = Vector3.UnitY * 0.6f,
+                    IsTrigger = true,
+                }
+            );
 
     /// <summary>An arrow that bounces over a place and shows through walls.</summary>
     private static Entity Marker(Color color)
     {
-        var mesh = new MeshBuilder().Cone(0.5f, 0.65f, color, 10).Turn(x: 180).Glow(0.7f).Pillar(0.2f, 0.55f, color, sides: 8).Glow(0.7f).Build();
+        var mesh = new MeshBuilder()
+            .Cone(0.5f, 0.65f, color, 10)
+            .Turn(x: 180)
+            .Glow(0.7f)
+            .Pillar(0.2f, 0.55f, color, sides: 8)
+            .Glow(0.7f)
+            .Build();
         return new Entity("Marker")
             .At(Vector3.UnitY * MarkerHeight)
             .With(
@@ -59,8 +74,19 @@ internal sealed class PrankLink
     {
         var spot = Zone("Spot");
         var ring = spot.AddChild("Ring", Vector3.UnitY * 0.07f)
-            .With(new MeshView(Ring) { Shadow = ShadowKind.None }, new Hovering { DegreesPerSecond = 50 });
-        spot.Add(new TargetPoint { Item = spot.AddChild(Placed), EffectZone = ring, Arrow = spot.AddChild(Marker(SpotColor)) });
+            .With(
+                new MeshView(Ring) { Shadow = ShadowKind.None },
+                new Outline { Color = SpotColor },
+                new Hovering { DegreesPerSecond = 50 }
+            );
+        spot.Add(
+            new TargetPoint
+            {
+                Item = spot.AddChild(Placed),
+                EffectZone = ring,
+                Arrow = spot.AddChild(Marker(SpotColor)),
+            }
+        );
         Placed.AddChild(Effects.ClaimItem());
         return spot;
     }

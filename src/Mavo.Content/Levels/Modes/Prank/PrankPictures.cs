@@ -10,12 +10,19 @@ internal static class PrankPictures
     public static Sprite Cushion { get; } = Icon("cushion", PrankProps.Cushion);
 
     public static Sprite Fetching { get; } =
-        GamePictures.Scene("prank_fetching", () => [Runner().At(new(-1, 0, 0), 125), Loose(PrankProps.Peel()).At(new(0.8f, 0.1f, 0), 20)]);
+        GamePictures.Scene(
+            "prank_fetching",
+            () => [Runner().At(new(-1, 0, 0), 125), Loose(PrankProps.Peel()).At(new(0.8f, 0.1f, 0), 20)]
+        );
 
     public static Sprite Dodging { get; } =
         GamePictures.Scene(
             "prank_dodging",
-            () => [GamePictures.Shrunk(PrankCast.MommyLook.Posed(MoodClips.Angry), 0.78f).At(new(-0.8f, 0, 0.3f), 160), Portraits.Posed(Skin, "Run2", 0.2f).At(new(0.9f, 0, -0.3f), 130)]
+            () =>
+                [
+                    GamePictures.Shrunk(PrankCast.MommyLook.Posed(MoodClips.Angry), 0.78f).At(new(-0.8f, 0, 0.3f), 160),
+                    Portraits.Posed(Skin, "Run2", 0.2f).At(new(0.9f, 0, -0.3f), 130),
+                ]
         );
 
     public static Sprite Watching { get; } =
@@ -23,7 +30,15 @@ internal static class PrankPictures
 
     public static Entity Tile()
     {
-        var card = Postcard.Set(Themes.House with { Room = PrankHouse.Party }, PartyProps.Presents(), DinerProps.Balloons(), PartyProps.Presents());
+        var card = Postcard.Set(
+            Themes.House with
+            {
+                Room = PrankHouse.Party,
+            },
+            PartyProps.Presents(),
+            DinerProps.Balloons(),
+            PartyProps.Presents()
+        );
         card.AddChild(Skater().At(new(-0.7f, 0, 0.2f), 140));
         card.AddChild(Portraits.Posed(Skin, "Happy", 0.3f).At(new(1.8f, 0, -0.9f), 200));
         card.AddChild(Loose(PrankProps.Peel().Scaled(0.7f)).At(new(0.6f, 0, -1.4f), 30));

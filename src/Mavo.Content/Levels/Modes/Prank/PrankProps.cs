@@ -16,7 +16,13 @@ public static class PrankProps
         kit.Rod(new(0.1f, 0.76f, 0), new(0.2f, 0.95f, 0), 0.06f, DarkWood, sides: 5);
         kit.Group(flap =>
             {
-                flap.Tube([new(0, 0.55f, 0.05f), new(0, 0.2f, 0.3f), new(0, 0.12f, 0.6f), new(0, 0.3f, 0.85f)], 0.19f, Yellow, 0.07f, sides: 6);
+                flap.Tube(
+                    [new(0, 0.55f, 0.05f), new(0, 0.2f, 0.3f), new(0, 0.12f, 0.6f), new(0, 0.3f, 0.85f)],
+                    0.19f,
+                    Yellow,
+                    0.07f,
+                    sides: 6
+                );
                 flap.Ball(0.08f, DarkWood, 5).At(0, 0.32f, 0.87f);
             })
             .Scale(1.1f, 0.7f, 1)
@@ -67,7 +73,10 @@ public static class PrankProps
         var kit = new MeshBuilder();
         kit.Dome(0.6f, 0.36f, 0.58f, White, sides: 12).At(0, 0.22f, 0);
         kit.Group(Tiers).Scale(1.05f, 0.7f, 1.05f).Turn(z: 9).At(0, 0.3f, 0);
-        foreach (var (yaw, length) in (ReadOnlySpan<(float, float)>)[(-85, 0.55f), (-52, 0.3f), (3, 0.12f), (58, 0.45f), (95, 0.3f), (170, 0.5f)])
+        foreach (
+            var (yaw, length) in (ReadOnlySpan<(float, float)>)
+                [(-85, 0.55f), (-52, 0.3f), (3, 0.12f), (58, 0.45f), (95, 0.3f), (170, 0.5f)]
+        )
         {
             var top = Maths.Euler(0, yaw, 0).Rotate(new(0, 0.3f, 0.5f));
             kit.Limb(top, top - Vector3.UnitY * length, 0.08f, White, 0.1f, sides: 6);

@@ -16,9 +16,33 @@ public static class PrankTime
         scene.AddChild(house.Root);
         PrankLink[] links =
         [
-            new(house, 0, PrankProps.Peel(), PrankPictures.Peel, "Banana peel", "In the pantry", "On the kitchen floor"),
-            new(house, 1, PrankProps.Skateboard(), PrankPictures.Skateboard, "Skateboard", "In the garage", "At the kitchen door"),
-            new(house, 2, PrankProps.Cushion(), PrankPictures.Cushion, "Whoopee cushion", "In the nursery", "In the living room"),
+            new(
+                house,
+                0,
+                PrankProps.Peel(),
+                PrankPictures.Peel,
+                "Banana peel",
+                "In the pantry",
+                "On the kitchen floor"
+            ),
+            new(
+                house,
+                1,
+                PrankProps.Skateboard(),
+                PrankPictures.Skateboard,
+                "Skateboard",
+                "In the garage",
+                "At the kitchen door"
+            ),
+            new(
+                house,
+                2,
+                PrankProps.Cushion(),
+                PrankPictures.Cushion,
+                "Whoopee cushion",
+                "In the nursery",
+                "In the living room"
+            ),
         ];
         var hud = Hud(scene, links);
         var rounds = house.Marks(PrankHouse.Patrol);

@@ -40,7 +40,10 @@ public class PrankTests
         Assert.Equal(Film.Actor.Duration, _game.WaitUntil(() => ragdoll.State == RagdollState.Dead), 0.1);
         var launchedAt = Clock.Time;
         Assert.Equal(0.3f, Clock.Scale);
-        Assert.All(Film.ActorExtras, extra => Assert.Equal($"{extra.CinematicAnim}", extra.Entity.Require<Animator>().State));
+        Assert.All(
+            Film.ActorExtras,
+            extra => Assert.Equal($"{extra.CinematicAnim}", extra.Entity.Require<Animator>().State)
+        );
         Assert.False(script.Fuel1.IsActive || script.Fuel2.IsActive);
 
         _game.WaitUntil(() => Outcome is not null, FilmSeconds);
@@ -116,7 +119,9 @@ public class PrankTests
         var marker = mommy.Entity.GetInChildren<HeadFeature>()!.Chase;
         Take(Items[0]);
         Assert.False(marker.IsActive);
-        _game.WalkTo(Mode_Dovik.Instance.PatrolList.MinBy(point => Vector3.Distance(point.Position, Player.Position))!.Position);
+        _game.WalkTo(
+            Mode_Dovik.Instance.PatrolList.MinBy(point => Vector3.Distance(point.Position, Player.Position))!.Position
+        );
         _game.WaitUntil(() => mommy.CurrentState == GrandmaState.Chase, 90);
         Assert.True(marker.IsActive);
 
