@@ -42,10 +42,12 @@ internal static class HideAndSeekPictures
             Furniture.Bookshelf(),
             Furniture.PottedPlant()
         );
-        card.AddChild(Furniture.Sofa(Paints.Teal).Scaled(0.8f).Create().At(new(-1.9f, 0, 0.9f), 170));
-        card.AddChild(Adults.Auntie.Posed(MoveClips.Sneak).At(new(-2.1f, 0, 2), 160));
-        card.AddChild(Swinging().At(new(-0.9f, 0, -1.2f), 140));
-        card.AddChild(Flying(Adults.Cook, 0.85f, new(0.75f, 0.6f, -0.3f)));
+        card.AddChild(Furniture.Sofa(Paints.Teal).Scaled(0.8f).Create().At(new(-1.6f, 0, 0.9f), 170));
+        card.AddChild(Adults.Auntie.Posed(MoveClips.Sneak).At(new(-1.8f, 0, 2), 160));
+        card.AddChild(Swinging().At(new(-0.75f, 0.15f, -0.9f), 140));
+        card.AddChild(Flying(Adults.Cook, 0.8f, new(0.55f, 0.55f, -0.3f)));
+        // The tile is small, so the cast has to fill it.
+        card.GetAllInChildren<Camera>(includeInactive: true)[0].FieldOfView = 30;
         return card;
     }
 
