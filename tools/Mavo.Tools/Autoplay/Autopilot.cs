@@ -68,7 +68,7 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
 
     private bool HasStarted()
     {
-        if (_startedAt is null && CurrentGame.HasModeScene)
+        if (_startedAt is null && CurrentGame.HasModeScene && !ModeBase.Instance.ControlList[0].IsActiveInScene)
             game.Click("Start");
         if (_startedAt is null && (CurrentGame.HasModeScene || UI_TimerGame.Instance.Panel.IsActive))
             _startedAt = Clock.Time;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Mavo.Tools.Autoplay;
@@ -7,7 +6,6 @@ namespace Mavo.Tools.Autoplay;
 internal sealed class AutoplayCommand : ICommand
 {
     private const int UsualSeeds = 3;
-    private const int MostUsualJobs = 4;
 
     private bool _isIdle;
     private bool _isTraced;
@@ -22,13 +20,13 @@ internal sealed class AutoplayCommand : ICommand
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         List<string> rest = [.. arguments];
         (_isIdle, _isTraced) = (rest.Remove("--idle"), rest.Remove("--trace"));
-        if (rest.Remove(Worker.Switch))
+        if (rest.Remove(Workers.Switch))
         {
-            Worker.Serve(Play);
+            Workers.Serve<Game, Attempt>(Play);
             return 0;
         }
-        var jobs = TakeNumber(rest, "--jobs", Math.Clamp(Environment.ProcessorCount / 2, 1, MostUsualJobs));
-        var seeds = TakeNumber(rest, "--seeds", UsualSeeds);
+        var jobs = rest.TakeJobs();
+        var seeds = rest.TakeNumber("--seeds", UsualSeeds);
         if (rest.Count > 1 || rest.Exists(argument => argument.StartsWith("--")))
         {
             Console.Error.WriteLine($"{Name} {Usage}");
@@ -41,9 +39,11 @@ internal sealed class AutoplayCommand : ICommand
             return 1;
 
         Console.WriteLine(Attempt.Heading);
-        var games = levels.SelectMany(_ => Enumerable.Range(1, seeds), (level, seed) => (level, seed)).ToList();
+        var games = levels
+            .SelectMany(_ => Enumerable.Range(1, seeds), (level, seed) => new Game(level.Name, seed))
+            .ToList();
         var attempts =
-            _isTraced || jobs == 1 ? games.Select(game => Play(game.level, game.seed)) : FanOut(games, jobs, arguments);
+            _isTraced || jobs == 1 ? games.Select(Play) : Workers.Share(games, jobs, [Name, .. arguments], Died);
         return Report(attempts.Chunk(seeds), levels.Count);
     }
 
@@ -62,32 +62,16 @@ internal sealed class AutoplayCommand : ICommand
         return lost.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Shares the games out among child processes, and gives the attempts in the order of the games.</summary>
-    private IEnumerable<Attempt> FanOut(List<(LevelRow Level, int Seed)> games, int jobs, string[] arguments)
-    {
-        var results = games.ConvertAll(_ => new TaskCompletionSource<Attempt>());
-        var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, games.Count));
-        for (var job = 0; job < Math.Min(jobs, games.Count); job++)
-        {
-            new Thread(() =>
-            {
-                using var worker = new Worker();
-                while (waiting.TryDequeue(out var next))
-                    results[next].SetResult(worker.Play(games[next].Level, games[next].Seed, [Name, .. arguments]));
-            }).Start();
-        }
-        return results.Select(result => result.Task.Result);
-    }
+    private static Attempt Died(Game game) =>
+        new(game.Level, game.Seed, Attempt.Error, 0, 0, 0, "The process that played it died.");
 
-    private static int TakeNumber(List<string> arguments, string option, int usual)
-    {
-        var at = arguments.IndexOf(option);
-        if (at < 0 || !int.TryParse(arguments.ElementAtOrDefault(at + 1), out var number) || number < 1)
-            return usual;
-        arguments.RemoveRange(at, 2);
-        return number;
-    }
+    private Attempt Play(Game game) =>
+        Attempt.Of(
+            LevelRow.All.Single(level => level.Name == game.Level),
+            game.Seed,
+            _isIdle ? new Idling() : null,
+            _isTraced ? pilot => Console.WriteLine(pilot) : null
+        );
 
-    private Attempt Play(LevelRow level, int seed) =>
-        Attempt.Of(level, seed, _isIdle ? new Idling() : null, _isTraced ? pilot => Console.WriteLine(pilot) : null);
+    private sealed record Game(string Level, int Seed);
 }

@@ -1,7 +1,7 @@
 namespace Mavo.Game.Saved;
 
 /// <summary>Brings a record that was damaged or edited by hand back to what the rules and the screens rely on.</summary>
-internal sealed class SaveRepair
+public sealed class SaveRepair
 {
     private bool _changed;
 
