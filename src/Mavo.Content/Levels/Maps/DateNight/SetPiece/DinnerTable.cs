@@ -9,7 +9,7 @@ internal static class DinnerTable
     public const string Cheering = "Cheering";
 
     private const float Radius = 1.65f;
-    private const float SeatDistance = 1.8f;
+    private const float SeatDistance = 2;
 
     /// <summary>Light enough for the table's throw to send it a couple of metres up.</summary>
     private const float DishMass = 0.26f;

@@ -21,7 +21,7 @@ internal sealed class PushedCrate(Body body, Box box, Entity home, float run, Ta
     private const float StraySeconds = 2;
 
     /// <summary>Back the way it came, which leaves the flattened suitor in view.</summary>
-    private static readonly Vector3 Rebound = new(0, 4, -3);
+    private static readonly Vector3 Rebound = new(0, 4, -3.6f);
 
     private readonly Entity _puff = home.AddChild(Effects.CardboardPuff()).At(new(0, -Size / 2, 0)).Hidden();
     private float _strayFor;

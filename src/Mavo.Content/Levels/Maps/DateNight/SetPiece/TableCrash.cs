@@ -8,6 +8,7 @@ internal sealed class TableCrash : Component
     private const float PartingDistance = 1;
     private const float SinkDepth = 0.5f;
     private const float ScatterSpeed = 2.2f;
+    private const float ScatterTorque = 160;
     private const float ChairSeconds = 0.7f;
     private const float ChairHalfWidth = 0.45f;
     private const float ShakeSeconds = 0.6f;
@@ -17,6 +18,9 @@ internal sealed class TableCrash : Component
 
     /// <summary>How far the suitor's chair is knocked aside, and how high it hops on the way.</summary>
     private static readonly Vector3 ChairFlight = new(2.2f, 1.8f, -0.6f);
+
+    /// <summary>How far north the date springs from her chair, to be clear of the wreck.</summary>
+    private const float DatesLeap = 2.3f;
 
     public Entity Table = null!;
     public Entity[] Halves = [];
@@ -39,10 +43,12 @@ internal sealed class TableCrash : Component
         Date.Play(DinnerTable.Cheering);
         Table.GetAllInChildren<Collider>().ForEach(collider => collider.IsEnabled = false);
         foreach (var dish in Table.Require<TableValentine>().ItemList)
-            dish.AddForce(
-                (dish.Position - Table.Position).Flat().Normalized() * ScatterSpeed,
-                ForceMode.VelocityChange
-            );
+        {
+            var outward = (dish.Position - Table.Position).Flat().Normalized();
+            dish.AddForce(outward * ScatterSpeed, ForceMode.VelocityChange);
+            // The table's own throw turns every dish the same way.
+            dish.AddTorque(outward * ScatterTorque);
+        }
     }
 
     protected override void Update()
@@ -55,6 +61,7 @@ internal sealed class TableCrash : Component
             Halves[half].LocalPosition = turn.Rotate(new(PartingDistance, -SinkDepth, 0)) * broken;
             Halves[half].LocalRotation = turn * Maths.Euler(0, 0, BreakDegrees * broken);
         }
+        Date.Entity.LocalPosition = Date.Entity.LocalPosition with { Z = DatesLeap * broken };
         var flown = Maths.Clamp01(_seconds / ChairSeconds);
         Chair.LocalPosition = (ChairFlight * flown) with
         {
