@@ -60,5 +60,6 @@ public static class Tableware
         return Prop.Model(kit, Stance.Free);
     }
 
-    private static MeshBuilder Plate() => new MeshBuilder().Pillar(0.28f, 0.08f, White, top: 0.4f, sides: 10).Gradient(Azure);
+    private static MeshBuilder Plate() =>
+        new MeshBuilder().Pillar(0.28f, 0.08f, White, top: 0.4f, sides: 10).Gradient(Azure);
 }

@@ -20,8 +20,8 @@ internal sealed class PushedCrate(Body body, Box box, Entity home, float run, Ta
     private const float Leeway = 0.6f;
     private const float StraySeconds = 2;
 
-    /// <summary>Back the way it came, which leaves the flattened suitor in view.</summary>
-    private static readonly Vector3 Rebound = new(0, 4, -3.6f);
+    /// <summary>Back under the gangway, which leaves the flattened suitor in view.</summary>
+    private static readonly Vector3 Rebound = new(0, 1.5f, -5);
 
     private readonly Entity _puff = home.AddChild(Effects.CardboardPuff()).At(new(0, -Size / 2, 0)).Hidden();
     private float _strayFor;
