@@ -3,5 +3,5 @@ namespace Mavo.Content.Levels;
 /// <summary>The modes. A new one is its folder and a line here.</summary>
 public static class Modes
 {
-    public static IReadOnlyList<Mode> All { get; } = [HideAndSeek.Mode, PrankTime.Mode];
+    public static IReadOnlyList<Mode> All { get; } = [HideAndSeek.Mode, GrannyEscape.Mode, PrankTime.Mode];
 }

@@ -21,6 +21,7 @@ public static class Tags
 
     public const string Finish = "Finish";
     public const string SafePoint = "SafePoint";
+    public const string Baby = "Baby";
 
     /// <summary>Something that the hands can take.</summary>
     public const string Item = "Item";

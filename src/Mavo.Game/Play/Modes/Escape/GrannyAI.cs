@@ -8,7 +8,7 @@ public sealed class GrannyAI : Component
     public NavigationAgent? agent;
     public Animator? animator;
     public string playerTag = Tags.Player;
-    public string babyTag = "Baby";
+    public string babyTag = Tags.Baby;
     public float waypointDist = 0.5f;
     public float visitChance = 0.3f;
     public float nearBabyDist = 2;
