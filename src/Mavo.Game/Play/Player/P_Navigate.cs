@@ -54,7 +54,8 @@ public sealed class P_Navigate : MonoBase
         Entity.Position = P_Controller.Instance.Position;
         if ((CurrentGame.IsCollecting ? ItemGoal : BabyGoal) is { } goal)
         {
-            Arrow.LookAt(goal.Position);
+            // It lies ahead of the feet, so tilting it toward a lower floor would bury it in this one.
+            Arrow.LookAt(goal.Position with { Y = MathF.Max(goal.Position.Y, Arrow.Position.Y) });
         }
     }
 

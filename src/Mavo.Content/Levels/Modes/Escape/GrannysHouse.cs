@@ -93,7 +93,7 @@ internal static class GrannysHouse
             .Prop('p', Furniture.PottedPlant(Purple), Furniture.PottedPlant(Pink))
             .Prop('l', Furniture.FloorLamp(Pink))
             .Prop('k', Knitting.WoolBasket())
-            .Prop('t', CottageProps.ChinaCabinet());
+            .Prop('t', Heirlooms.ChinaCabinet());
         FurnishHall(plan);
         FurnishWestRooms(plan);
         FurnishEastRooms(plan);
@@ -101,7 +101,7 @@ internal static class GrannysHouse
         PlantGarden(plan);
 
         var house = Posters.Hang(plan.Build());
-        house.Root.AddChild(CottageDoor.Build(house.Doorway('D')));
+        house.Root.AddChild(GrannysDoor.Build(house.Doorway('D')));
         Callout.Over(house.Mark(EscapeMarks.SafePoint), "Safe here!", height: 1.9f);
         return house;
     }
@@ -153,7 +153,7 @@ internal static class GrannysHouse
     private static void FurnishEastRooms(Plan plan)
     {
         plan.Room('I', Room(Floors.Checker(0xfffaf0, 0xffd9d2, 4 / 3f), new(0xfff3b8, 0xffeca0, 0xe8627a), Azure))
-            .Prop('I', CottageProps.JamShelf(), Heading.West)
+            .Prop('I', Heirlooms.JamShelf(), Heading.West)
             .Prop('i', Kitchen.Fridge(Pink), Heading.South)
             .Prop('s', Kitchen.Sink(Teal))
             .Prop('C', Kitchen.BusyCounter(Teal))
@@ -166,9 +166,9 @@ internal static class GrannysHouse
                 'W',
                 Room(Floors.Stripes(0xdcecff, 0xc9def7), new(0xe4f0ff, 0xd2e4fb, 0x6a8fdc) { Motif = Rosebud }, Pink)
             )
-            .Prop('W', CottageProps.Gramophone(), Heading.West)
-            .Prop('V', CottageProps.ChinaCabinet(), Heading.South)
-            .Prop('O', CottageProps.TeaTable())
+            .Prop('W', Heirlooms.Gramophone(), Heading.West)
+            .Prop('V', Heirlooms.ChinaCabinet(), Heading.South)
+            .Prop('O', Heirlooms.TeaTable())
             .Prop('O', Knitting.Doily(Blue, 3))
             .Prop('h', Furniture.Chair(Pink));
     }
@@ -182,7 +182,7 @@ internal static class GrannysHouse
             .Prop('w', Bedroom.Wardrobe(Purple), Heading.South)
             .Prop('E', Bedroom.Bed(Purple))
             .Prop('n', Bedroom.Nightstand(Pink))
-            .Prop('_', CottageProps.TeethInAGlass())
+            .Prop('_', Heirlooms.TeethInAGlass())
             .Prop('d', Bedroom.Dresser(Pink), Heading.South)
             .Prop('r', Knitting.RockingChair(Teal), Heading.West)
             .Prop('q', Washroom.LaundryBasket())
@@ -221,8 +221,8 @@ internal static class GrannysHouse
             .Prop('F', Garden.FlowerBed(Pink), Garden.FlowerBed(Purple))
             .Prop('%', Garden.Bush(berries: Red))
             .Prop(',', Garden.Flowers(Yellow))
-            .Put(CottageProps.GardenGate(), GateColumn, GateRow, yaw: -90)
-            .Put(CottageProps.Gnome(), column: 10.2f, row: 21.1f, yaw: 160)
-            .Put(CottageProps.Gnome(Yellow), column: 9, row: 21.8f, yaw: 130)
+            .Put(Heirlooms.GardenGate(), GateColumn, GateRow, yaw: -90)
+            .Put(Heirlooms.Gnome(), column: 10.2f, row: 21.1f, yaw: 160)
+            .Put(Heirlooms.Gnome(Yellow), column: 9, row: 21.8f, yaw: 130)
             .Put(Cats.Sitting(Slate), column: 13.8f, row: 22.2f, yaw: 210);
 }

@@ -3,7 +3,7 @@ using static Mavo.Content.Props.Paints;
 namespace Mavo.Content.Levels;
 
 /// <summary>Granny's best things, and her garden.</summary>
-public static class CottageProps
+public static class Heirlooms
 {
     public static Prop TeaTable(Color? cloth = null)
     {

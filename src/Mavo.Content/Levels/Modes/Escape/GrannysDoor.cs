@@ -6,7 +6,7 @@ namespace Mavo.Content.Levels;
 /// The front door. It hides the garden from the house until the countdown starts, and so nobody has cause to go out.
 /// It does not bar the walkable ground: the arrow picks its first baby by the way in while it is still shut.
 /// </summary>
-public sealed class CottageDoor : Component
+public sealed class GrannysDoor : Component
 {
     private const float Height = 2.9f;
     private const float SwingDegrees = 168;
@@ -18,7 +18,7 @@ public sealed class CottageDoor : Component
     public static Entity Build(Opening doorway)
     {
         var root = new Entity("Front door").At(doorway.Position);
-        var door = root.Add(new CottageDoor());
+        var door = root.Add(new GrannysDoor());
         door.Bar = root.Add(
             new BoxCollider { Size = new(doorway.Width, Height, 0.3f), Center = Vector3.UnitY * (Height / 2) }
         );
