@@ -21,6 +21,16 @@ public sealed partial class GameRig
         return this;
     }
 
+    /// <summary>Goes by the menu and a mode's tile to its first panel, past the calendar if that opens by itself.</summary>
+    public void OpenTile(GameEnum.GameType mode)
+    {
+        EnterMenu().Wait(1);
+        if (Sees("DAILY REWARD"))
+            Click("Close");
+        Click($"{mode}");
+        WaitUntil(() => CanClick("Start"));
+    }
+
     /// <summary>Has the menu show ten maps and three modes with fixed prices: map N, if not free, costs 2N diamonds.</summary>
     public GameRig WithSampleTiles()
     {

@@ -16,11 +16,7 @@ public sealed class HideAndSeekTests
         var game = new GameRig();
         if (level > 0)
             game.SkipTutorial().EnterMode(GameType.Hollo, level).Restart();
-        game.EnterMenu().Wait(1);
-        if (game.Sees("DAILY REWARD"))
-            game.Click("Close");
-        game.Click("Hollo");
-        game.WaitUntil(() => game.CanClick("Start"));
+        game.OpenTile(GameType.Hollo);
         if (level == 0)
         {
             Assert.False(Hollo.UI_Tutorial.Instance.Panel.IsActive);
