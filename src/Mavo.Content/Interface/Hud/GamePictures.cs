@@ -16,7 +16,7 @@ public static class GamePictures
             () =>
                 [
                     Pupil("Run").At(new(-1.1f, 0, 0), 125),
-                    Player.Arrow().At(new(-1.3f, 0.4f, -0.1f), 90),
+                    Player.Arrow().At(new(-2.4f, 0.4f, -0.1f), 90),
                     Ball().At(new(1.2f, 0, 0)),
                 ]
         );

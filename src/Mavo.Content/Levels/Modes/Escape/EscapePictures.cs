@@ -11,7 +11,7 @@ internal static class EscapePictures
             () =>
                 [
                     Portraits.Posed(Skin, "Run", 0.2f).At(new(-1.2f, 0, 0), 125),
-                    Player.Arrow().At(new(-2.4f, 0.4f, -0.4f), 90),
+                    Player.Arrow().At(new(-2.6f, 0.4f, -0.4f), 90),
                     TiedBaby().At(new(1.2f, 0, 0), 200),
                 ]
         );

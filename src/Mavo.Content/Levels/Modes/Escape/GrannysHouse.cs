@@ -29,7 +29,7 @@ internal static class GrannysHouse
         #^^.R.R.#..^^^..#.....^^#
         #...g...+...?...+..K.g..#
         #k.....l#$......#x.....I#
-        ###++####a..T..a####++###
+        ###++####a.....a####++###
         #Q...N.z#.......#V.....V#
         #@..!...+..H*...+..hOh.@#
         #......@#.......#@..g...#
@@ -112,13 +112,13 @@ internal static class GrannysHouse
     private static void FurnishHall(Plan plan) =>
         plan.Room('H', Hall)
             .Prop('c', Parlour.TallClock(), Heading.South)
-            .Prop('T', Knitting.GiantYarnBall(Teal))
-            .Prop('T', Knitting.Doily(Teal, 2.6f))
+            .Put(Knitting.GiantYarnBall(Teal), column: 13.1f, row: 14.3f, yaw: 20)
+            .Put(Knitting.Doily(Teal, 2.2f), column: 13.1f, row: 14.3f)
             .Prop('a', Furniture.Armchair(Red))
             .Put(Knitting.Doily(Red, 1.9f), column: 12, row: 16.6f)
-            .Put(Knitting.EndlessScarf(11), column: 11.5f, row: 13.7f, yaw: -70)
-            .Put(Knitting.YarnBall(Yellow), column: 14.3f, row: 13.4f)
-            .Put(Cats.Sitting(), column: 13.9f, row: 13.6f, yaw: 150)
+            .Put(Knitting.EndlessScarf(13), column: 12.6f, row: 14.1f, yaw: -68)
+            .Put(Knitting.YarnBall(Yellow), column: 10.4f, row: 14.9f)
+            .Put(Cats.Sitting(), column: 10.9f, row: 14.6f, yaw: 200)
             .Put(Cats.Sitting(Slate), column: 10, row: 11.4f, yaw: 190)
             .Put(Parlour.Wellingtons(Purple), column: 13.3f, row: 18.5f);
 
