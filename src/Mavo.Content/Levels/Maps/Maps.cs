@@ -5,7 +5,16 @@ public static class Maps
 {
     /// <summary>In the order of their ids.</summary>
     public static IReadOnlyList<Map> All { get; } =
-    [ShakeShop.Map, BallHouse.Map, YellowRooms.Map, DogYard.Map, SkyCourse.Map, NightFlat.Map, DateNight.Map, EggGarden.Map];
+    [
+        ShakeShop.Map,
+        BallHouse.Map,
+        YellowRooms.Map,
+        DogYard.Map,
+        SkyCourse.Map,
+        NightFlat.Map,
+        DateNight.Map,
+        EggGarden.Map,
+    ];
 
     /// <summary>The HUD's pictures of what is collected.</summary>
     public static SpriteSheet ItemSprites { get; } = new("Items", All.Select(map => map.ItemSprite).OfType<Sprite>());

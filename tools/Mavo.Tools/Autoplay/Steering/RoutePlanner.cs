@@ -36,6 +36,9 @@ internal sealed class RoutePlanner(List<Danger> dangers)
     /// <summary>The goal that it leads to.</summary>
     public Vector3 Goal { get; private set; }
 
+    /// <summary>Goes round a chaser as round anything else, in place of shunning all that it could reach first.</summary>
+    public bool Dares { get; set; }
+
     public void ForgetGround() => _lattice.Clear();
 
     public void Avoid(Vector3 point, float seconds) => _lattice.At(point).BlockedUntil = Clock.Time + seconds;
@@ -105,7 +108,7 @@ internal sealed class RoutePlanner(List<Danger> dangers)
     private IEnumerable<Waypoint> Spread(Vector3 from, float speed, bool mayJump, Func<Vector3, float> estimate)
     {
         _search++;
-        foreach (var chaser in dangers.Where(danger => danger.IsChasing()))
+        foreach (var chaser in dangers.Where(danger => danger.IsChasing() && !Dares))
             MeasureChase(chaser);
         _open.Clear();
         Offer(_lattice.At(from), null, isJump: false);
@@ -165,7 +168,7 @@ internal sealed class RoutePlanner(List<Danger> dangers)
         {
             var weight = danger.Velocity == Vector3.Zero && danger.Blade is not null ? 1 : certainty;
             var berth = danger.Blade is null ? MonsterBerth : BladeBerth;
-            if (danger.IsChasing())
+            if (danger.IsChasing() && !Dares)
                 continue;
             risk +=
                 weight

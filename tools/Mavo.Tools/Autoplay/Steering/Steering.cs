@@ -51,6 +51,13 @@ public sealed class Steering
     /// <summary>Whether he puts the box on by himself near those whom it fools.</summary>
     public bool HidesByHimself { get; set; } = true;
 
+    /// <summary>Whether he dodges past a chaser to get at his goal, as he must in its own room.</summary>
+    public bool Dares
+    {
+        get => _planner.Dares;
+        set => _planner.Dares = value;
+    }
+
     public bool IsChased => _lookout.Dangers.Exists(danger => danger.IsChasing());
 
     private float Speed => MathF.Max(_walker.MaxWalkSpeed, 1);

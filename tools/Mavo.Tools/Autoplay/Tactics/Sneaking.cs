@@ -1,14 +1,11 @@
 namespace Mavo.Tools.Autoplay;
 
 /// <summary>
-/// Fetches among guards and rooms that wake a chaser: leaves the room whose alarm never stops till last, and when he
-/// has been driven out of another, lets its chaser wander off before he tries again.
+/// Fetches among guards and a room that wakes a chaser: leaves that room till last, and then dodges through it without
+/// turning back.
 /// </summary>
 internal sealed class Sneaking : Tactic
 {
-    private const float TableReach = DeliveryTable.ZoneRadius - 0.2f;
-    private const float CalmingSeconds = 4;
-
     public override bool Suits =>
         Stage.Find<EnemyPath>() is not null
         && Stage.Find<ChasingMonster>() is not null
@@ -16,33 +13,22 @@ internal sealed class Sneaking : Tactic
 
     public override IEnumerable<Until> Play(Steering go)
     {
-        var (items, chaser) = (Stage.FindAll<ItemBase>(), Stage.Find<ChasingMonster>()!);
-        var alarmed = Stage.Find<MonsterAttackTrigger>()?.Entity.Require<Collider>().Bounds;
-        List<Vector3> Lying() => [.. items.Where(item => item.IsFree).Select(item => item.Entity.Position)];
+        var items = Stage.FindAll<ItemBase>();
+        var lair = Stage.Find<PlayerTrigger>()!.Entity.Require<Collider>().Bounds;
+        List<Vector3> outside = [];
+        bool IsInLair(Vector3 point) => lair.Contains(point + Vector3.UnitY);
 
-        while (Lying() is [_, ..] lying)
-        {
-            var safe = lying.FindAll(point => alarmed?.Contains(point + Vector3.UnitY) != true);
-            var wasChased = false;
-            bool HasTakenOne() => items.Count(item => item.IsFree) < lying.Count;
-
-            yield return () =>
-            {
-                go.TowardNearest(safe.Count > 0 ? safe : lying);
-                wasChased |= chaser.Target is not null;
-                return HasTakenOne() || wasChased && chaser.Target is null;
-            };
-            var calm = go.Wait(HasTakenOne() ? 0 : CalmingSeconds);
-            yield return () =>
-            {
-                go.KeepSafe();
-                return calm();
-            };
-        }
+        go.Dares = true;
         yield return () =>
         {
-            go.Toward(MissionTarget.Instance.Entity.Position, TableReach);
-            return false;
+            outside.Clear();
+            outside.AddRange(items.Where(item => item.IsFree).Select(item => item.Entity.Position));
+            outside.RemoveAll(IsInLair);
+            if (outside.Count > 0)
+                go.TowardNearest(outside);
+            return outside.Count == 0;
         };
+        foreach (var step in new Fetching().Play(go))
+            yield return step;
     }
 }

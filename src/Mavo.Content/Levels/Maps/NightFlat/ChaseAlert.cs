@@ -5,7 +5,7 @@ public sealed class ChaseAlert(Entity mark, Func<bool> isChasing) : Component
 {
     private const float MarkHeight = 3.3f;
 
-    private static readonly Color Calm = 0xffd23f;
+    private static readonly Color Calm = 0xf4ff45;
     private static readonly Color Angry = 0xff2e4d;
     private static readonly Mesh Exclamation = new MeshBuilder()
         .Limb(new(0, 0.55f, 0), new(0, 1.1f, 0), 0.1f, Angry, end: 0.2f, sides: 8)

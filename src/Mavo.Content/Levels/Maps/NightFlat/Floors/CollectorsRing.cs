@@ -32,6 +32,7 @@ internal static class CollectorsRing
         #############D#############
                  #e.....J#
                  #...P...#
+                 #.,.....#
                  #J.A...y#
                  #########
         """;

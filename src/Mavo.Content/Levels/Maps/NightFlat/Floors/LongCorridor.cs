@@ -33,6 +33,7 @@ internal static class LongCorridor
         #########D#########
              #e.....J#
              #...P...#
+             #.,.....#
              #J.A...y#
              #########
         """;
