@@ -4,7 +4,7 @@ namespace Mavo.Content.Levels;
 internal sealed class PrankGuide(PrankLink[] links, GoalPanel panel, Entity arrow) : Component
 {
     private const float RouteSeconds = 0.15f;
-    private const float CornerReach = 1.2f;
+    private const float CornerReach = 0.6f;
     private const float TurnRate = 12;
     private const float ArrowHeight = 0.3f;
     private const float PuffSeconds = 1;

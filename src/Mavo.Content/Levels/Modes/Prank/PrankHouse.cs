@@ -26,13 +26,13 @@ internal static class PrankHouse
         #.A..X..Y+....Z.......#
         #*.......+..........*.#
         #..III..*#.*..........#
-        #d.......#S.t......hTh#
+        #d.......#S........hTh#
         #pK....R.#O....L....g.#
         ###+##+######+####+####
         #.%.......$........./H#
         #.*........*........*.#
         ####+######+######+####
-        #EE....E#e...q.#WW...w#
+        #EE....E#e...q.#W...ww#
         #.....x.+......+....y.#
         #.U.....#.P..z.#.M....#
         #Q......#......#......#
@@ -103,7 +103,7 @@ internal static class PrankHouse
             .Prop('V', Furniture.Television())
             .Prop('g', PartyProps.Presents())
             .Prop('S', Furniture.Sofa(Teal), Heading.East)
-            .Prop('t', Furniture.CoffeeTable().Scaled(0.8f), Heading.East)
+            .Put(Furniture.CoffeeTable().Scaled(0.8f), column: 20, row: 2.2f)
             .Prop('O', Furniture.FloorLamp())
             .Prop('T', PartyProps.TeaTable())
             .Prop('h', Furniture.Chair(Pink))

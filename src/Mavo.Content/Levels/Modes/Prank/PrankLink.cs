@@ -9,7 +9,8 @@ internal sealed class PrankLink
     private const float CarriedScale = 0.65f;
     private const float MarkerHeight = 2.1f;
 
-    private static readonly Color SpotColor = 0x4fe06a;
+    public static readonly Color SpotColor = 0x4fe06a;
+
     private static readonly Mesh Ring = new MeshBuilder()
         .Disc(Reach + 0.2f, SpotColor, hole: Reach - 0.1f, sides: 24)
         .Glow()

@@ -57,7 +57,11 @@ public static class PrankTime
             },
             new ItemManager { ItemList = [.. links.Select(link => link.Item)] },
             new FilmSet(house, links).Manager(mommy),
-            new PrankGuide(links, hud.Task, scene.AddChild(Player.Arrow())),
+            new PrankGuide(
+                links,
+                hud.Task,
+                scene.AddChild(Player.Arrow().With(new Outline { Color = PrankLink.SpotColor }))
+            ),
             // She starts her rounds with the countdown, so nobody is caught reading the intro.
             new Watcher<bool>(() => Dovik.UI_Timer.Instance.Panel.IsActive, isCounting => mommy.IsActive = isCounting)
         );
