@@ -8,29 +8,24 @@ namespace Mavo.Content.Levels;
 /// </summary>
 public sealed class RabbitBed : Component
 {
-    private const float CarrotClearing = 1.4f;
     private const float KerbWidth = 0.3f;
     private const float FlashesPerSecond = 3;
 
     private MeshView _alarm = null!;
 
-    public static FloorStyle Soil { get; } = new(8, 1, (_, row) => (row & 1) == 0 ? 0xa9735f : 0x996553);
+    /// <summary>Mauve, since a brown rabbit is lost on brown earth.</summary>
+    public static FloorStyle Soil { get; } = new(8, 1, (_, row) => (row & 1) == 0 ? 0xb48aa0 : 0xa67c96);
 
-    /// <summary>Makes a bed of every trigger of the place.</summary>
-    public static void PlantAll(Place place)
+    /// <summary>Makes a bed of the cells of a letter and the trigger that lies over them.</summary>
+    public static void Plant(Place place, char letter, Entity trigger)
     {
-        var eggPoints = place.Marks("i").ConvertAll(mark => mark.Position);
-        foreach (var trigger in place.Root.GetAllInChildren<PellamAttackTrigger>(includeInactive: true))
-        {
-            var size = trigger.Entity.Require<BoxCollider>().Size.Flat();
-            var bed = trigger.Entity.AddChild("Bed");
-            bed.Position = trigger.Entity.Position.Flat();
-            bed.Add(
-                new MeshView(Model(size / 2, eggPoints.ConvertAll(point => point - bed.Position))) { IsStatic = true }
-            );
-            var alarm = bed.AddChild("Alarm").Hidden().Add(new MeshView(Alarm(size / 2)) { Shadow = ShadowKind.None });
-            trigger.Entity.Add(new RabbitBed { _alarm = alarm });
-        }
+        var half = trigger.Require<BoxCollider>().Size.Flat() / 2;
+        var bed = trigger.AddChild("Bed");
+        bed.Position = trigger.Position.Flat();
+        var carrots = place.Marks($"{letter}").Select(mark => mark.Position - bed.Position);
+        bed.Add(new MeshView(Model(half, carrots)) { IsStatic = true });
+        var alarm = bed.AddChild("Alarm").Hidden().Add(new MeshView(Alarm(half)) { Shadow = ShadowKind.None });
+        trigger.Add(new RabbitBed { _alarm = alarm });
     }
 
     protected override void OnTriggerEnter(Collider other) => _alarm.Entity.IsActive |= other.IsPlayer;
@@ -40,16 +35,14 @@ public sealed class RabbitBed : Component
     protected override void Update() =>
         _alarm.Material.Color = Color.Lerp(0xff1f3d, Yellow, float.Pow(float.SinPi(Clock.Time * FlashesPerSecond), 4));
 
-    private static Mesh Model(Vector3 half, List<Vector3> eggPoints)
+    private static Mesh Model(Vector3 half, IEnumerable<Vector3> carrots)
     {
         var kit = new MeshBuilder();
         var carrot = RabbitProps.Carrot().Mesh;
-        for (var x = 1 - half.X; x < half.X; x += Plan.CellSize)
-        for (var z = 1 - half.Z; z < half.Z; z += Plan.CellSize)
+        foreach (var spot in carrots)
         {
-            var spot = new Vector3(x, 0, z);
-            if (eggPoints.TrueForAll(egg => Vector3.Distance(egg, spot) > CarrotClearing))
-                kit.Add(carrot).Scale(1 + Speckle.At(x, z) * 0.4f).Turn(y: Speckle.At(z, x) * 360).At(spot);
+            var (size, yaw) = (0.9f + Speckle.At(spot.X, spot.Z) * 0.3f, Speckle.At(spot.Z, spot.X) * 360);
+            kit.Add(carrot).Scale(size).Turn(x: 12, y: yaw).At(spot with { Y = -0.04f });
         }
         for (var i = 0; i < 2 * half.X; i++)
             kit.Block(1, 0.16f, KerbWidth, Stripe(i)).At(i + 0.5f - half.X, 0, half.Z).MirrorZ();

@@ -60,6 +60,9 @@ internal sealed record SpringGarden(string Name, Theme Theme, string Drawing)
                     SpringFlowers.GiantDaisy().Scaled(1.7f),
                 ]
             )
+            {
+                Density = 0.07f,
+            }
         )
         {
             Sky = Sky.Day with
@@ -91,6 +94,25 @@ internal sealed record SpringGarden(string Name, Theme Theme, string Drawing)
                 .Build(),
         };
 
+    /// <summary>A hedge that is in flower on top as well, which is the side that the camera sees.</summary>
+    public static WallStyle FloweringHedge(float height, Color petals)
+    {
+        var hedge = Walls.Hedge(0x6fdb98, height, petals);
+        return hedge with
+        {
+            DrawRun = (kit, run) =>
+            {
+                hedge.DrawRun(kit, run);
+                Walls.Along(kit, run, 1, Bloom);
+            },
+        };
+
+        void Bloom(MeshBuilder kit, float width, int index) =>
+            kit.Dome(0.2f, 0.2f, 0.2f, petals, sides: 5)
+                .Gradient(White)
+                .At(0, height + 0.07f + Speckle.At(index, 0) * 0.2f, index % 2 == 0 ? 0.36f : -0.36f);
+    }
+
     /// <param name="furnish">Adds the letters and landmarks that are this garden's own.</param>
     public Entity Build(Func<Plan, Plan> furnish)
     {
@@ -104,11 +126,20 @@ internal sealed record SpringGarden(string Name, Theme Theme, string Drawing)
         foreach (var bed in Beds.Where(Drawing.Contains))
         {
             plan.Floor(bed, RabbitBed.Soil);
-            mission.Trigger(bed, new PellamAttackTrigger());
+            var trigger = new PellamAttackTrigger();
+            mission.Trigger(bed, trigger).Then(place => RabbitBed.Plant(place, bed, trigger.Entity));
         }
         foreach (var track in BladeTracks.Where(track => Drawing.Contains(track[0])))
             mission.Saw(track[0], track[1], BladeSpeed, BladeKind.Mower);
-        return mission.Then(RabbitBed.PlantAll).Then(PinPosters).Then(ShedPetals).Build();
+        return mission.Then(PinPosters).Then(ShedPetals).Build();
+    }
+
+    /// <summary>A warning ring under a standing blade, which pale steel on a pale lawn needs.</summary>
+    private static Prop MownPatch()
+    {
+        var kit = new MeshBuilder();
+        kit.Pillar(1.2f, 0.03f, Yellow, sides: 16).Pillar(1.02f, 0.05f, Slate, sides: 16);
+        return Prop.Model(kit, Stance.Free);
     }
 
     private static void PinPosters(Place place)
@@ -126,6 +157,7 @@ internal sealed record SpringGarden(string Name, Theme Theme, string Drawing)
         new Plan(Name, Theme, Drawing)
             .Wall('-', Walls.PicketFence())
             .Floor(',', Path)
+            .Prop('x', MownPatch())
             .Prop('N', ParkProps.NoticeBoard())
             .Mark('N', "Notice", Heading.South)
             .Prop('t', SpringFlowers.BlossomTree())

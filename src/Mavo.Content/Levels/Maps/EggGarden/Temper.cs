@@ -1,32 +1,26 @@
+using Mavo.Content.Sounds;
+
 namespace Mavo.Content.Levels;
 
-/// <summary>Shows a red exclamation mark over a rabbit for as long as he charges.</summary>
+/// <summary>Makes a rabbit shout for as long as he charges, which also tells the player what he has done wrong.</summary>
 public sealed class Temper : Component
 {
-    private const float MarkHeight = 3.7f;
-
-    private static readonly Mesh Exclamation = new MeshBuilder()
-        .Limb(new(0, 0.55f, 0), new(0, 1.1f, 0), 0.12f, 0xff1f3d, end: 0.22f, sides: 8)
-        .Glow()
-        .Ball(0.17f, 0xff1f3d, 8)
-        .At(0, 0.15f, 0)
-        .Glow()
-        .Build();
+    private const float ShoutHeight = 3.3f;
 
     private RoamingMonster _rabbit = null!;
-    private Entity _mark = null!;
+    private Entity _shout = null!;
 
     public static Entity AddTo(Entity rabbit)
     {
-        var mark = rabbit
-            .AddChild("Temper", Vector3.UnitY * MarkHeight)
-            .Hidden()
-            .With(
-                new MeshView(Exclamation) { Material = { IsInked = true }, Shadow = ShadowKind.None },
-                new Hovering { Height = 0.3f, BouncesPerSecond = 4 }
-            );
-        return rabbit.With(new Temper { _rabbit = rabbit.Require<RoamingMonster>(), _mark = mark });
+        var shout = Hints.Add(rabbit, "MY CARROTS!", Vector3.UnitY * ShoutHeight).Hidden();
+        return rabbit.With(new Temper { _rabbit = rabbit.Require<RoamingMonster>(), _shout = shout });
     }
 
-    protected override void Update() => _mark.IsActive = _rabbit.Target is not null;
+    protected override void Update()
+    {
+        var isCharging = _rabbit.Target is not null;
+        if (isCharging && !_shout.IsActive)
+            SoundManager.Instance?.PlaySoundOneShot(Entity.Require<AudioSource>(), Voices.MonsterSqueak);
+        _shout.IsActive = isCharging;
+    }
 }

@@ -6,19 +6,19 @@ internal static class CottageLawn
     private const string Drawing = """
         -----------------------
         -tF.hh.F.......F.H.d.t-
-        -d.....u.......u....c.-
+        -d.....u.......u..*.c.-
         -..i.f..f.,,,.f..m...F-
         -F.....g..,,,.........-
         -..WWWWW..,,,..XXXXX.s-
-        -f.WWiWW..,*,..XXXXX..-
+        -..WWiWW..,,,..XXXXX..-
         -..WWWWW.f,,,f.XXiXX.d-
         -d.WWWWW..,,,..XXXXX..-
         -s......x.,,,.x......F-
         -t.f.e...,,,,,...c.f.t-
         -........,,T,,..YYYYY.-
-        -b..i..d.,,,,,.FYYiYY.-
+        -bd.i....,,,,,.FYYiYY.-
         -.c......f,,,f..YYYYY.-
-        -F..x..k..,i,.........-
+        -F.....k..,i,.........-
         -u.f.s..f.,,,.f..w.f.u-
         -----------D-----------
               -dN.,,,.eF-
@@ -34,7 +34,7 @@ internal static class CottageLawn
         new SpringGarden("Cottage Lawn", Theme(), Drawing)
         {
             Seconds = 120,
-            Rabbit = Monsters.Rabbit with { WalkSpeed = 2, RunSpeed = 4.6f, Roam = 9 },
+            Rabbit = Monsters.Rabbit with { WalkSpeed = 1.7f, RunSpeed = 3.8f, Roam = 5 },
         }.Build(plan =>
             plan.Prop('h', CottageProps.Beehive())
                 .Prop('w', CottageProps.WateringCan())

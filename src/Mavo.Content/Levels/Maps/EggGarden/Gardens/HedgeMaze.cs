@@ -2,39 +2,38 @@ namespace Mavo.Content.Levels;
 
 /// <summary>
 /// Flowering hedges, low enough to be seen over, with the table at their heart. The beds fill the four corners from
-/// hedge to hedge, so each is left by one of its two gaps.
+/// hedge to hedge, so each is left by one of its two gaps, and a rabbit may be coming through it.
 /// </summary>
 internal static class HedgeMaze
 {
     private const string Drawing = """
         ############################
-        #WWWWWW#F..s..m..d..#XXXXXX#
-        #WiWWWW...1......2...XXXXiX#
-        #WWWWWW.............fXXXXXX#
-        #WWWWWW#..########..#XXXXXX#
-        #WWWWWW#..#e.i..F#..#XXXXXX#
-        ###..###..#......#..###..###
-        #d........#..x...#f.......F#
-        #..f...x..####..##....g....#
-        #..####...#A.,,,A#...####..#
-        #3.#Fi#....,,,,,,....#s.#.5#
-        #..#..#....,,,T,,....#i....#
-        #..#......#,,,,,,#...#.....#
-        #4.#c.....#A.,,.k#.S.####.6#
-        #..#####..###..###.........#
-        #s......f...,,,,...x..m.f.d#
-        ###..###....,,,,....###..###
-        #YYYYYY#..########..#ZZZZZZ#
-        #YYYYYY#..#d.SN.F#..#ZZZZZZ#
-        #YYYYYY..............ZZZZZZ#
-        #YiYYYY.....,,,......ZZZZiZ#
-        #YYYYYY#u.f.,,,.f..u#ZZZZZZ#
-        #############D##############
-                -dA.,,,.AF-
-                -.r.,P,.r.-
-                -f..,,,r.f-
-                -k.r,,,.cs-
-                -----------
+        #WWWWW...1......2.m...XXXXX#
+        #WiWWW................XXXiX#
+        #WWWWW#..####..####..#XXXXX#
+        #WWWWW#..#i......F#..#XXXXX#
+        #WWWWW#..#e..x....#..#XXXXX#
+        #..####..#..#######..####..#
+        #..#d....#.......d#....s#..#
+        #3.#c....#.f......#.f...#.5#
+        #..#..#######..####..#..#..#
+        #.....#Fi#A.,,,,.A#..#.....#
+        #4....#..#..,,,,.....#....6#
+        #..####..#..,T,,.....####..#
+        #.......f#..,,,,..#.....g.F#
+        #s...x...#k..f...A#.m......#
+        ####..#..##########..#..####
+        #YYYYY#...d.S.N..F...#ZZZZZ#
+        #YYYYY#......*.......#ZZZZZ#
+        #YYYYY#..####..####..#ZZZZZ#
+        #YYYYY..x...#,,#...x..ZZZZZ#
+        #YiYYY....fe#,,#kf....ZZZiZ#
+        #############DD#############
+                 -dA.,,.AF-
+                 -.r.P,.r.-
+                 -f..,,r.f-
+                 -k.r,,.cs-
+                 ----------
         """;
 
     public static Entity Build() =>
@@ -42,7 +41,7 @@ internal static class HedgeMaze
             "Hedge Maze",
             SpringGarden.Morning(
                 SpringGarden.Meadow(0xe9e0fa, 0xe1d6f6),
-                Walls.Hedge(Pastels.Shoot, height: 1.6f, blossom: Pastels.Blossom)
+                SpringGarden.FloweringHedge(height: 1.3f, Paints.Pink)
             ),
             Drawing
         )

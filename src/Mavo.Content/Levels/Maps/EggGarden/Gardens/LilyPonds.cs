@@ -21,7 +21,7 @@ internal static class LilyPonds
         #.YYYYY..===,,,,,,===.ZZZZ.#
         #.YiYYY.f~~o.,,T,f~~l.ZZZZ.#
         #.YYYYY..l~~.,,,,.~q~xZZiZ.#
-        #u.c..i.k~o~f.,,.k~o~.ZZZZ.#
+        #u.....ik~o~f.,,.k~o~.ZZZZ.#
         ##############DD############
                   -dN.,,.eF-
                   -.r.P,.r.-

@@ -38,7 +38,7 @@ internal static class VegetablePatch
         )
         {
             Seconds = 130,
-            Rabbit = Monsters.Rabbit with { RunSpeed = 5.2f, Roam = 12 },
+            Rabbit = Monsters.Rabbit with { RunSpeed = 4.8f, Roam = 12 },
             Door = GameEnum.DoorType.Slide,
             Path = Floors.Paving(0xfff3d0, 0xf5dfae),
         }.Build(plan =>

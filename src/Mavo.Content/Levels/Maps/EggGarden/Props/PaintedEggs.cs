@@ -44,7 +44,7 @@ public static class PaintedEggs
         );
         kit.Extrude(Polygon.Triangle(0.5f, 0.5f), 0.14f, Pink).Turn(z: 90).At(0.24f, 2.1f, 0.08f).Mirror();
         kit.Dome(0.82f, 0.25f, 0.82f, Shoot, sides: 8).At(0, 0.8f, 0);
-        kit.Add(Garden.Flowers(Primrose).Mesh).At(0, 0.75f, 0);
+        kit.Add(Chick().Mesh).Scale(0.85f).At(0, 0.85f, 0.42f).Around(3);
         return Prop.Model(kit, Stance.Free).Solid(1.6f, 1, 1.6f);
     }
 

@@ -9,8 +9,10 @@ public static class RabbitProps
     public static Prop Carrot()
     {
         var kit = new MeshBuilder();
-        kit.Lathe([new(0.13f, 0), new(0.22f, 0.26f), new(0, 0.36f)], 0xff8420, 5);
-        kit.Flat(Polygon.Oval(0.22f, 0.55f, 4), Green).Turn(x: 28).At(0, 0.55f, 0.13f).TwoSided().Around(3);
+        kit.Lathe([new(0.11f, 0), new(0.2f, 0.4f), new(0.16f, 0.54f), new(0, 0.58f)], 0xff7a1a, 6)
+            .Gradient(0xffa23a)
+            .Glow(0.25f);
+        kit.Flat(Polygon.Oval(0.2f, 0.5f, 4), Green).Turn(x: 35).At(0, 0.74f, 0.14f).TwoSided().Around(4);
         return Prop.Model(kit, Stance.Scattered);
     }
 
