@@ -28,9 +28,9 @@ public static class BackGardenProps
             );
     }
 
-    /// <summary>A hurdle, in flower so that it stands out from the hedges that cannot be jumped.</summary>
+    /// <summary>A hurdle, paler so that it stands out from the hedges that cannot be jumped.</summary>
     public static WallStyle LowHedge() =>
-        Walls.Hedge(0x9ad94a, height: 0.8f, blossom: White) with
+        Walls.Hedge(0x9ad94a, height: 0.7f) with
         {
             CanBeJumped = true,
         };
@@ -178,6 +178,46 @@ public static class BackGardenProps
             .Turn(z: 16)
             .At(0, 0.72f, 0);
         return Prop.Model(kit, Stance.Free).Solid(4.2f, 0.8f, 0.7f);
+    }
+
+    /// <summary>A rug, and all that the dog has left of the sandwiches.</summary>
+    public static Prop Picnic()
+    {
+        var kit = new MeshBuilder();
+        Floors.Gingham(White, Red, size: 0.7f).Draw(kit, new Bounds(new(-2.8f, 0, -2.1f), new(2.8f, 0.02f, 2.1f)));
+        kit.Disc(0.45f, Azure, sides: 10).At(1.5f, 0.04f, 0.9f).Around(3);
+        kit.Add(KennelProps.Bone().Mesh).Scale(0.6f).At(1.5f, 0.04f, 0.9f);
+        return Prop.Model(kit, Stance.Free);
+    }
+
+    public static Prop Daisies()
+    {
+        var kit = new MeshBuilder();
+        kit.Flat(Polygon.Star(0.17f, points: 5, dip: 0.6f), White).Turn(x: -90).At(0, 0.04f, 0.35f).Around(2);
+        kit.Disc(0.06f, Yellow, sides: 5).At(0, 0.05f, 0.35f).Around(2);
+        return Prop.Model(kit, Stance.Scattered);
+    }
+
+    public static Prop Toadstools()
+    {
+        var kit = new MeshBuilder();
+        kit.Group(Toadstool).Group(Toadstool).Scale(0.6f).At(0.6f, 0, 0.25f);
+        return Prop.Model(kit, Stance.Scattered);
+
+        static void Toadstool(MeshBuilder stool)
+        {
+            stool.Pillar(0.13f, 0.4f, Cream, sides: 5);
+            stool.Dome(0.42f, 0.26f, 0.42f, Purple, sides: 7).Gradient(Pink).At(0, 0.36f, 0);
+        }
+    }
+
+    /// <summary>A path along Z.</summary>
+    public static Prop SteppingStones()
+    {
+        var kit = new MeshBuilder();
+        for (var stone = 0; stone < 6; stone++)
+            kit.Disc(0.58f, 0xe6dcd8, sides: 7).Turn(y: stone * 40).At(MathF.Sin(stone) * 0.5f, 0.06f, stone * 1.45f - 3.6f);
+        return Prop.Model(kit, Stance.Free);
     }
 
     private static MeshBuilder Plot() => new MeshBuilder().Block(2, 0.12f, 1.8f, KennelProps.Soil);

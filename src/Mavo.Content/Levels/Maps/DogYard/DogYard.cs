@@ -15,37 +15,37 @@ public static class DogYard
     private const string Drawing = """
         HHHHHHHHHHH||||||||||||||||||||||||||||
         HssW.W.ssyHc.VVV.VVV.....b-.k...K...k.|
-        HG.......iH.i.............-...........|
-        H.........H..VVV.VVV......-.u.o...u.i.|
-        H.........+.....S......i..+...........|
-        Hy........H..VVV.VVV......-Z......o...|
-        H.i......$Hw.............e-.i..h.....B|
+        HG......i.H.i.............-.........i.|
+        H.........H..VVV.VVV......-.u.o...u...|
+        H.........H.....S.......i.=...........|
+        Hy........H..VVV.VVV......=Z....h.o...|
+        Hi.......$Hw.............e-.i........B|
         Hx......lxH####==###..#####o.......o..|
-        HHH+++HHHHH..............f------+-----|
-        |.%%%%%.$..f..f..h...o.....b.......f.b|
-        |.%%%%%...............m...............|
-        |y%%%%%..#.....o.....h....#..,,,,,,,..|
-        |.%%%%%..#.i..............#..,,,,,,,i.|
-        |e%%%%%..#...h............=..,,,,,,,..|
-        |###..#==#..f......Y....o.=..,,,,,,,.q|
-        |f.......p....o...........#..,,,,,,,..|
-        |..L..L.........h.....h...#..........f|
-        |.i.......................###..##==###|
-        |...L..L..a..##==#...#==##f...........|
-        |f...........f...........f......J...i.|
-        |##..###==###...............g.........|
-        |t.......f..#.n.._____..n.#...:::::...|
-        |..i............._____....#...:::::..t|
-        |...RRRRR....g...__T__....=...:::::...|
-        |...R.i.R...#...._____...g=...:::::...|
-        |.g.R...R.A.#.Q.._____..U.#.......i...|
-        |b.f.....f..#FF.._____..FF#.f..o...fN.|
+        HHH+++HHHHH.FF.F.......f.f--+---------|
+        |.%%%%%.$..f..f..h...o.........M...f.b|
+        |.%%%%%...............m...###..##===##|
+        |y%%%%%..#M....o.....h....#..,,,,,,,..|
+        |.%%%%%..#................#..,,,,,,,..|
+        |e%%%%%.i#...h............=..,,,,,,,..|
+        |####===##..f......Y....o.=..,,,,,,,.q|
+        |f.......p....o...........#f.,,,,,,,..|
+        |..L..L.........h.....h...#.........i.|
+        |.i.....f..............M..####====####|
+        |...L..L..a..##==#...#==##f.........f.|
+        |f...........f...........f......J.....|
+        |####===#####..f.......o....g........M|
+        |t..M....f..#.n.._____..n.#...:::::...|
+        |.i....o........._____....#...:::::..t|
+        |...RRRRR..f.g...__T__....=.q.:::::...|
+        |f..R.i.R...#...._____...g=...:::::...|
+        |.g.R...R.A.#.Q.._____..U.#.X.......i.|
+        |b.f.....f..#FF.._____..FF#.f..o..N..f|
         |||||||||||||||||||D|||||||||||||||||||
-                      -F.r...r.F-
+                      -F.......F-
                       -..r.P.r..-
                       -N..r.r..j-
                       -..r...r..-
-                      -zE.r.r..z-
+                      -zE......z-
                       -----------
         """;
 
@@ -68,7 +68,7 @@ public static class DogYard
         );
 
     private static Entity Level() =>
-        new MissionPlan(Plan(), seconds: 210)
+        new MissionPlan(Plan(), seconds: 200)
             .Collect(ToyCar(Red), ToyCar(Blue), ToyCar(Purple), ToyCar(Orange))
             .Door(GameEnum.DoorType.Hidden)
             .Tablecloth(Red)
@@ -87,7 +87,7 @@ public static class DogYard
     private static Theme Theme() =>
         Themes.Park with
         {
-            Room = Rooms.Garden with { Floor = Floors.Lawn(0xb4e070, 0xa2d563) },
+            Room = Rooms.Garden with { Floor = Floors.Lawn(0xa8e078, 0x96d56c) with { Sprinkle = Daisies().Mesh } },
             Wall = BoardFence(),
             Scenery = Themes.Park.Scenery with
             {
@@ -109,7 +109,7 @@ public static class DogYard
     private static Plan Plan() =>
         new Plan("Dog Yard", Theme(), Drawing)
             .Wall('|', BoardFence())
-            .Wall('#', Walls.Hedge(height: 2))
+            .Wall('#', Walls.Hedge(height: 1.55f))
             .Wall('=', LowHedge())
             .Wall('-', Walls.PicketFence())
             .Prop('b', Garden.Bush(berries: Red))
@@ -118,35 +118,39 @@ public static class DogYard
             .Prop('g', Gnome(), Gnome(Blue))
             .Prop('N', Garden.Bench(Teal))
             // The porch and the patio.
-            .Room('E', Rooms.Garden with { Floor = Floors.Planks(0xf5cf9a, 0xe0a870) })
+            .Room('E', Rooms.Garden with { Floor = Floors.Planks(0xf7e6cf, 0xe3c9ac) })
             .Prop('F', Garden.FlowerBed(Red))
             .Prop('z', Furniture.PottedPlant())
             .Prop('j', Parlour.Wellingtons())
-            .Put(Furniture.RoundRug(Teal), 19, 30)
+            .Put(Picnic(), 19, 31)
             .Floor('_', Floors.Paving(0xfbe6cf, 0xe8c3a8))
             .Prop('Q', Barbecue())
             .Prop('U', DinerYardProps.ParasolTable())
             // The lawn.
             .Prop('h', DugHole())
             .Prop('o', Bone())
+            .Prop('M', Toadstools())
+            .Put(SteppingStones(), 12.5f, 22.4f, yaw: 90)
+            .Put(SteppingStones(), 27, 19.2f, yaw: 80)
             .Prop('Y', SwingTree())
-            .Put(PawPrints(), 19, 18, yaw: 0)
+            .Put(PawPrints(), 19, 18)
             .Put(PawPrints(), 24.5f, 10.5f, yaw: 60)
-            .Put(PawPrints(), 32, 8.5f, yaw: 10)
+            .Put(PawPrints(), 28, 7.5f)
             .Put(PawPrints(), 12, 16, yaw: 280)
             .Put(PawPrints(), 21, 6, yaw: 340)
+            .Put(PawPrints(), 34, 6, yaw: 290)
             // The washing and the rose walk.
             .Prop('L', Washroom.WashingLine(), Washroom.WashingLine(Azure), Washroom.WashingLine(Yellow))
             .Prop('a', Washroom.LaundryBasket())
-            .Wall('R', Walls.Hedge(0x3fae6a, height: 1.8f, blossom: Pink))
+            .Wall('R', Walls.Hedge(0x3fae6a, height: 1.5f, blossom: Pink))
             .Prop('A', BirdBath())
             // The garage and its drive.
             .Wall('H', Walls.Papered(coping: Red))
             .Room(
                 'G',
-                new(Floors.Checker(0xd9d6e8, 0xc9c5dd), new(0xcfe6f5, 0xc0dcf0, 0x5a7df7)) { Pictures = [ToolBoard()] }
+                new(Floors.Checker(0xc4d6e4, 0xb4c8da), new(0xcfe6f5, 0xc0dcf0, 0x5a7df7)) { Pictures = [ToolBoard()] }
             )
-            .Floor('%', Floors.Paving(0xddd6e4, 0xc4bcd2))
+            .Floor('%', Floors.Paving(0xcdd8e0, 0xb2c0d0))
             .Prop('s', DinerYardProps.StoreShelf())
             .Prop('W', Workbench())
             .Prop('y', Tyres())
@@ -162,7 +166,7 @@ public static class DogYard
             .Prop('c', Garden.Bush(berries: Blue))
             .Put(Greenhouse(), 22.6f, 1.7f, yaw: 180)
             // The kennels.
-            .Room('Z', Rooms.Garden with { Floor = Floors.Patchy(0xf0d39a, 0xe4c083) })
+            .Room('Z', Rooms.Garden with { Floor = Floors.Patchy(0xe8d8a8, 0xdcc692) })
             .Prop('k', Kennel(Blue), Kennel(Teal))
             .Prop('K', Kennel(Red).Scaled(1.35f))
             .Prop('u', DogBowl())
@@ -176,5 +180,6 @@ public static class DogYard
             .Prop('q', Playthings.BeachBall())
             .Floor(':', Floors.Patchy(0xffe9a8, 0xf9dc8e, 1))
             .Put(SandCastle(), 32, 22.3f, yaw: 180)
+            .Prop('X', PlayroomProps.Tepee())
             .Prop('J', Seesaw());
 }

@@ -11,8 +11,8 @@ internal sealed record Department(Color Color, Action<MeshBuilder> DrawEmblem)
     private const float ArrowSpacing = 5;
 
     public static readonly Department Copies = new(Purple, Page);
-    public static readonly Department Break = new(Leaf, Cup);
-    public static readonly Department Servers = new(Red, kit => kit.Flat(Polygon.Bolt(0.6f, 0.9f), White));
+    public static readonly Department Break = new(0xff7a2e, Cup);
+    public static readonly Department Servers = new(0xf0468c, kit => kit.Flat(Polygon.Bolt(0.6f, 0.9f), White));
     public static readonly Department Boss = new(Teal, kit => kit.Flat(Polygon.Star(0.46f), White));
     public static readonly Department Meetings = new(Blue, SpeechBubble);
 

@@ -14,7 +14,7 @@ public static class OfficeProps
     public static WallStyle Partition()
     {
         const float Height = 1.6f;
-        return new(Height, 0.24f, Plastic, DrawRun, (kit, top) => kit.Block(0.32f, top + 0.06f, 0.32f, Plastic));
+        return new(Height, 0.3f, Plastic, DrawRun, (kit, top) => kit.Block(0.32f, top + 0.06f, 0.32f, Plastic));
 
         static void DrawRun(MeshBuilder kit, WallRun run)
         {

@@ -14,37 +14,37 @@ public static class YellowRooms
     private const string Drawing = """
         #####################################
         #ssssss#ffff.ffff#bb...yp#p..W..W..p#
-        #.i...S#A.......i#i..E...#.........i#
-        #..sss.#..ffffff.#.......#..........#
-        #k.....+.........+.......+..........#
-        #.....k#.ffffff..#Q......#M.........#
-        #ss..i.#x......ix#pa....o#w.i......p#
+        #.i...S#A...i....#i..E...#.........i#
+        #..sss.#..=...=..#.......#..........#
+        #k.....+..=...=..#.......+..........#
+        #.....k#..=...=..#Q......#M.........#
+        #ss....#x.......x#pa....o#w......g.p#
         ####+#######+########+#######+#######
-        #wi....$j...m..p#.j.....$......j..iw#
-        #...............#...................#
+        #w.....$j......p#.j.....$......j..iw#
+        #.........g.....#..........g........#
         ######+######..##..##########+#######
-        #d.-d...d-.d#......#j.iY#d.d-..d-.d.#
-        #i.-.....-..#......#....#...-...-.i.#
-        #X..........#..#..##..###Z......-...#
+        #d.-d...d-.d#....m.#j.iY#d.d-..d-.d.#
+        #i.-.....-..#......#....#...-...-...#
+        #X....g.....#..#..##..###Z......-..g#
         #..-------..+..#.......q#-----..--..#
         #..-d.-.d-..#..#p.......#d.d.-......#
-        #j.-.i-..-..#..####..####.i..-..----#
-        #...........#...........+.......-d.d#
-        #p....x.g..w#g.........w#p...l.....i#
+        #j.-.i-..-.G#..####..####.i..-..----#
+        #...........#...........+......l-d.d#
+        #pd...x.g.dw#g.........w#p.........i#
         ###+###########+#####+##########+####
         #C...uuC.C#p.$...wjw...$.p#FKeK..zVV#
-        #.......i.#I..............#i.......B#
-        #U.GG.....#.n..O.....O..n.#..h...h..#
+        #.........#I..............#........B#
+        #U.GG..g..#.n..O.....O..n.#..h...h..#
         #.........+.......T.......+.hRh.hRh.#
-        #x...J....#a.............a#.........#
-        #xi......g#...............#.......i.#
-        #uux..H..x#p.o.........o.p#p.o..N..z#
+        #x..J.....#...............#.........#
+        #xi......G#a.t.........t.a#........i#
+        #uux..H..x#p..o.......o..p#p.o..N..z#
         ##################D##################
-                     #p$r...r$w#
+                     #p$.....$w#
                      #..r.P.r..#
                      #o..r.r..c#
                      #..r...r..#
-                     #pL.r.r..p#
+                     #pL......p#
                      ###########
         """;
 
@@ -64,19 +64,19 @@ public static class YellowRooms
             WaterCooler()
         );
 
-    private static Prop ToyBlock() => Playthings.Block(Blue);
+    private static Prop ToyBlock() => Playthings.Block(Red);
 
     private static Entity Level() =>
-        new MissionPlan(Signposted(Plan()), seconds: 210)
-            .Collect(ToyBlock(), Playthings.Block(Red), Playthings.Block(Purple), Playthings.Block(Teal))
+        new MissionPlan(Signposted(Plan()), seconds: 180)
+            .Collect(ToyBlock(), Playthings.Block(Blue), Playthings.Block(Purple), Playthings.Block(Teal))
             .Tablecloth(Blue)
-            .Monster('m', Monsters.Lamp.Hunter())
-            .Monster('l', Monsters.Cabinet.Hunter())
+            .Monster('m', (Monsters.Lamp with { Roam = 26 }).Hunter())
+            .Monster('l', (Monsters.Cabinet with { Roam = 26 }).Hunter())
             .Build();
 
     private static Theme Theme() =>
         new(
-            Room(Floors.Checker(0xfff3a0, 0xfbe886)),
+            Room(Floors.Checker(0xf7e894, 0xefdb7c)),
             Walls.Papered(coping: 0xffb62e, posts: 0xfff6c9),
             new Scenery(
                 Floors.Checker(0xc9c6e4, 0xbfbcdd, size: 6),
@@ -84,7 +84,7 @@ public static class YellowRooms
                 Far: [Tower(Azure, 4), Tower(Pink, 3), Tower(Purple, 5), Tower(Teal, 2)]
             )
             {
-                Density = 0.07f,
+                Density = 0.04f,
             }
         )
         {
@@ -114,38 +114,41 @@ public static class YellowRooms
             // Reception and the atrium.
             .Room('L', Room(Floors.Checker(0xfffbe8, 0xffe98f), Blue))
             .Prop('c', ReceptionDesk())
-            .Put(Furniture.RoundRug(Blue), 18, 30)
+            .Put(Furniture.Rug(Orange, width: 9, depth: 5), 18, 30)
             .Room('I', Room(Floors.Gingham(0xfffbe0, 0xffe680, size: 2)))
             .Prop('O', Planter())
+            .Prop('t', Furniture.CoffeeTable())
+            .Prop('t', Furniture.Rug(Blue))
             // The cubicle farms.
             .Wall('-', Partition())
-            .Room('X', Room(Floors.Checker(0xfff6bd, 0xe4f0b4)))
+            .Room('X', Room(Floors.Checker(0xf0e8a8, 0xcfe3b0)))
             .Room('Z', Room(Floors.Checker(0xfff6bd, 0xffe0a6)))
             .Prop('d', Workstation(), Workstation(Purple, 1), Workstation(Green, 2))
             // The copy room.
-            .Room('U', Room(Floors.Checker(0xfff6d0, 0xeadcfb), Department.Copies.Color))
+            .Room('U', Room(Floors.Checker(0xf5eac4, 0xd9caf0), Department.Copies.Color))
             .Prop('C', Copier())
             .Prop('u', PaperShelf())
             .Prop('G', PaperStacks())
             .Prop('J', RunawayCopier())
             .Prop('H', MailTrolley())
             // The break room.
-            .Room('B', Room(Floors.Checker(0xfffbe0, 0xd3f2b4, 4 / 3f), Department.Break.Color))
+            .Room('B', Room(Floors.Checker(0xfffbe0, 0xffd9b8, 4 / 3f), Department.Break.Color))
             .Prop('F', Kitchen.Fridge())
-            .Prop('K', Kitchen.BusyCounter(Green))
-            .Prop('e', Kitchen.Sink(Green))
+            .Prop('K', Kitchen.BusyCounter(Teal))
+            .Prop('e', Kitchen.Sink(Teal))
             .Prop('z', Kitchen.Bin())
             .Prop('V', SnackMachine(), SnackMachine(Blue))
             .Prop('R', Furniture.RoundTable(Orange))
-            .Prop('h', Furniture.Stool(Teal))
-            .Prop('N', Parlour.Aquarium())
+            .Prop('h', Furniture.Chair(Teal))
+            .Prop('N', Furniture.Sofa(Orange))
             // The server cupboard and the archive.
             .Room('S', Room(Floors.Checker(0x9a98cc, 0x8b89c0), Department.Servers.Color) with { Window = null })
             .Prop('s', ServerRack(), Heading.South)
             .Prop('k', Cables())
             .Room('A', Room(Floors.Stripes(0xfff3a0, 0xf7e08a, 2)))
             .Prop('f', FilingCabinets(), Heading.South)
-            .Put(PaperDrift(), 13, 4)
+            .Prop('=', FilingCabinets(Teal), Heading.East)
+            .Put(PaperDrift(), 12, 4.5f)
             // The boss's office and the meeting room.
             .Room('Q', Room(Floors.Planks(0xf5cf9a, 0xe6b47a), Department.Boss.Color))
             .Prop('E', BossDesk())
