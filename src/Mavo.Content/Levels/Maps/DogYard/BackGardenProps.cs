@@ -29,11 +29,7 @@ public static class BackGardenProps
     }
 
     /// <summary>A hurdle, paler so that it stands out from the hedges that cannot be jumped.</summary>
-    public static WallStyle LowHedge() =>
-        Walls.Hedge(0x9ad94a, height: 0.7f) with
-        {
-            CanBeJumped = true,
-        };
+    public static WallStyle LowHedge() => Walls.Hedge(0x9ad94a, height: 0.7f) with { CanBeJumped = true };
 
     /// <summary>The lawn's landmark.</summary>
     public static Prop SwingTree()
@@ -216,7 +212,9 @@ public static class BackGardenProps
     {
         var kit = new MeshBuilder();
         for (var stone = 0; stone < 6; stone++)
-            kit.Disc(0.58f, 0xe6dcd8, sides: 7).Turn(y: stone * 40).At(MathF.Sin(stone) * 0.5f, 0.06f, stone * 1.45f - 3.6f);
+            kit.Disc(0.58f, 0xe6dcd8, sides: 7)
+                .Turn(y: stone * 40)
+                .At(MathF.Sin(stone) * 0.5f, 0.06f, stone * 1.45f - 3.6f);
         return Prop.Model(kit, Stance.Free);
     }
 
