@@ -5,11 +5,11 @@ public sealed class ChaseAlert(Entity mark, Func<bool> isChasing) : Component
 {
     private const float MarkHeight = 3.3f;
 
-    private static readonly Color Calm = 0xf4ff45;
+    private static readonly Color Calm = 0xff9a14;
     private static readonly Color Angry = 0xff2e4d;
     private static readonly Mesh Exclamation = new MeshBuilder()
-        .Limb(new(0, 0.55f, 0), new(0, 1.1f, 0), 0.1f, Angry, end: 0.2f, sides: 8)
-        .Ball(0.15f, Angry, 8)
+        .Limb(new(0, 0.55f, 0), new(0, 1.1f, 0), 0.1f, Paints.Yellow, end: 0.2f, sides: 8)
+        .Ball(0.15f, Paints.Yellow, 8)
         .At(0, 0.15f, 0)
         .Build();
 

@@ -16,12 +16,16 @@ public static class NightFlat
     private static Entity Picture()
     {
         var card = Postcard.Of(
-            NightRooms.Theme,
+            // Brighter than the levels, for faces that read at the size of a tile.
+            NightRooms.Theme with
+            {
+                Sky = Sky.Night with { Shade = 0x9890d8, Bounce = 0x8878c0 },
+            },
             skin: 5,
             Monsters.NightGuard.Posed(),
             FlatProps.Remote(),
             Furniture.Bookshelf(),
-            Furniture.FloorLamp(),
+            Furniture.PottedPlant(),
             FlatProps.LateShow(),
             Furniture.FloorLamp()
         );

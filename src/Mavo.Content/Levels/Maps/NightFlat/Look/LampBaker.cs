@@ -6,7 +6,7 @@ namespace Mavo.Content.Levels;
 /// </summary>
 internal sealed class LampBaker
 {
-    private const float LongestEdge = 1.7f;
+    private const float LongestEdge = 2.6f;
     private const float Strength = 1.35f;
 
     /// <summary>Floors run on under the walls, so a corner is judged from this far inside its triangle.</summary>
@@ -22,7 +22,7 @@ internal sealed class LampBaker
         [nameof(Bedroom.Nightstand)] = new(new(0, 1.5f, 1), 5.5f, Warm),
         [nameof(Parlour.Aquarium)] = new(new(0, 1.2f, 0), 5, 0x8ffff0),
         [nameof(Washroom.Basin)] = new(new(0, 1.5f, 1), 5.5f, 0xe6fff4),
-        [nameof(FlatProps.LateShow)] = new(new(0, 1.2f, 2.2f), 5.5f, 0xa8e8ff),
+        [nameof(FlatProps.LateShow)] = new(new(0, 1.2f, 2.2f), 5.5f, 0x90d4ff),
         [nameof(FlatProps.RaidedFridge)] = new(new(0, 1.2f, 2), 6.5f, 0xf4ffd8),
         [nameof(FlatProps.NightLight)] = new(new(0, 1, 0.5f), 6.5f, 0xffd6c0),
         [nameof(FlatProps.Exhibit)] = new(new(0, 1.8f, 0.6f), 4.2f, Warm),

@@ -30,7 +30,7 @@ internal static class NightCity
             var at = new Vector3(column * BlockSize, street, row * BlockSize);
             var gap = (flat.ClosestPoint(at) - at).Flat().Length();
             kit.Group(_ => Street(kit, Speckle.At(column, row))).At(at);
-            if (gap is < TowerWidth * 0.7f or > 2.2f * Clearance)
+            if (gap is < TowerWidth * 0.7f or > 1.8f * Clearance)
                 continue;
             var chance = Speckle.At(column, row, floor);
             var height = -street + (gap < Clearance ? -2 - 5 * chance : 12 * chance - 2);
@@ -48,7 +48,7 @@ internal static class NightCity
         {
             var (across, ahead) = side % 2 == 0 ? (width, depth) : (depth, width);
             var (columns, turn) = ((int)(across / WindowSpacing), Maths.Euler(0, side * 90, 0));
-            for (var storey = 0; storey < Math.Min((int)(height / StoreyHeight), 5); storey++)
+            for (var storey = 0; storey < Math.Min((int)(height / StoreyHeight), 4); storey++)
             for (var column = 0; column < columns; column++)
             {
                 if (Speckle.At(column + seed * 7, storey, side) > 0.55f)

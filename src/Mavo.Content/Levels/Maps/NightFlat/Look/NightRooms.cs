@@ -29,7 +29,7 @@ internal static class NightRooms
             .Room('H', Room(Floors.Checker(0xe8dcc8, 0xbfb2c4), new(0xf5c98f, 0xe8b67c, 0xa8623c), Teal))
             .Room('W', Room(Floors.Checker(0xe6f8ff, 0x9fdcf0, 1), new(0xd5f3ff, 0xbfeaff, 0x55c2f5), Pink))
             .Room('Y', Room(Floors.Gingham(0xbfe3b4, 0x8fc79a), new(0xe0a0b4, 0xd48ca6, 0x8a4a6e), Green))
-            .Room('S', Room(Floors.Checker(0xfff6ee, 0xd8c4ec), new(0x8f7ad8, 0x7f68cc, 0xe8b84a), Red))
+            .Room('S', Room(Floors.Checker(0xe4dcea, 0xbcaedc), new(0x8f7ad8, 0x7f68cc, 0xe8b84a), Red))
             .Room('Z', Lair(Floors.Checker(0xffb8a8, 0xf08890, 1)))
             .Room('X', Lair(Floors.Checker(0xf0506a, 0x9c3560, 1)))
             .Room('O', new(Floors.Paving(0xdcd6e6, 0xb9b2cc), Theme.Facade))
