@@ -19,11 +19,11 @@ public static class Grannies
 
     public static IReadOnlyList<Template<GrannyAI>> All { get; } =
     [
-        () => Build(Baker, "Come here, dearie!", walk: 2, run: 4.2f),
-        () => Build(Sweeper, "Wipe your feet!", walk: 2.3f, run: 4.6f),
-        () => Build(Duchess, "Give us a kiss!", walk: 1.9f, run: 4.3f),
-        () => Build(Knitter, "Try this on!", walk: 1.8f, run: 4),
-        () => Build(Napper, "Bedtime!", walk: 1.7f, run: 4.4f),
+        () => Build(Baker, "Come here, dearie!", walk: 2, run: 3.8f),
+        () => Build(Sweeper, "Wipe your feet!", walk: 2.3f, run: 4.2f),
+        () => Build(Duchess, "Give us a kiss!", walk: 1.9f, run: 3.9f),
+        () => Build(Knitter, "Try this on!", walk: 1.8f, run: 3.6f),
+        () => Build(Napper, "Bedtime!", walk: 1.7f, run: 4),
     ];
 
     private static GrannyAI Build(AdultLook look, string call, float walk, float run)

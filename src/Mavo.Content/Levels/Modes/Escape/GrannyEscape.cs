@@ -4,7 +4,7 @@ namespace Mavo.Content.Levels;
 public static class GrannyEscape
 {
     /// <summary>The same on every level, though each has one more baby and one more granny.</summary>
-    public const int Seconds = 150;
+    public const int Seconds = 180;
 
     public static Mode Mode { get; } =
         new(GameEnum.GameType.Brenn, "Granny Escape", () => Scene(GrannysHouse.Build()), EscapePictures.Tile);

@@ -120,7 +120,7 @@ public sealed class EscapeTests
     {
         var game = Started();
         Player.IsImmortal = true;
-        Assert.InRange(game.WaitUntil(() => PopupTimeUp.Instance.PopupBase.IsShow, 160), 149.5f, 153);
+        Assert.InRange(game.WaitUntil(() => PopupTimeUp.Instance.PopupBase.IsShow, 190), 179.5f, 184);
 
         game.Click("ExtraTime");
         game.WatchVideo();
@@ -151,7 +151,7 @@ public sealed class EscapeTests
         game.Click("Restart");
         game.WaitUntil(() => game.CanClick("Start"));
         game.Click("Start");
-        Assert.Equal(("02:30", 5), (Countdown, Stage.FindAll<BabyAI>().Count));
+        Assert.Equal(("03:00", 5), (Countdown, Stage.FindAll<BabyAI>().Count));
         SaveFirstBaby(game);
     }
 
