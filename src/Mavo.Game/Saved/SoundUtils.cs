@@ -6,7 +6,6 @@ namespace Mavo.Game.Saved;
 public static class SoundUtils
 {
     private const int NightFlatMap = 5;
-    private const int ValentineMap = 8;
     private const int EggGardenMap = 9;
 
     /// <summary>A map without a track of its own borrows one from the first maps.</summary>
@@ -63,7 +62,7 @@ public static class SoundUtils
             (GameEnum.GameType.Hollo, _) => "mfx_map_1",
             (GameEnum.GameType.Brenn, _) => "mfx_map_0",
             (_, NightFlatMap or EggGardenMap) => $"mfx_map_{Dice.Range(0, BorrowedTracks)}",
-            (_, ValentineMap) => "mfx_map_valentine",
+            (_, Constants.MapValentineId) => "mfx_map_valentine",
             (_, var mapId) => $"mfx_map_{mapId}",
         };
 }

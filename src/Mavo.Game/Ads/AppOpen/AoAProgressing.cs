@@ -3,7 +3,6 @@ namespace Mavo.Game.Ads;
 /// <summary>A splash progress bar that waits for the app-open advert and then loads the menu.</summary>
 public sealed class AoAProgressing : SingletonGame<AoAProgressing>
 {
-    private const string MenuScene = "MenuScene";
     private const float LeaveSeconds = 0.5f;
 
     /// <summary>Seconds that the bar takes before any app start has been counted.</summary>
@@ -54,7 +53,7 @@ public sealed class AoAProgressing : SingletonGame<AoAProgressing>
                 StartRoutine(LeaveRoutine());
                 break;
             case OpenAdsStatus.Failed:
-                Stage.Load(MenuScene);
+                Stage.Load(Constants.MenuScene);
                 break;
         }
     }
@@ -62,6 +61,6 @@ public sealed class AoAProgressing : SingletonGame<AoAProgressing>
     private static IEnumerator<Wait> LeaveRoutine()
     {
         yield return Wait.Seconds(LeaveSeconds);
-        Stage.Load(MenuScene);
+        Stage.Load(Constants.MenuScene);
     }
 }

@@ -4,7 +4,6 @@ namespace Mavo.Game.Ads;
 public abstract class AppOpenFlow<T>(string sessionKey) : SingletonGame<T>
     where T : AppOpenFlow<T>, new()
 {
-    private const string SplashScene = "SplashScene";
     private const int FreshHours = 4;
 
     public bool IsOff;
@@ -19,7 +18,7 @@ public abstract class AppOpenFlow<T>(string sessionKey) : SingletonGame<T>
 
     public bool IsAdAvailable => _ad is { CanShow: true } && Clock.Now < _expireTime;
 
-    public bool IsSplashScreen => Stage.Active.Name == SplashScene;
+    public bool IsSplashScreen => Stage.Active.Name == Constants.SplashScene;
 
     protected bool HoldsAd => _ad is not null;
 
@@ -78,7 +77,7 @@ public abstract class AppOpenFlow<T>(string sessionKey) : SingletonGame<T>
     /// <summary>The advert is clicked, opened or gone, and a flow that keeps one in stock needs the next.</summary>
     protected virtual void Restock() { }
 
-    private void NextSession() => Preferences.SetInt(sessionKey, SessionCount + 1);
+    private void NextSession() => Tally.AddStored(sessionKey);
 
     private void Keep(ISecondaryAd ad)
     {

@@ -120,12 +120,7 @@ public static class MavoSave
     public static void SetTutorialCollectItem() => Flags.Set(CollectTutorialKey);
 
     /// <summary>Counts one more started game.</summary>
-    public static void SetPlay()
-    {
-        var plays = GetPlay;
-        Tally.Add(ref plays);
-        Preferences.SetInt(PlayKey, plays);
-    }
+    public static void SetPlay() => Tally.AddStored(PlayKey);
 
     public static void SetCameraDistanceIndex(int index) => Preferences.SetInt(CameraDistanceKey, index);
 

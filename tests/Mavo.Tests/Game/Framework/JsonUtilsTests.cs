@@ -54,6 +54,8 @@ public sealed class JsonUtilsTests
     [InlineData("""{"Kind":"2"}""")]
     [InlineData("""{"Kind":"hollo"}""")]
     [InlineData("""{"Kind":null}""")]
+    [InlineData("""{"Kind":"\uD83D"}""")]
+    [InlineData("""{"\uD83D":1}""")]
     [InlineData("""{"Numbers":{}}""")]
     public void AnythingThatDoesNotFitFailsTheWholeParse(string text) =>
         Assert.ThrowsAny<JsonException>(() => JsonUtils.ParserDataFromJsonString<Sample>(text));

@@ -129,13 +129,13 @@ public sealed class MavoSaveTests
         Assert.Equal(0, GameContext.MapId);
     }
 
-    private static IEnumerable<JsonNode> Values(JsonNode? node)
+    internal static IEnumerable<JsonNode> Values(JsonNode? node)
     {
         var children = (node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [];
         return children.OfType<JsonNode>().SelectMany(child => Values(child).Prepend(child));
     }
 
-    private static void UseEveryRule()
+    internal static void UseEveryRule()
     {
         Assert.InRange(GameModels.GetData.Gold, 0, int.MaxValue);
         Assert.NotNull(SkinModels.GetConfig(SkinModels.GetData.EquipId));
