@@ -55,17 +55,7 @@ public abstract class LastChanceOffer<T> : Offer<T>
             }
         );
 
-    protected static void PayBonus()
-    {
-        if (CurrentGame.IsCollecting)
-        {
-            UI_Diamond.Instance.UpdateDiamond(Constants.DiamondBonusVideoAds);
-        }
-        else
-        {
-            GameModels.SetDiamond(Constants.DiamondBonusVideoAds);
-        }
-    }
+    protected static void PayBonus() => UI_Diamond.Instance.UpdateDiamond(Constants.DiamondBonusVideoAds);
 
     private static void ShowPlay(bool status)
     {

@@ -107,7 +107,7 @@ internal static class PrankCast
             fovAngle = 110,
             detectionByDistance = new((0, 1), (1, 3.5f)),
             patrolSpeed = 2.4f,
-            chaseSpeed = 4.5f,
+            chaseSpeed = 4.2f,
             cornerDashMultiplier = 1.15f,
             chaseDurationRange = new(4, 6),
             searchTime = 5,

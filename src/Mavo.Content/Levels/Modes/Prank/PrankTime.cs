@@ -46,7 +46,7 @@ public static class PrankTime
         ];
         var hud = Hud(scene, links);
         var rounds = house.Marks(PrankHouse.Patrol);
-        var mommy = scene.AddChild(PrankCast.Pursuer().At(rounds.MaxBy(point => point.Position.Z)!.Position).Hidden());
+        var mommy = scene.AddChild(PrankCast.Pursuer().At(rounds.MaxBy(point => point.Position.X)!.Position).Hidden());
         return scene.With(
             new Mode_Dovik
             {

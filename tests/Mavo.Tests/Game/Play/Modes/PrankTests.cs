@@ -109,6 +109,7 @@ public class PrankTests
         _game.WaitUntil(() => _game.CanClick("NoThanks"), 25);
         _game.Click("NoThanks");
         Assert.Equal(GameEnum.EndGameType.Lose, Outcome);
+        Assert.Equal($"{Constants.DiamondBonusVideoAds}", UI_Diamond.Instance.TxtDiamond.Text);
     }
 
     [Fact]
