@@ -80,14 +80,8 @@ internal static class GrannysHouse
             .Storey(UpperFloor)
             .Wall('=', Walls.Railing(DarkWood, White))
             .Doorway('D')
-            .Mark('P', EscapeMarks.Start)
-            .Mark('X', EscapeMarks.SafePoint)
-            .Mark('*', EscapeMarks.FirstBaby)
-            .Mark('@', EscapeMarks.Baby)
-            .Mark('g', EscapeMarks.Granny)
-            .Mark('G', EscapeMarks.Grandpa)
-            .Mark('?', EscapeMarks.Guard);
-        foreach (var letter in "!g?")
+            .WithEscapeMarks();
+        foreach (var letter in "g?")
             plan.Mark(letter, EscapeMarks.Patrol);
         plan.Prop('$', Posters.Hook)
             .Prop('p', Furniture.PottedPlant(Purple), Furniture.PottedPlant(Pink))

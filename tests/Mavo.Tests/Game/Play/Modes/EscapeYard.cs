@@ -45,15 +45,5 @@ public abstract class EscapeYard
         adult.Entity.LocalRotation *= Maths.Euler(0, turn, 0);
     }
 
-    private static Place Yard() =>
-        new Plan("Yard", Themes.House, Drawing)
-            .Mark('P', EscapeMarks.Start)
-            .Mark('X', EscapeMarks.SafePoint)
-            .Mark('*', EscapeMarks.FirstBaby)
-            .Mark('@', EscapeMarks.Baby)
-            .Mark('g', EscapeMarks.Granny)
-            .Mark('G', EscapeMarks.Grandpa)
-            .Mark('?', EscapeMarks.Guard)
-            .Mark('!', EscapeMarks.Patrol)
-            .Build();
+    private static Place Yard() => new Plan("Yard", Themes.House, Drawing).WithEscapeMarks().Build();
 }
