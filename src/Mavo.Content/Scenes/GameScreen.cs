@@ -5,8 +5,14 @@ namespace Mavo.Content.Scenes;
 /// <summary>The one scene in which every level is played: the player, the HUD and the popups, without the level.</summary>
 public static class GameScreen
 {
-    public static Entity Create()
+    public static Entity Create() => Create(new GameManager());
+
+    public static Entity Create(GameManager manager)
     {
+        // The HUD and the popups are built for the profile and the game type, so a developer start comes first.
+        if (manager.IsTest)
+            manager.ResetToTestStart();
+
         var scene = new Entity(Constants.GameScene);
         scene.AddChild(SoundService.Build());
         scene.AddChild(Effects.Pools());
@@ -21,7 +27,16 @@ public static class GameScreen
         PausePopup.Add(scene, openDeveloperPanel: DeveloperPanel.Add(scene, hud).Show);
         ConfirmPopup.Add(scene);
 
-        scene.AddChild("Managers").With(new LevelLoader(), new GameManager());
+        scene.AddChild("Managers").With(new LevelLoader(), manager);
+        if (manager.IsTest)
+            scene.AddChild(LevelUnderTest(manager));
         return scene;
     }
+
+    /// <summary>A developer start loads nothing: it plays the level that stands in the scene.</summary>
+    private static Entity LevelUnderTest(GameManager manager) =>
+        (
+            Modes.All.FirstOrDefault(mode => mode.GameType == manager.GameType)?.Scene
+            ?? Maps.Get(manager.MapId).Levels[0]
+        )();
 }

@@ -27,11 +27,11 @@ public static class LoadingScreen
         screen.Sheet("Backdrop", Tone.Purple.Lip);
         screen.Sunburst(2000, ((Color)Tone.Purple.Light).WithAlpha(0.6f)).Put(0, 80);
 
-        var (title, picture, level, tip) = Chosen();
+        var (title, picture, tip) = Chosen();
         var card = screen.Card("Card", 484, 378).Put(0, 96).Entity;
         card.Framed(picture, 448, 336).Put(0, 3);
         card.Ribbon(title, Tone.Yellow, 460).Put(0, 14, Anchor.Top);
-        card.LevelChip(level, height: 48).Put(0, 8, Anchor.Bottom);
+        card.LevelChip(GameContext.GameType, height: 48, GameContext.MapId).Put(0, 8, Anchor.Bottom);
 
         var note = screen.Card("Tip", 860, 76).Put(0, -162).Entity;
         note.Icon("star", 52).Put(44, 3, Anchor.Left);
@@ -39,17 +39,12 @@ public static class LoadingScreen
         return scene.With(new LoadingScene { Bar = LoadingBar.Add(screen) });
     }
 
-    private static (string Title, Sprite Picture, int Level, string Tip) Chosen()
+    private static (string Title, Sprite Picture, string Tip) Chosen()
     {
         if (Modes.All.FirstOrDefault(mode => mode.GameType == GameContext.GameType) is { } mode)
-            return (mode.Title, mode.Picture, ModeModels.GetLevel(mode.GameType), ModeTips[mode.GameType]);
+            return (mode.Title, mode.Picture, ModeTips[mode.GameType]);
 
         var map = Maps.Get(GameContext.MapId);
-        return (
-            map.Title,
-            map.Picture,
-            LevelModels.GetLevelConfig(map.Id).PlayId,
-            MapTips[Dice.Range(0, MapTips.Length)]
-        );
+        return (map.Title, map.Picture, MapTips[Dice.Range(0, MapTips.Length)]);
     }
 }

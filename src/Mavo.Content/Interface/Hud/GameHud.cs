@@ -46,19 +46,9 @@ public sealed class GameHud
     private static Entity LevelLabel(Entity view)
     {
         var group = view.Group("LevelLabel");
-        var chip = group
-            .Chip("Level", Tone.Night, "", width: 112, height: 38)
+        group
+            .LevelChip(GameContext.GameType, height: 38, GameContext.MapId)
             .Pin(Anchor.TopLeft, gapY: Ui.Margin + GoalPanel.Height + 4);
-        chip.Frame.Add(
-            new UI_PanelLevel
-            {
-                Type = GameContext.GameType,
-                Id = GameContext.MapId,
-                TxtLevel = chip,
-            }
-        );
-        chip.Frame.IsActive =
-            GameContext.GameType is GameEnum.GameType.Claim or GameEnum.GameType.Hollo or GameEnum.GameType.Brenn;
         return group;
     }
 }

@@ -49,7 +49,7 @@ public static class MapShelf
     {
         var tile = row.Panel($"Map{map.Id}", Tones[map.Id % Tones.Length], TileSize.X, TileSize.Y).Entity;
         var picture = tile.Framed(map.Picture, PictureSize.X, PictureSize.Y).Pin(Anchor.Top, gapY: 12);
-        picture.LevelChip(LevelModels.GetLevelConfig(map.Id).PlayId, height: 28).Pin(Anchor.BottomLeft, 2, 2);
+        picture.LevelChip(GameEnum.GameType.Claim, height: 28, map.Id).Pin(Anchor.BottomLeft, 2, 2);
 
         var shade = picture.Sheet("Lock", Ui.Ink.WithAlpha(0.45f)).Entity;
         shade.Icon("lock", 54).Put(0, 36);

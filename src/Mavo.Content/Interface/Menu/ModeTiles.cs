@@ -20,10 +20,7 @@ public static class ModeTiles
         var tile = column.Panel(mode.SceneName, tone, TileSize.X, TileSize.Y).Entity;
         tile.With(new Vessa_ButtonEvents(), new ModeSlot { GameType = mode.GameType });
         tile.Framed(mode.Picture, 92, 69).Put(62, 3, Anchor.Left);
-        // The prank is the same every time, so it has no level to show.
-        var hasLevels = mode.GameType != GameEnum.GameType.Dovik;
-        tile.Text(mode.Title, 24, width: 146).Put(55, hasLevels ? 20 : 3);
-        if (hasLevels)
-            tile.LevelChip(ModeModels.GetLevel(mode.GameType), height: 32).Put(55, -16);
+        var level = tile.LevelChip(mode.GameType, height: 32).Put(55, -16);
+        tile.Text(mode.Title, 24, width: 146).Put(55, level.IsActive ? 20 : 3);
     }
 }

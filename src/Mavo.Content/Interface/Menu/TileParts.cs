@@ -1,6 +1,6 @@
 namespace Mavo.Content.Interface;
 
-/// <summary>What the tiles of maps and modes share with the loading scene.</summary>
+/// <summary>What the tiles of maps and modes share with the loading scene and the HUD.</summary>
 public static class TileParts
 {
     private const float FrameOverhang = 3;
@@ -13,7 +13,18 @@ public static class TileParts
         return element;
     }
 
-    /// <param name="level">Counted from 0.</param>
-    public static Entity LevelChip(this Entity parent, int level, float height) =>
-        parent.Chip("Level", Tone.Night, $"Level {level + 1}", width: 2.9f * height, height: height).Frame;
+    /// <summary>The level that a map or a mode plays next. The prank is the same every time, so its chip stays hidden.</summary>
+    public static Entity LevelChip(this Entity parent, GameEnum.GameType type, float height, int mapId = 0)
+    {
+        var chip = parent.Chip("Level", Tone.Night, "", width: 2.9f * height, height: height);
+        chip.Frame.IsActive = type is GameEnum.GameType.Claim or GameEnum.GameType.Hollo or GameEnum.GameType.Brenn;
+        return chip.Frame.With(
+            new UI_PanelLevel
+            {
+                Type = type,
+                Id = mapId,
+                TxtLevel = chip,
+            }
+        );
+    }
 }

@@ -85,7 +85,7 @@ public sealed class DailyRewardSlot : MonoBase, IPressHandler
     private static void ShowAmount(Entity panel, Label label, int amount)
     {
         panel.IsActive = amount > 0;
-        label.Text = amount.ToString(StringUtils.Currency, CultureInfo.InvariantCulture);
+        label.Text = amount.ToString(StringUtils.Currency, CultureInfo.CurrentCulture);
     }
 
     private void ClaimEarly()

@@ -16,13 +16,17 @@ public sealed class PopupClaimCost : SingletonGame<PopupClaimCost>
 
     private bool IsGold => _itemType == GameEnum.ItemType.Gold;
 
+    private GameEnum.ItemType Currency => IsGold ? GameEnum.ItemType.Gold : GameEnum.ItemType.Diamond;
+
+    private int Amount => IsGold ? GoldReward : DiamondReward;
+
     public void Show(GameEnum.ItemType type)
     {
         PopupBase.Show();
         _itemType = type;
         TxtDescription.Text = IsGold ? "Not enough gold!" : "Not enough diamond!";
-        Icon.Sprite = UiAtlas.Get(IsGold ? "gold_icon" : "diamond_icon");
-        TxtValue.Text = $"GET +{(IsGold ? GoldReward : DiamondReward)}";
+        Icon.Sprite = UiAtlas.Get(Prizes.IconName(Currency, Amount));
+        TxtValue.Text = $"GET +{Amount}";
     }
 
     public void OnClick() => RewardedVideo.Offer(AdsRewardID.ClaimCost, Grant);
@@ -31,16 +35,8 @@ public sealed class PopupClaimCost : SingletonGame<PopupClaimCost>
 
     private void Grant()
     {
-        if (IsGold)
-        {
-            UI_Gold.Instance.UpdateGold(GoldReward);
-            PopupReward.Instance.Show([new(GameEnum.ItemType.Gold, GoldReward)]);
-        }
-        else
-        {
-            UI_Diamond.Instance.UpdateDiamond(DiamondReward);
-            PopupReward.Instance.Show([new(GameEnum.ItemType.Diamond, DiamondReward)]);
-        }
+        Prizes.Grant(Currency, Amount);
+        Prizes.Announce(Currency, Amount);
         ClaimCallback?.Invoke();
         Hide();
     }

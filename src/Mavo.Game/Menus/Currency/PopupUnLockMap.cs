@@ -18,9 +18,9 @@ public sealed class PopupUnLockMap : SingletonGame<PopupUnLockMap>
 
     public void OnClickYes()
     {
-        Hide();
         if (GameModels.GetData.Diamond < _value)
         {
+            Hide();
             PopupClaimCost.Instance.Show(GameEnum.ItemType.Diamond);
             return;
         }
@@ -28,6 +28,7 @@ public sealed class PopupUnLockMap : SingletonGame<PopupUnLockMap>
         GameModels.UnlockMap(_mapId);
         UI_Diamond.Instance.UpdateDiamond(-_value);
         MenuScene.Instance.RefreshMap();
+        Hide();
     }
 
     public void OnClickNo() => Hide();

@@ -10,6 +10,12 @@ public sealed class RewardShowSlot : PrizeSlot
 
     public void Config(RewardShowClass reward)
     {
+        TxtAmount.Entity.IsActive = true;
+        if (reward.Type is GameEnum.ItemType.Weapon or GameEnum.ItemType.Prop)
+        {
+            return;
+        }
+
         var isCurrency = reward.Type.IsCurrency();
         ShowIcon(reward.Type, reward.Data);
         Icon.Entity.Require<Rect>().Size = new(isCurrency ? CurrencyIconSize : CosmeticIconSize);

@@ -15,10 +15,11 @@ public abstract class LastChanceOffer<T> : Offer<T>
 
         // The monsters hunt on through a pause, so a death can fall into one.
         PopupPause.Instance.PopupBase.Exit();
-        Open(DeclineAfterSeconds);
+        PopupBase.Show();
         SoundManager.Instance?.StopAllMusic();
         ShowPlay(false);
         OnShown();
+        AwaitAnswer(DeclineAfterSeconds);
     }
 
     public void Hide()

@@ -7,9 +7,8 @@ public abstract class Offer<T> : SingletonGame<T>
     public PopupBase PopupBase = null!;
     public Entity ButtonNoThanks = null!;
 
-    protected void Open(float declineAfterSeconds)
+    protected void AwaitAnswer(float declineAfterSeconds)
     {
-        PopupBase.Show();
         StartRoutine(NoThankRoutine(declineAfterSeconds));
         WorldAdUnits.Instance.Hide();
     }

@@ -18,8 +18,9 @@ public sealed class PopupFreeBooster : Offer<PopupFreeBooster>
 
     public void Show()
     {
+        PopupBase.Show();
         ButtonNoThanks.IsActive = false;
-        Open(DeclineAfterSeconds);
+        AwaitAnswer(DeclineAfterSeconds);
     }
 
     public void OnClick() =>

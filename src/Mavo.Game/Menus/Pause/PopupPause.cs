@@ -38,9 +38,9 @@ public sealed class PopupPause : SingletonGame<PopupPause>
     private static void SetPaused(bool isPaused)
     {
         CurrentGame.Countdown.Pause(isPaused);
-        if (CurrentGame.HasModeScene)
+        if (CurrentGame.Intro is { } intro)
         {
-            ModeBase.Instance.VisibleControl(!isPaused);
+            ModeBase.Instance.VisibleControl(!isPaused && intro.IsAnswered);
         }
         else
         {

@@ -9,13 +9,11 @@ public static class CurrentGame
     public static bool HasModeScene =>
         GameContext.GameType is GameEnum.GameType.Hollo or GameEnum.GameType.Brenn or GameEnum.GameType.Dovik;
 
-    /// <summary>The level has ended, or its closing film is playing.</summary>
+    /// <summary>The level has ended, or the camera or film that shows its win is running.</summary>
     public static bool IsDecided =>
         PopupWin.Instance.Outcome is not null
-        || (
-            GameContext.GameType == GameEnum.GameType.Dovik
-            && Stage.Find<Dovik.CinematicManager>() is { IsPlaying: true }
-        );
+        || Stage.Find<Mission>() is { IsWon: true }
+        || Stage.Find<Dovik.CinematicManager>() is { IsPlaying: true };
 
     public static ICountdown Countdown =>
         GameContext.GameType switch

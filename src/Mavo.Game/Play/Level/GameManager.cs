@@ -14,6 +14,16 @@ public sealed class GameManager : SingletonGame<GameManager>
     public static string LevelPath(LevelConfig level) =>
         level.LevelType == GameEnum.LevelType.Loop ? $"Mission_{level.Id}" : $"Mission_{level.Id}_{level.PlayId}";
 
+    /// <summary>Wipes the profile and chooses this object's map and game type.</summary>
+    public void ResetToTestStart()
+    {
+        Preferences.DeleteAll();
+        MavoSave.LoadMavoConfig();
+        MavoSave.Init();
+        GameContext.MapId = MapId;
+        GameContext.GameType = GameType;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -29,11 +39,7 @@ public sealed class GameManager : SingletonGame<GameManager>
             return;
         }
 
-        Preferences.DeleteAll();
-        MavoSave.LoadMavoConfig();
-        MavoSave.Init();
-        GameContext.MapId = MapId;
-        GameContext.GameType = GameType;
+        ResetToTestStart();
         SoundUtils.MusicGame();
     }
 

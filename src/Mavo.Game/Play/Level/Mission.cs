@@ -34,7 +34,6 @@ public sealed class Mission : SingletonGame<Mission>
     private readonly List<Monster_Base> _monsterList = [];
     private List<string> _nameBots = [];
     private LevelConfig _levelConfig = null!;
-    private bool _hasCrashed;
 
     // Ahead of everything that reads the level's row.
     public Mission() => Rank = -1;
@@ -42,6 +41,9 @@ public sealed class Mission : SingletonGame<Mission>
     public LevelConfig GetLevelConfig => _levelConfig;
     public bool IsAction => _levelConfig.LevelType == GameEnum.LevelType.Action;
     public bool IsEndFindItem => _totalItemBotClaim >= _levelConfig.TotalItemBotFind;
+
+    /// <summary>The win's camera is running, and the result screen follows whatever else happens.</summary>
+    public bool IsWon { get; private set; }
 
     private static P_Controller Player => P_Controller.Instance;
 
@@ -81,12 +83,12 @@ public sealed class Mission : SingletonGame<Mission>
     public void TableValentineCrash()
     {
         // One hit is often reported twice, by the table's trigger and by its top.
-        if (_hasCrashed)
+        if (IsWon)
         {
             return;
         }
 
-        _hasCrashed = true;
+        SettleWin();
         SoundManager.Instance?.StopAllMusic();
         SoundUtils.GlassBreak();
         SoundUtils.PellamCrazy();
@@ -197,11 +199,18 @@ public sealed class Mission : SingletonGame<Mission>
 
     private void WinAtTable()
     {
-        UI_TimerGame.Instance.Pause(true);
+        SettleWin();
         UI_Hud.Instance.ShowUi(false);
         CameraWin.IsActive = true;
         _monsterList.ForEach(monster => monster.SetActive(false));
         StartRoutine(SuccessRoutine());
+    }
+
+    private void SettleWin()
+    {
+        IsWon = true;
+        UI_TimerGame.Instance.Pause(true);
+        PopupWin.CloseInterruptions();
     }
 
     private IEnumerator<Wait> SuccessRoutine()

@@ -9,6 +9,8 @@ public abstract class ModeIntro<T, TTimer> : SingletonGame<T>, IModeIntro
     public string Description = "";
     public Label TxtDescription = null!;
 
+    public bool IsAnswered { get; private set; }
+
     public void Show()
     {
         Panel.IsActive = true;
@@ -17,6 +19,7 @@ public abstract class ModeIntro<T, TTimer> : SingletonGame<T>, IModeIntro
 
     public void OnClick()
     {
+        IsAnswered = true;
         Panel.IsActive = false;
         SingletonGame<TTimer>.Instance.Show();
         ModeBase.Instance.VisibleControl(true);

@@ -50,6 +50,7 @@ public sealed class CalendarTests
     [Fact]
     public void VideosRunAheadThroughTheWeekWhichThenStaysClaimed()
     {
+        using var german = new Language("de-DE");
         _game.Click("Daily");
         _game.Click("Day1");
         Assert.Equal(("xv.....", "gold_icon 500"), (Week, Announced));
@@ -59,7 +60,7 @@ public sealed class CalendarTests
             _game.Watch($"Day{day}/GetNow");
         }
         Assert.Equal("gold_icon 10000, diamond_icon 5", Announced);
-        Assert.True(_game.Sees("10,000"));
+        Assert.True(_game.Sees("10.000"));
 
         ReturnAfter(hours: 24);
         _game.Click("Daily");

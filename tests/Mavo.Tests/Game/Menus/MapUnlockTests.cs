@@ -1,3 +1,5 @@
+using static Mavo.Tests.Game.MenuPlay;
+
 namespace Mavo.Tests.Game.Menus;
 
 public class MapUnlockTests
@@ -14,7 +16,7 @@ public class MapUnlockTests
     {
         var game = AtTheQuestion(diamonds);
 
-        Hammer(game, CentreOf("Unlock"));
+        Hammer(game, CentreOf(Stage.FindNamed("Unlock")!));
         game.Wait(1);
 
         Assert.False(Tile.PanelLock.IsActive);
@@ -41,7 +43,7 @@ public class MapUnlockTests
     public void ADoubleClickOnATileDoesNotAnswerTheQuestionThatOpensUnderIt()
     {
         var game = AtTheQuestion(Price);
-        var point = CentreOf("Unlock");
+        var point = CentreOf(Stage.FindNamed("Unlock")!);
         game.Click("No");
         game.Wait(1);
 
@@ -64,11 +66,11 @@ public class MapUnlockTests
         Assert.True(game.Sees("Not enough diamond!") && game.Sees("GET +3"));
         Assert.Equal("5/6", Tile.TxtDiamond.Text);
 
-        Hammer(game, CentreOf("TopUp"));
+        Hammer(game, CentreOf(Stage.FindNamed("TopUp")!));
         game.WatchVideo();
         game.Wait(1);
         Assert.Equal("8/6", Tile.TxtDiamond.Text);
-        AssertRewardShown("diamond_icon", "3");
+        Assert.Equal("diamond_icon 3", Announced);
 
         game.Click("Collect");
         game.Click($"Map{MapId}");
@@ -85,7 +87,7 @@ public class MapUnlockTests
         game.Click("TopUp");
         StandIns.Current.PrimaryAds.HasNothingReady = StandIns.Current.SecondaryAds.HasNothingReady = true;
         game.WatchVideo();
-        AssertRewardShown("gold_icon", "500");
+        Assert.Equal("gold_icon 500", Announced);
         game.Click("Collect");
 
         PopupClaimCost.Instance.Show(GameEnum.ItemType.Gold);
@@ -93,7 +95,7 @@ public class MapUnlockTests
         game.Wait(1);
 
         Assert.True(game.Sees("Ads Unavailable") && game.Sees("Not enough gold!"));
-        Assert.Equal((500, 0), (GameModels.GetData.Gold, GameModels.GetData.Diamond));
+        Assert.Equal((500, 0), Wallet);
     }
 
     private static GameRig AtTheQuestion(int diamonds)
@@ -105,8 +107,6 @@ public class MapUnlockTests
         return game;
     }
 
-    private static Vector2 CentreOf(string name) => Placement.Of(Stage.FindNamed(name)!).Bounds.Centre;
-
     private static void Hammer(GameRig game, Vector2 point)
     {
         for (var i = 0; i < 4; i++)
@@ -115,11 +115,5 @@ public class MapUnlockTests
             game.Point(InputKind.PointerUp, point);
             game.ClickAt(point);
         }
-    }
-
-    private static void AssertRewardShown(string icon, string amount)
-    {
-        var slot = Assert.Single(Stage.FindAll<RewardShowSlot>());
-        Assert.Equal((icon, amount), (slot.Icon.Sprite!.Name, slot.TxtAmount.Text));
     }
 }

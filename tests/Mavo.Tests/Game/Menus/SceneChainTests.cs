@@ -1,4 +1,5 @@
 using Mavo.Content;
+using Mavo.Content.Scenes;
 
 namespace Mavo.Tests.Game.Menus;
 
@@ -79,12 +80,56 @@ public class SceneChainTests
         var game = GameRig.InMenu();
         (GameModels.GetOwner(0)!.Win, GameModels.GetOwner(0)!.Lose) = (2, 7);
         LevelModels.PassLevel(0, 1);
+        ModeModels.PassLevel(GameEnum.GameType.Brenn);
         game.Restart().EnterMenu();
         SkinModels.Buy(8);
         game.Step();
 
-        Assert.True(game.Sees("WIN: 2") && game.Sees("LOSE: 7") && game.Sees("Level 3"));
+        Assert.True(game.Sees("WIN: 2") && game.Sees("LOSE: 7"));
+        Assert.Equal(
+            ["LV 3/5", "LV 1/5", "LV 0/5", "LV 1/5", null],
+            ((string[])["Map0", "Map1", "Hollo", "Brenn", "Dovik"]).Select(tile =>
+                Stage.FindNamed(tile)!.GetInChildren<UI_PanelLevel>()?.TxtLevel.Text
+            )
+        );
         Assert.Equal(8, Stage.FindNamed("Host")!.GetInChildren<Skin>()!.Id);
+    }
+
+    [Theory]
+    [InlineData(false, false, 700, false)]
+    [InlineData(true, false, 0, false)]
+    [InlineData(true, true, 0, true)]
+    public void TheSplashsDeveloperSwitchesWipeTheSaveAndGrantEverything(
+        bool wipes,
+        bool grants,
+        int gold,
+        bool ownsAll
+    )
+    {
+        var game = GameRig.InMenu();
+        GameModels.SetGold(700);
+
+        game.Restart()
+            .Open(() =>
+            {
+                var scene = SplashScreen.Create();
+                (scene.Require<SplashScene>().IsTest, scene.Require<SplashScene>().IsTestFull) = (wipes, grants);
+                return scene;
+            });
+
+        Assert.Equal((gold, ownsAll), (GameModels.GetData.Gold, SkinModels.IsBuy(20)));
+    }
+
+    [Fact]
+    public void AFreeMapIsUnlockedByItsTile()
+    {
+        var game = GameRig.InMenu();
+        GameModels.GetData.MapOwners.Clear();
+        MavoSave.SaveMavoConfig();
+
+        game.EnterMenu();
+
+        Assert.Equal([0, 1, 4, 8], GameModels.GetData.MapOwners.Select(map => map.Id).Order());
     }
 
     private static float SecondsTo(GameRig game, string scene) => game.WaitUntil(() => Stage.Active.Name == scene);

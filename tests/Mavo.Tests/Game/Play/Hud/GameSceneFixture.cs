@@ -15,8 +15,6 @@ public abstract class GameSceneFixture
 
     protected static int SecondsLeft => UI_TimerGame.Instance.MaxTime;
 
-    protected static (int Gold, int Diamonds) Purse => (GameModels.GetData.Gold, GameModels.GetData.Diamond);
-
     protected static IReadOnlyCollection<string> Events => StandIns.Current.Analytics.Events;
 
     /// <summary>Enters map 0 and waits for its door to open.</summary>

@@ -1,4 +1,6 @@
+using Mavo.Content.Scenes;
 using static Mavo.Game.Saved.GameEnum;
+using static Mavo.Tests.Game.MenuPlay;
 
 namespace Mavo.Tests.Game.Play;
 
@@ -52,7 +54,7 @@ public sealed class HudTests : GameSceneFixture
     public void PauseStopsTheClockAndTheControlsAndHomeRecordsNothing()
     {
         Play();
-        var purse = Purse;
+        var wallet = Wallet;
         Game.Press(Key.Escape);
         Game.Click("Music");
         Game.Press(Key.F);
@@ -68,7 +70,7 @@ public sealed class HudTests : GameSceneFixture
 
         Game.Click("Pause");
         Game.Click("Home");
-        Assert.Equal((Constants.MenuScene, purse, 0), (Stage.Active.Name, Purse, GameModels.GetOwner(0)!.Lose));
+        Assert.Equal((Constants.MenuScene, wallet, 0), (Stage.Active.Name, Wallet, GameModels.GetOwner(0)!.Lose));
     }
 
     [Fact]
@@ -197,14 +199,107 @@ public sealed class HudTests : GameSceneFixture
         Assert.True(Placement.Of(mission).Bounds.Size.X > 300);
     }
 
-    [Fact]
-    public void TheDeveloperStartWipesTheProfileAndLoadsAndCountsNothing()
+    [Theory]
+    [InlineData(GameType.Claim, "COLLECT THE BALL", "Cardboard")]
+    [InlineData(GameType.Hollo, "Find 5 Adults", "ButtonAttack")]
+    public void TheDeveloperStartPlaysItsOwnChoiceOnAWipedProfileAndCountsNothing(
+        GameType type,
+        string goal,
+        string button
+    )
     {
         GameModels.SetGold(700);
-        Game.Open(() => new Entity("Scene").With(new GameManager { IsTest = true, MapId = 1 }));
 
-        Assert.Equal((0, 0, 1), (Purse.Gold, MavoSave.GetPlay, GameContext.MapId));
-        Assert.Null(Stage.Find<Mission>());
+        Game.Restart()
+            .Open(() =>
+                GameScreen.Create(
+                    new GameManager
+                    {
+                        IsTest = true,
+                        MapId = 1,
+                        GameType = type,
+                    }
+                )
+            );
+        while (Game.CanClick("Start"))
+        {
+            Game.Click("Start");
+        }
+        Game.Wait(1);
+
+        Assert.True(Game.Sees(goal) && Game.CanClick(button));
+        Assert.Equal((0, 0), (Wallet.Gold, MavoSave.GetPlay));
+        Assert.DoesNotContain("Play_1", Events);
+    }
+
+    [Fact]
+    public void ASecondModeSceneReplacesTheFirst()
+    {
+        Stage.Register("First", () => new Entity("First"));
+        Stage.Register("Second", () => new Entity("Second"));
+        Play();
+
+        foreach (var name in (string[])["First", "Second"])
+        {
+            LevelLoader.Instance.LoadLevel(name);
+            Game.Step();
+            Assert.Equal(name, Stage.Active.Name);
+        }
+
+        Assert.Null(Stage.FindScene("First"));
+        Assert.Equal(
+            ["Đã load và set Active Scene: First", "Đã unload scene: First", "Đã load và set Active Scene: Second"],
+            Game.Logged.Select(entry => entry.Line).Where(line => line.StartsWith('Đ'))
+        );
+    }
+
+    [Fact]
+    public void ResumingAtAModesIntroLeavesTheControlsToItsButton()
+    {
+        Game.SkipTutorial().EnterMode(GameType.Dovik).Press(Key.Escape);
+        Game.Click("Resume");
+        Game.Wait(1);
+        Assert.False(ModeBase.Instance.ControlList[0].IsActive);
+
+        Game.Click("Start");
+        Game.Wait(1.1f);
+        Assert.Equal(PracticeGround.Seconds - 1, Dovik.UI_Timer.Instance.TotalTime);
+        Assert.True(Walks());
+    }
+
+    [Theory]
+    [InlineData(GameType.Hollo)]
+    [InlineData(GameType.Brenn)]
+    public void InAModeTheGpsOutlinesThoseWhoAreSoughtAndThereIsNoMagnet(GameType type)
+    {
+        Game.SkipTutorial().EnterMode(type).Click("Start");
+        IEnumerable<Component> sought = type == GameType.Hollo ? Stage.FindAll<PellamAI>() : Stage.FindAll<BabyAI>();
+        int Outlined() => sought.Count(one => one.Entity.GetInChildren<Outline>() is { IsEnabled: true });
+        Assert.Equal(0, Outlined());
+
+        Buy("GPS");
+
+        Assert.Equal((5, false), (Outlined(), Game.CanClick("Magnet")));
+    }
+
+    [Fact]
+    public void EachRivalSaysOnePhraseForTwoSeconds()
+    {
+        var game = GameRig.InLevel();
+        var bubbles = Stage.FindAll<UI_ChatBubble>().FindAll(bubble => bubble.Type == ChatBubbleType.Bot);
+        var frames = new int[bubbles.Count];
+
+        for (var frame = 0; frame < 10.2f / GameRig.FrameSeconds; frame++, game.Step())
+        {
+            foreach (var (index, bubble) in bubbles.Index())
+            {
+                frames[index] += bubble.Panel.IsActive ? 1 : 0;
+            }
+        }
+
+        Assert.NotEmpty(bubbles);
+        Assert.All(frames, shown => Assert.InRange(shown, 118, 122));
+        Assert.All(bubbles, bubble => Assert.Contains(bubble.TxtChat.Text, UI_Chat.Instance.ChatList));
     }
 
     [Fact]
@@ -249,7 +344,7 @@ public sealed class HudTests : GameSceneFixture
         Assert.Equal(20, Dovik.UI_Timer.Instance.TotalTime);
         Choose("NoThanks");
         Game.Wait(1);
-        Assert.True(Game.Sees("NICE TRY!") && Game.Sees($"{Purse.Diamonds}"));
+        Assert.True(Game.Sees("NICE TRY!") && Game.Sees($"{Wallet.Diamonds}"));
         Assert.False(Game.Sees("Set up the prank"));
         Assert.Equal(0, GameModels.GetOwner(0)!.Lose);
     }

@@ -1,4 +1,5 @@
 using static Mavo.Game.Saved.GameEnum;
+using static Mavo.Tests.Game.MenuPlay;
 
 namespace Mavo.Tests.Game.Play;
 
@@ -8,7 +9,7 @@ public sealed class LevelEndTests : GameSceneFixture
     public void ADeathHoldsTheLevelUntilAVideoRevives()
     {
         Play();
-        var (purse, speed) = (Purse, Player.Character.MaxWalkSpeed);
+        var (wallet, speed) = (Wallet, Player.Character.MaxWalkSpeed);
         Game.WalkIntoSaw();
         var seconds = SecondsLeft;
         Assert.False(Game.CanClick("Jump"));
@@ -29,7 +30,7 @@ public sealed class LevelEndTests : GameSceneFixture
         Buy("Revive");
 
         Assert.Equal(seconds, SecondsLeft);
-        Assert.Equal((purse.Gold, purse.Diamonds + 1), Purse);
+        Assert.Equal((wallet.Gold, wallet.Diamonds + 1), Wallet);
         Assert.Equal(speed * 1.5f, Player.Character.MaxWalkSpeed);
         Assert.True(Game.Sees("1/1"));
         Assert.True(Walks());
@@ -41,7 +42,7 @@ public sealed class LevelEndTests : GameSceneFixture
     public void TimeRunsOutWithTenTicksAndAVideoBuysTwentySecondsMore()
     {
         Play();
-        var (ticks, diamonds) = (0, Purse.Diamonds);
+        var (ticks, diamonds) = (0, Wallet.Diamonds);
         Speakers.Started += clip => ticks += clip.Name.Contains("tick") ? 1 : 0;
 
         WaitFor("ExtraTime");
@@ -54,7 +55,7 @@ public sealed class LevelEndTests : GameSceneFixture
         Buy("ExtraTime");
         Game.Wait(1.1f);
         Assert.True(Game.Sees("00:19"));
-        Assert.Equal(diamonds + 1, Purse.Diamonds);
+        Assert.Equal(diamonds + 1, Wallet.Diamonds);
         Assert.True(Walks());
     }
 
@@ -64,7 +65,7 @@ public sealed class LevelEndTests : GameSceneFixture
     public void DecliningAnOfferLosesTheLevelAndDecliningTheResultLeadsHome(bool dies)
     {
         Play();
-        var before = Purse;
+        var before = Wallet;
         if (dies)
         {
             Game.WalkIntoSaw();
@@ -72,7 +73,7 @@ public sealed class LevelEndTests : GameSceneFixture
         Choose("NoThanks");
         Game.Wait(1);
 
-        Assert.Equal((before.Gold + 100, before.Diamonds), Purse);
+        Assert.Equal((before.Gold + 100, before.Diamonds), Wallet);
         Assert.Equal((0, 1, 0), Record());
         Assert.Contains("Lose_0", Events);
         Assert.True(Game.Sees("NICE TRY!") && !Game.Sees("YOU WIN!"));
@@ -91,16 +92,16 @@ public sealed class LevelEndTests : GameSceneFixture
     public void AFullTableWinsAndTheClaimMultipliesTheGold()
     {
         Play();
-        var before = Purse;
+        var before = Wallet;
         Game.FillTable();
         WaitFor("Claim");
-        Assert.Equal((before.Gold + 400, before.Diamonds + 1), Purse);
+        Assert.Equal((before.Gold + 400, before.Diamonds + 1), Wallet);
         Assert.Equal((1, 0, 1), Record());
-        Assert.True(Game.Sees("YOU WIN!") && Game.Sees($"{Purse.Gold}"));
+        Assert.True(Game.Sees("YOU WIN!") && Game.Sees($"{Wallet.Gold}"));
 
         Game.WaitUntil(() => Game.Sees("2000"));
         Buy("Claim");
-        Assert.Equal((before.Gold + 2400, before.Diamonds + 2), Purse);
+        Assert.Equal((before.Gold + 2400, before.Diamonds + 2), Wallet);
         Assert.Equal(Constants.MenuScene, Stage.Active.Name);
     }
 
@@ -115,11 +116,11 @@ public sealed class LevelEndTests : GameSceneFixture
             var button = Placement.Of(Stage.FindNamed("Claim")!).Bounds.Centre;
             Game.Point(InputKind.PointerDown, button);
             Game.Step(lateFrames);
-            var expected = Purse.Gold + int.Parse(PopupWin.Instance.TxtGoldButton.Text);
+            var expected = Wallet.Gold + int.Parse(PopupWin.Instance.TxtGoldButton.Text);
             Game.Point(InputKind.PointerUp, button);
             Game.Step();
             Game.WatchVideo();
-            Assert.Equal(expected, Purse.Gold);
+            Assert.Equal(expected, Wallet.Gold);
         }
     }
 
@@ -143,7 +144,7 @@ public sealed class LevelEndTests : GameSceneFixture
     public void ADeathBesideAWinEndsTheLevelOnce()
     {
         Play();
-        var before = Purse;
+        var before = Wallet;
         Game.FillTable();
         Game.Wait(1);
         Player.Death();
@@ -162,7 +163,7 @@ public sealed class LevelEndTests : GameSceneFixture
     public void AWinClosesThePopupThatIsUp(string button)
     {
         Play();
-        var before = Purse;
+        var before = Wallet;
         if (button == "Revive")
         {
             Game.WalkIntoSaw();
@@ -175,6 +176,45 @@ public sealed class LevelEndTests : GameSceneFixture
         PopupWin.Instance.Show(EndGameType.Win);
 
         AssertOnlyAWin(before);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(Constants.MapValentineId, false)]
+    public void NothingInterruptsTheCameraOfAWin(int map, bool isPausedFirst)
+    {
+        var game = GameRig.InLevel(map);
+        game.WaitForPlay();
+        UI_TimerGame.Instance.Show(1);
+        if (isPausedFirst)
+        {
+            game.Press(Key.Escape);
+        }
+        (map == 0 ? MissionTarget.Instance.SuccessCallback! : Mission.Instance.TableValentineCrash)();
+
+        game.Press(Key.Escape);
+        game.Wait(1.8f);
+
+        Assert.DoesNotContain(Stage.FindAll<PopupBase>(), popup => popup.IsShow);
+        Assert.Equal((1, false), (SecondsLeft, game.CanClick("Jump")));
+        game.WaitUntil(() => PopupWin.Instance.Outcome == EndGameType.Win, 3);
+    }
+
+    [Theory]
+    [InlineData(GameType.Claim, 6, true)]
+    [InlineData(GameType.Claim, 0, false)]
+    [InlineData(GameType.Dovik, 6, false)]
+    public void OnlyAWinOnTheEventsMapCountsAsAPlayOfIt(GameType type, int map, bool counts)
+    {
+        GameContext.GameType = type;
+        Game.SkipTutorial().Open(Constants.GameScene).Step();
+        GameContext.MapId = map;
+
+        PopupWin.Instance.Show(EndGameType.Win);
+
+        Assert.Equal(counts, EventModels.GetOwner(1) is { NumberPlay: 1 });
+        Assert.Equal(type == GameType.Claim, Events.Contains($"Win_{map}"));
     }
 
     [Fact]
@@ -204,14 +244,14 @@ public sealed class LevelEndTests : GameSceneFixture
         {
             Choose("NoThanks");
         }
-        var before = Purse;
+        var before = Wallet;
         Choose(button);
         Game.Wait(0.5f);
         Assert.True(Game.Sees("Ads Unavailable"));
         Game.Click("ButtonYes");
         Game.Wait(1);
 
-        Assert.Equal(before, Purse);
+        Assert.Equal(before, Wallet);
         Assert.True(Game.CanClick(button));
     }
 
@@ -238,7 +278,7 @@ public sealed class LevelEndTests : GameSceneFixture
     private void AssertOnlyAWin((int Gold, int Diamonds) before)
     {
         Game.Wait(1);
-        Assert.Equal((before.Gold + 400, before.Diamonds + 1), Purse);
+        Assert.Equal((before.Gold + 400, before.Diamonds + 1), Wallet);
         Assert.Equal((1, 0, 1), Record());
         Assert.Same(PopupWin.Instance.PopupBase, Assert.Single(Stage.FindAll<PopupBase>(), popup => popup.IsShow));
         Assert.True(Game.CanClick("Claim"));

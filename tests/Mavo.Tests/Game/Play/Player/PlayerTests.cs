@@ -62,9 +62,11 @@ public sealed class PlayerTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(20, 4)]
-    public void HeWearsWhatIsEquipped(int skin, int box)
+    [InlineData(0, 0, 0)]
+    [InlineData(20, 4, 4)]
+    [InlineData(0, 6, 0)]
+    [InlineData(0, -1, 0)]
+    public void HeWearsWhatIsEquippedOrElseTheFirstBox(int skin, int box, int wornBox)
     {
         var game = new GameRig().SkipTutorial();
         (SkinModels.GetData.EquipId, BoxModels.GetData.EquipId) = (skin, box);
@@ -75,7 +77,7 @@ public sealed class PlayerTests
         var worn = player.Entity.Require<P_Skin>().SkinList.Where(model => model.Entity.IsActive);
         Assert.Equal(skin > 0 ? [skin] : [], worn.Select(model => model.Id));
         var boxes = player.CharacterBody.CardBoard.Require<Boxes>().BoxList;
-        Assert.Same(boxes[box], Assert.Single(boxes, model => model.IsActiveInScene));
+        Assert.Same(boxes[wornBox], Assert.Single(boxes, model => model.IsActiveInScene));
     }
 
     [Fact]
