@@ -12,6 +12,8 @@ public static class Maps
         DogYard.Map,
         SkyCourse.Map,
         NightFlat.Map,
+        SnowVillage.Map,
+        LanternMarket.Map,
         DateNight.Map,
         EggGarden.Map,
     ];
