@@ -11,6 +11,23 @@ public static class Widgets
         return new(frame, frame.Text("0", 27).Fill(new Insets(46, 0, 16, 0)));
     }
 
+    /// <summary>A small pill over the top right corner, for a count.</summary>
+    public static Label CornerTag(this Entity parent, Tone tone, float width) =>
+        parent
+            .Picture(UiSprites.Get("pill", tone), width, 32)
+            .Put(-12, -6, Anchor.TopRight)
+            .Entity.Text("", 19)
+            .Fill(new Insets(6, 0, 6, 4));
+
+    /// <summary>Says that a button's video also pays a diamond.</summary>
+    public static Button WithBonus(this Button button)
+    {
+        var tag = button.Entity.CornerTag(Tone.Purple, 72).Fill(new Insets(8, 0, 30, 4));
+        tag.Text = $"+{Constants.DiamondBonusVideoAds}";
+        tag.Entity.Parent!.Put(-34, -2, Anchor.TopRight).Icon("diamond_icon", 30).Put(-20, 2, Anchor.Right);
+        return button;
+    }
+
     /// <summary>Text on a coloured pill, for a timer or a level number.</summary>
     public static Widget<Label> Chip(
         this Entity parent,

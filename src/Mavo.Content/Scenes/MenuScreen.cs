@@ -8,9 +8,7 @@ public static class MenuScreen
     /// <summary>The side of a button in the block of extras.</summary>
     public const float FeatureSize = 88;
 
-    public static Entity Create() => Create(Maps.All, Modes.All);
-
-    public static Entity Create(IEnumerable<Map> maps, IEnumerable<Mode> modes)
+    public static Entity Create()
     {
         var scene = new Entity(Constants.MenuScene);
         scene.AddChild(SoundService.Build());
@@ -18,8 +16,8 @@ public static class MenuScreen
         scene.AddChild(MenuGarden.Build());
 
         var home = scene.Screen("Menu").Group("Home");
-        scene.Add(new MenuScene { PopupShowHideList = [home], MapSlots = MapShelf.Add(home, maps) });
-        ModeTiles.Add(home, modes);
+        scene.Add(new MenuScene { PopupShowHideList = [home], MapSlots = MapShelf.Add(home) });
+        ModeTiles.Add(home);
         home.Logo(190).Pin(Anchor.TopLeft, 106, 12);
         AddSettingsButton(home);
         Features.Add(scene, AddFeatureBlock(home));

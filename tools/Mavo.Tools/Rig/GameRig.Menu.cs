@@ -1,5 +1,3 @@
-using Mavo.Content.Scenes;
-
 namespace Mavo.Tools.Rig;
 
 // Straight into the menu, as a player who has answered the name prompt.
@@ -29,18 +27,5 @@ public sealed partial class GameRig
             Click("Close");
         Click($"{mode}");
         WaitUntil(() => CanClick("Start"));
-    }
-
-    /// <summary>Has the menu show ten maps and three modes with fixed prices: map N, if not free, costs 2N diamonds.</summary>
-    public GameRig WithSampleTiles()
-    {
-        int[] free = [0, 1, 4, 8];
-        var maps = Enumerable
-            .Range(0, 10)
-            .Select(id => Maps.All[id % Maps.All.Count] with { Id = id, Price = free.Contains(id) ? 0 : 2 * id });
-        GameEnum.GameType[] types = [GameEnum.GameType.Hollo, GameEnum.GameType.Brenn, GameEnum.GameType.Dovik];
-        var modes = types.Select(type => new Mode(type, "Hide and Seek", Room.Create, Maps.All[0].Postcard));
-        Stage.Register(Constants.MenuScene, () => MenuScreen.Create(maps, modes));
-        return this;
     }
 }

@@ -21,14 +21,6 @@ internal static class FeatureParts
         return fill;
     }
 
-    /// <summary>A small pill over the top right corner, for a count.</summary>
-    public static Label CornerTag(this Entity parent, Tone tone, float width) =>
-        parent
-            .Picture(UiSprites.Get("pill", tone), width, 32)
-            .Put(-12, -6, Anchor.TopRight)
-            .Entity.Text("", 19)
-            .Fill(new Insets(6, 0, 6, 4));
-
     /// <summary>Pales a tile's picture and stamps it as claimed. Hidden until it is.</summary>
     public static Entity ClaimedStamp(this Entity tile, float size)
     {
@@ -36,15 +28,6 @@ internal static class FeatureParts
         stamp.Picture("glow", 0, 0, Color.White.WithAlpha(0.75f)).Fill(new Insets(4));
         stamp.Icon("tick", size).Put(size * 0.3f, size * -0.15f);
         return stamp;
-    }
-
-    /// <summary>Says that a button's video also pays a diamond.</summary>
-    public static Button WithBonus(this Button button)
-    {
-        var tag = button.Entity.CornerTag(Tone.Purple, 72).Fill(new Insets(8, 0, 30, 4));
-        tag.Text = $"+{Constants.DiamondBonusVideoAds}";
-        tag.Entity.Parent!.Put(-34, -2, Anchor.TopRight).Icon("diamond_icon", 30).Put(-20, 2, Anchor.Right);
-        return button;
     }
 
     /// <summary>Twinkling stars, at offsets from the middle.</summary>

@@ -54,7 +54,7 @@ public static class OfferPopups
 
     private static void Watch<T>(T offer, string name, string caption, Action onClick)
         where T : Offer<T>, new() =>
-        offer.PopupBase.PanelMain.Watch(name, caption, onClick, 340, 88).Put(0, -108).WithBonusDiamond();
+        offer.PopupBase.PanelMain.Watch(name, caption, onClick, 340, 88).Put(0, -108).WithBonus();
 
     /// <summary>Play goes on behind this one, so it is a card at the side that leaves the view and the controls free.</summary>
     private static void FreeBooster(Entity scene)

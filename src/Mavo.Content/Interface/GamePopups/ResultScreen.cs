@@ -40,7 +40,7 @@ public sealed class ResultScreen : Component
         result.TxtDiamond = Reward(result.WinPanel, "Diamond", "diamond_icon").Put(120, 58);
 
         result.WinArrow = MultiplierBar(window.Box("Multiplier", 0, 0).Put(0, -22));
-        var claim = window.Watch("Claim", "Claim", result.OnClickReward, 400, 84).Put(0, -144).WithBonusDiamond();
+        var claim = window.Watch("Claim", "Claim", result.OnClickReward, 400, 84).Put(0, -144).WithBonus();
         claim.Caption().Fill(new Insets(76, 0, 200, 11));
         claim.Entity.Icon("gold_icon", 48).Put(28, 5);
         result.TxtGoldButton = claim.Entity.Text("", 36, Ui.Gold, 110, TextAlign.Left).Put(112, 5);

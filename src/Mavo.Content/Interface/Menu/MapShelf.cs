@@ -22,7 +22,7 @@ public static class MapShelf
         Tone.Teal,
     ];
 
-    public static List<MapSlot> Add(Entity home, IEnumerable<Map> maps)
+    public static List<MapSlot> Add(Entity home)
     {
         var height = TileSize.Y + 2 * Gap;
         var shelf = home.Box("Shelf", 0, height).Put(0, Top - height / 2, Anchor.Bottom);
@@ -31,7 +31,7 @@ public static class MapShelf
         shelf.Picture("shelf", 0, 0).Fill(new Insets(-Gap, -Gap / 2, -Gap, -Top));
         var list = shelf.Scroller("Maps", new(Canvas.ReferenceSize.X, height), TileSize, gap: Gap).Fill();
         list.Thumb!.Entity.Require<Image>().Color = Tone.Yellow.Light;
-        List<MapSlot> slots = [.. maps.Select(map => Tile(list.Content.Entity, map))];
+        List<MapSlot> slots = [.. Maps.All.Select(map => Tile(list.Content.Entity, map))];
         // The arrows stand under the row, so that one click too many never lands on a tile.
         var arrows = shelf.Add(
             new ScrollArrows { List = list, StartAt = slots.Find(slot => slot.Id == GameContext.MapId)?.Entity }

@@ -6,12 +6,12 @@ public static class ModeTiles
     private static readonly Vector2 TileSize = new(276, 100);
     private static readonly Tone[] Tones = [Tone.Orange, Tone.Purple, Tone.Teal];
 
-    public static void Add(Entity home, IEnumerable<Mode> modes)
+    public static void Add(Entity home)
     {
         var column = home.Cells("Modes", TileSize.X, TileSize.Y, gap: 7, columns: 1);
         column.Require<Rect>().Pivot = Anchor.TopRight;
         column.Put(-Ui.Margin, -90, Anchor.TopRight);
-        foreach (var (index, mode) in modes.Index())
+        foreach (var (index, mode) in Modes.All.Index())
             AddTile(column, mode, Tones[index % Tones.Length]);
     }
 

@@ -68,9 +68,5 @@ public sealed class CalendarTests
         Assert.Equal(("xxxxxxx", (29500, 5)), (Week, Wallet));
     }
 
-    private void ReturnAfter(int hours)
-    {
-        _game.Restart().Calendar.AdjustTime(_game.Calendar.GetUtcNow().AddHours(hours));
-        _game.EnterMenu();
-    }
+    private void ReturnAfter(int hours) => _game.ReturnAfter(TimeSpan.FromHours(hours));
 }

@@ -19,11 +19,11 @@ public sealed class EventTests
         _game.Watch("Watch");
         Assert.Equal(("WATCH 1/2", "1/2"), (Offer.TxtNumberWatchAds.Text, MenuButton.TxtNumberPlay.Text));
 
-        _game.Restart().EnterMenu().Click("Event");
+        _game.ReturnAfter(TimeSpan.FromDays(1)).Click("Event");
         _game.Watch("Watch");
         Assert.Equal(("s_17", 17, (0, 0)), (Announced, SkinModels.GetData.EquipId, Wallet));
         Assert.False(Offer.PopupBase.IsShow || MenuButton.Panel.IsActive);
-        Assert.False(_game.Restart().EnterMenu().CanClick("Event"));
+        Assert.False(_game.ReturnAfter(TimeSpan.FromDays(-2)).CanClick("Event"));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class EventTests
         var granted = new List<string>();
         for (var videos = 1; videos <= 10; videos++)
         {
-            _game.Restart().EnterMenu().Click("NewYear");
+            _game.ReturnAfter(TimeSpan.FromDays(videos % 2 == 0 ? 2 : -1)).Click("NewYear");
             _game.Watch("Watch");
             granted.Add(Announced);
             Assert.Equal(videos / 10f, UI_EventRewards.Instance.Bar.LocalScale.X);

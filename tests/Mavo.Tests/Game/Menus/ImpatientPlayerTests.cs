@@ -40,6 +40,31 @@ public sealed class ImpatientPlayerTests
     }
 
     [Theory]
+    [MemberData(nameof(WatchButtons))]
+    public void AHammeredWatchButtonPaysWhatOneClickDoes(string way, string button)
+    {
+        string SaveAfter(int taps)
+        {
+            var game = GameRig.InMenu();
+            Array.ForEach(way.Split(' '), game.Click);
+            game.Wait(0.5f);
+            var (point, before) = (Find(button), Save);
+            for (var tap = 0; tap < taps; tap++)
+            {
+                Tap(point);
+            }
+            game.Step();
+            game.WatchVideo();
+            game.Wait(6);
+            Assert.Null(game.Advert);
+            Assert.NotEqual(before, Save);
+            return Save;
+        }
+
+        Assert.Equal(SaveAfter(taps: 1), SaveAfter(taps: 5));
+    }
+
+    [Theory]
     [InlineData("Shop s_1", "Buy", 0, -5)]
     [InlineData("Shop TabBoxes box_1", "Buy", -2000, 0)]
     [InlineData("Daily", "Day1", 500, 0)]

@@ -4,8 +4,8 @@ namespace Mavo.Tests.Game.Menus;
 
 public class MapUnlockTests
 {
-    private const int MapId = 3;
-    private const int Price = 6;
+    private const int MapId = 2;
+    private const int Price = 5;
 
     private static MapSlot Tile => MenuScene.Instance.MapSlots[MapId];
 
@@ -21,7 +21,7 @@ public class MapUnlockTests
 
         Assert.False(Tile.PanelLock.IsActive);
         Assert.Equal($"{diamonds - Price}", UI_Diamond.Instance.TxtDiamond.Text);
-        game.Restart().WithSampleTiles().EnterMenu();
+        game.Restart().EnterMenu();
         Assert.False(Tile.PanelLock.IsActive);
         Assert.Equal(diamonds - Price, GameModels.GetData.Diamond);
     }
@@ -35,7 +35,7 @@ public class MapUnlockTests
         game.Click(button);
         game.Wait(1);
 
-        Assert.Equal("6/6", Tile.TxtDiamond.Text);
+        Assert.Equal("5/5", Tile.TxtDiamond.Text);
         Assert.True(Tile.PanelLock.IsActive && game.CanClick("Map0"));
     }
 
@@ -64,12 +64,12 @@ public class MapUnlockTests
         game.SkipVideo();
         game.Wait(1);
         Assert.True(game.Sees("Not enough diamond!") && game.Sees("GET +3"));
-        Assert.Equal("5/6", Tile.TxtDiamond.Text);
+        Assert.Equal("4/5", Tile.TxtDiamond.Text);
 
         Hammer(game, CentreOf(Stage.FindNamed("TopUp")!));
         game.WatchVideo();
         game.Wait(1);
-        Assert.Equal("8/6", Tile.TxtDiamond.Text);
+        Assert.Equal("7/5", Tile.TxtDiamond.Text);
         Assert.Equal("diamond_icon 3", Announced);
 
         game.Click("Collect");
@@ -100,7 +100,7 @@ public class MapUnlockTests
 
     private static GameRig AtTheQuestion(int diamonds)
     {
-        var game = new GameRig().WithSampleTiles().EnterMenu();
+        var game = GameRig.InMenu();
         UI_Diamond.Instance.UpdateDiamond(diamonds);
         game.Click($"Map{MapId}");
         game.Wait(0.5f);

@@ -23,6 +23,13 @@ internal static class MenuPlay
         game.WatchVideo();
     }
 
+    /// <summary>Quits, moves the clock on or back, and opens the menu again.</summary>
+    public static GameRig ReturnAfter(this GameRig game, TimeSpan time)
+    {
+        game.Restart().Calendar.AdjustTime(game.Calendar.GetUtcNow() + time);
+        return game.EnterMenu();
+    }
+
     public static Vector2 CentreOf(Entity element) => Placement.Of(element).Bounds.Centre;
 
     /// <summary>Whether the element's scale moves within a moment.</summary>

@@ -29,7 +29,7 @@ public class SceneChainTests
     [Fact]
     public void AModeTileKeepsTheLastMapChosen()
     {
-        var game = new GameRig().WithSampleTiles().EnterMenu();
+        var game = GameRig.InMenu();
         game.Click("Map1");
         game.EnterMenu().Click("Brenn");
 
@@ -40,7 +40,7 @@ public class SceneChainTests
     [Fact]
     public void TheMenuIsLaidOutAtTheLastMapPlayedBeforeItMayBeDrawn()
     {
-        var game = new GameRig().WithSampleTiles().EnterMenu();
+        var game = GameRig.InMenu();
         GameContext.MapId = 8;
         Stage.Load(Constants.MenuScene);
         game.Step();
@@ -57,7 +57,7 @@ public class SceneChainTests
     [Fact]
     public void TheRowScrollsToItsEndByItsArrowAndADragChoosesNothing()
     {
-        var game = new GameRig().WithSampleTiles().EnterMenu();
+        var game = GameRig.InMenu();
         Assert.False(game.CanClick("Earlier") || game.CanClick("Map9"));
 
         var arrow = Placement.Of(Stage.FindNamed("Later")!).Bounds.Centre;

@@ -49,9 +49,9 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("TabSkins", "s_3")]
-    [InlineData("TabBoxes", "box_3")]
-    public void VideosUnlockAnItemAcrossARestartWithoutEquippingIt(string tab, string tile)
+    [InlineData("TabSkins", "s_3", 1)]
+    [InlineData("TabBoxes", "box_3", -1)]
+    public void VideosUnlockAnItemAcrossARestartWithoutEquippingIt(string tab, string tile, int daysLater)
     {
         Open(tab);
         _game.Click(tile);
@@ -59,7 +59,7 @@ public sealed class ShopTests
         _game.Watch("Watch");
         Assert.Equal(("1/2", "", 3), (Page.TxtWatchAds.Text, Announced, Previewed));
 
-        _game.Restart().EnterMenu();
+        _game.ReturnAfter(TimeSpan.FromDays(daysLater));
         Open(tab);
         _game.Click(tile);
         _game.Watch("Watch");

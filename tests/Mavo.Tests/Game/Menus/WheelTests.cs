@@ -162,9 +162,5 @@ public sealed class WheelTests
 
     private float AwaitPrize() => _game.WaitUntil(() => !Wheel.IsSpinning);
 
-    private void ReturnAfter(TimeSpan time)
-    {
-        _game.Restart().Calendar.AdjustTime(_game.Calendar.GetUtcNow() + time);
-        _game.EnterMenu().Click("LuckySpin");
-    }
+    private void ReturnAfter(TimeSpan time) => _game.ReturnAfter(time).Click("LuckySpin");
 }

@@ -42,12 +42,12 @@ internal sealed class MenuShots : IShots
 
     private static void Unlock(GameRig game, Photographer photo)
     {
-        game.WithSampleTiles().EnterMenu().Wait(2);
+        game.EnterMenu().Wait(2);
         photo.Take("1-tiles");
         game.Click("Later");
         game.Wait(1.5f);
         photo.Take("2-scrolled");
-        game.Click("Map7");
+        game.Click("Map9");
         game.Wait(0.5f);
         photo.Take("3-asked");
         game.Click("Unlock");
