@@ -51,16 +51,11 @@ internal static class MenuGarden
             garden.AddChild(prop().Create().At(new(x, 0, z), FacingCamera));
 
         garden.AddChild(Host().At(new(0, StageHeight, 0), FacingCamera));
-        garden.AddChild(Guest(3, new InitAnimation { Type = AnimationType.Dance1 }).At(new(-1.5f, 0, 1.8f), 160));
-        garden.AddChild(Guest(7, new StartBabyAnimation { Type = AnimationType.Dance3 }).At(new(-3.2f, 0, 4), 150));
-        garden.AddChild(
-            Guest(5, new M_BabyAnimation { Type = BabyAnimationType.DownClap }).At(new(2.15f, 0, 1.5f), 205)
-        );
-        garden.AddChild(
-            Guest(2, new P_AnimationShow { IsStart = true, Type = GameEnum.AnimationShowType.Happy })
-                .At(new(1.75f, 0, 5.2f), 200)
-        );
-        garden.AddChild(Gatecrasher().At(new(-3.3f, 0, HedgeZ + 1.8f), 165));
+        garden.AddChild(Onlookers.Dancer(3, AnimationType.Dance1).At(new(-1.5f, 0, 1.8f), 160));
+        garden.AddChild(Onlookers.Dancer(7, AnimationType.Dance3).At(new(-3.2f, 0, 4), 150));
+        garden.AddChild(Onlookers.Baby(5, BabyAnimationType.DownClap).At(new(2.15f, 0, 1.5f), 205));
+        garden.AddChild(Onlookers.Fan(2).At(new(1.75f, 0, 5.2f), 200));
+        garden.AddChild(Onlookers.Gatecrasher().At(new(-3.3f, 0, HedgeZ + 1.8f), 165));
         return garden;
     }
 
@@ -76,11 +71,6 @@ internal static class MenuGarden
             new ProfileLook { Skin = parts.Dressed(new P_Skin()), NameTag = tag }
         );
     }
-
-    private static Entity Guest(int skin, Component preset) => Toddler.Create(skin).With(preset);
-
-    private static Entity Gatecrasher() =>
-        Monsters.Furball.Dress(new Entity("Gatecrasher")).Entity.With(new M_Grimae(), new Peeking());
 
     private static Mesh Lawn()
     {

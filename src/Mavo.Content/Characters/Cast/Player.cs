@@ -84,7 +84,9 @@ public static class Player
     private static P_Navigate GuidanceArrow(Entity rig)
     {
         var holder = rig.AddChild("Guidance");
-        return holder.Add(new P_Navigate { Arrow = holder.AddChild(Arrow().At(new(0, 0.3f, 0))) });
+        var aim = holder.AddChild("Aim", new(0, 0.3f, 0));
+        aim.AddChild(Arrow().With(new AboveFloor()));
+        return holder.Add(new P_Navigate { Arrow = aim });
     }
 
     private static (Entity Magnet, Entity Speed) BoosterIcons(Entity overhead)

@@ -12,7 +12,9 @@ public sealed class BotCatch : Carrier
         _botAi.DeathCallback += Release;
     }
 
-    protected override void OnCaught() => _botAi.GotoTable(true);
-
-    protected override void OnDelivered() => _botAi.GotoTable(false);
+    protected override void Report(GameEnum.CatchType type)
+    {
+        _botAi.GotoTable(IsHasCatch);
+        base.Report(type);
+    }
 }

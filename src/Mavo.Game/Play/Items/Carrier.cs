@@ -22,8 +22,7 @@ public abstract class Carrier : MonoBase
 
         item.Catch(PointList[_index++]);
         _itemCatchList.Add(item);
-        CatchCallback?.Invoke(GameEnum.CatchType.Catch);
-        OnCaught();
+        Report(GameEnum.CatchType.Catch);
     }
 
     /// <summary>Drops everything.</summary>
@@ -33,14 +32,12 @@ public abstract class Carrier : MonoBase
         {
             item.Release();
             _index--;
-            CatchCallback?.Invoke(GameEnum.CatchType.Release);
+            Report(GameEnum.CatchType.Release);
         }
         _itemCatchList.Clear();
     }
 
-    protected abstract void OnCaught();
-
-    protected abstract void OnDelivered();
+    protected virtual void Report(GameEnum.CatchType type) => CatchCallback?.Invoke(type);
 
     protected override void OnTriggerEnter(Collider other) => DeliverAt(other);
 
@@ -57,7 +54,6 @@ public abstract class Carrier : MonoBase
         _itemCatchList.ForEach(MissionTarget.Instance.PutItem);
         _itemCatchList.Clear();
         _index = 0;
-        CatchCallback?.Invoke(GameEnum.CatchType.Clear);
-        OnDelivered();
+        Report(GameEnum.CatchType.Clear);
     }
 }

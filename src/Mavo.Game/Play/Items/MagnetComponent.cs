@@ -11,6 +11,15 @@ public sealed class MagnetComponent : MonoBase
 
     protected override void Start() => _itemBase = Entity.Require<ItemBase>();
 
+    // Dropped by a rival who stood beside the player, it never enters his reach: it would hover in him for good.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (IsMagnet && other.IsPlayer)
+        {
+            P_Controller.Instance.CharacterCatchItem.Catch(_itemBase);
+        }
+    }
+
     protected override void Update()
     {
         if (IsMagnet && !_itemBase.IsCatch)

@@ -22,7 +22,10 @@ public sealed class P_Navigate : MonoBase
     public void Check()
     {
         _isLock = Mission.Instance.IsAction;
-        Arrow.IsActive = !_isLock;
+        if (_isLock)
+        {
+            Arrow.IsActive = false;
+        }
     }
 
     public void NavigateToTable() => _isTable = true;
@@ -54,8 +57,7 @@ public sealed class P_Navigate : MonoBase
         Entity.Position = P_Controller.Instance.Position;
         if ((CurrentGame.IsCollecting ? ItemGoal : BabyGoal) is { } goal)
         {
-            // It lies ahead of the feet, so tilting it toward a lower floor would bury it in this one.
-            Arrow.LookAt(goal.Position with { Y = MathF.Max(goal.Position.Y, Arrow.Position.Y) });
+            Arrow.LookAt(goal.Position);
         }
     }
 

@@ -34,6 +34,8 @@ public static class BallHouse
         ###########################
         """;
 
+    private const float MattressHeight = 0.78f;
+
     public static Map Map { get; } = new(1, "Ball House", Price: 0, [Level], Picture, Ball);
 
     private static Entity Picture() =>
@@ -55,7 +57,15 @@ public static class BallHouse
             .Tablecloth(Azure)
             .Monster('m', Monsters.Furball.Hunter())
             .Monster('M', Monsters.WindUp.Patroller())
+            .Then(AddBaby)
             .Build();
+
+    private static void AddBaby(Place place)
+    {
+        var cot = place.Root.Named(nameof(Bedroom.Cot))!;
+        var mattress = cot.Position + Vector3.UnitY * MattressHeight;
+        place.Root.AddChild(Onlookers.Baby(5, BabyAnimationType.DownClap).At(mattress, Maths.Yaw(cot.Forward)));
+    }
 
     private static Theme Theme() =>
         Themes.House with

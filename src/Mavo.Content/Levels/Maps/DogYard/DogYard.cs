@@ -75,7 +75,15 @@ public static class DogYard
             .Monster('m', (Monsters.Dog with { Roam = 26 }).Hunter())
             .Monster('p', Pup)
             .Then(place => place.Root.GetInChildren<Light>()!.Entity.LocalRotation = Maths.Euler(SunPitch, SunYaw, 0))
+            .Then(AddNeighbour)
             .Build();
+
+    /// <summary>It peeps over the fence behind the paddling pool.</summary>
+    private static void AddNeighbour(Place place)
+    {
+        var nextDoor = place.Mark("T").Position + new Vector3(19.95f, 0, 10.5f) * Levels.Plan.CellSize;
+        place.Root.AddChild(Onlookers.Gatecrasher().At(nextDoor, yaw: 270));
+    }
 
     private static Entity Pup()
     {

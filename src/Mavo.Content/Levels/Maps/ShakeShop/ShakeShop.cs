@@ -56,7 +56,16 @@ public static class ShakeShop
             .Collect(Shake())
             .Tablecloth(Orange)
             .Monster('m', Monsters.Sundae.Hunter())
+            .Then(AddPassersBy)
             .Build();
+
+    /// <summary>Two children cheer from beyond the terrace's fence.</summary>
+    private static void AddPassersBy(Place place)
+    {
+        var outside = place.Mark("T").Position + new Vector3(-13.6f, 0, -1) * Levels.Plan.CellSize;
+        place.Root.AddChild(Onlookers.Fan(2).At(outside, yaw: 90));
+        place.Root.AddChild(Onlookers.Dancer(7, AnimationType.Dance3).At(outside - 1.4f * Vector3.UnitZ, yaw: 80));
+    }
 
     private static Theme Theme() =>
         Themes.House with

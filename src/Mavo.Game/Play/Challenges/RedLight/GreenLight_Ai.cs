@@ -93,7 +93,10 @@ public sealed class GreenLight_Ai : MonoBase
         if (other.Entity.Tag == Tags.Finish && !IsOut)
         {
             // One who skids over the line as he freezes would otherwise hear of no green light again.
-            OnGreenLight();
+            if (!IsMoving)
+            {
+                OnGreenLight();
+            }
             IsFinish = true;
         }
     }

@@ -190,7 +190,7 @@ public abstract class Pursuer : PlayerTrigger
         agent.SetDestination(quarry.Position);
         anim.Play("Run");
         var turn = Maths.Angle(Entity.Forward, agent.SteeringTarget - Entity.Position);
-        if (!cornerBoosting && agent.HasPath && turn > SharpCornerDegrees)
+        if (!cornerBoosting && agent.HasPath && agent.SteeringTarget != Vector3.Zero && turn > SharpCornerDegrees)
         {
             StartRoutine(CornerDashRoutine());
         }

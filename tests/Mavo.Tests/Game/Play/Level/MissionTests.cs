@@ -128,6 +128,36 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void WhatARivalDropsBesideAMagnetIsPickedUp()
+    {
+        var errand = new Errand(hasRival: true).Started();
+        var rival = errand.Rival;
+        errand.Game.WaitUntil(() => rival.BotCatch.IsHasCatch);
+        var carried = errand.Items.Find(item => item.IsCatch)!;
+        rival.Stopped();
+        errand.Game.WalkTo(rival.Entity.Position);
+        errand.Player.CharacterBoosterMagnet.ActiveMagnet();
+        errand.Game.Wait(0.5f);
+        Assert.True(carried.Entity.IsWithin(rival.Entity));
+
+        rival.Death();
+
+        errand.Game.WaitUntil(() => carried.Entity.IsWithin(errand.Player.Entity), atMostSeconds: 2);
+    }
+
+    [Fact]
+    public void WhatIsPickedUpAtTheTableIsDeliveredAtOnce()
+    {
+        var errand = new Errand().Started();
+        errand.Fetch(1);
+        errand.Deliver();
+
+        errand.Items[^1].Entity.Require<MagnetComponent>().IsMagnet = true;
+
+        errand.Game.WaitUntil(() => errand.Items[^1].IsComplete, atMostSeconds: 4);
+    }
+
+    [Fact]
     public void AnEmptyHandedRivalHidesNowAndThen()
     {
         var errand = new Errand(hasRival: true);

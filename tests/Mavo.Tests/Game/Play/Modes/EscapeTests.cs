@@ -93,8 +93,10 @@ public sealed class EscapeTests
         game.Wait(0.6f);
 
         var arrow = Player.CharacterNavigateItem.Arrow;
-        Assert.InRange(Maths.Angle(arrow.Forward.Flat(), (last.Entity.Position - Player.Position).Flat()), 0, 1);
-        Assert.InRange(arrow.Forward.Y, -0.001f, 1);
+        var shown = arrow.GetInChildren<MeshView>()!.Entity.Forward;
+        Assert.InRange(Maths.Angle(arrow.Forward, last.Entity.Position - arrow.Position), 0, 1);
+        Assert.InRange(Maths.Angle(shown.Flat(), arrow.Forward.Flat()), 0, 1);
+        Assert.Equal(MathF.Max(0, arrow.Forward.Y), shown.Y, 0.001f);
 
         game.WalkInto(last.Entity, until: () => last.IsRescue);
         Assert.Equal(EndGameType.Win, PopupWin.Instance.Outcome);

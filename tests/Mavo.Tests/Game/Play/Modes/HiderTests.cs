@@ -56,6 +56,22 @@ public sealed class HiderTests
     }
 
     [Fact]
+    public void WithNoPlaceFarEnoughAnAdultFleesToAFarPoint()
+    {
+        var game = Started();
+        var adult = Stage.Find<PellamAI>()!;
+        var start = adult.Entity.Position;
+        Mode_Hollo.Instance.HideList.ForEach(spot => spot.Position = start);
+
+        adult.alertRange = 100;
+        game.WaitUntil(() => Vector3.Distance(adult.Entity.Position, start) > 1);
+        adult.alertRange = 0;
+        game.WaitUntil(() => adult.CurrentState == State.Hide, 20);
+
+        Assert.InRange(Vector3.Distance(adult.Entity.Position, start), 9, 20);
+    }
+
+    [Fact]
     public void AHitCountsOnceAndAgainWhenHeHasGotUp()
     {
         var game = Started();

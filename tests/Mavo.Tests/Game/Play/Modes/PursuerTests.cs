@@ -52,6 +52,21 @@ public sealed class PursuerTests : EscapeYard
     }
 
     [Fact]
+    public void DashesRoundASharpCornerAndSlowsAgain()
+    {
+        var agent = _grandpa.Entity.Require<NavigationAgent>();
+        Tuning.fovAngle = 360;
+        StartChase();
+        Assert.Equal(Tuning.chaseSpeed, agent.Speed);
+
+        _grandpa.Entity.LocalRotation *= Maths.Euler(0, 90, 0);
+        Game.Step(2);
+
+        Assert.Equal(Tuning.chaseSpeed * Tuning.cornerDashMultiplier, agent.Speed);
+        Assert.Equal(Tuning.cornerDashTime, Game.WaitUntil(() => agent.Speed == Tuning.chaseSpeed), 0.1f);
+    }
+
+    [Fact]
     public void CapturesByTouchAndLeavesTheFallenAlone()
     {
         StartChase();

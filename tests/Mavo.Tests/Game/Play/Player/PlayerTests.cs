@@ -1,3 +1,5 @@
+using Mavo.Content.Characters;
+
 namespace Mavo.Tests.Game.Play;
 
 public sealed class PlayerTests
@@ -115,6 +117,26 @@ public sealed class PlayerTests
         Assert.False(hands.IsHandAction);
         Assert.NotSame(first, hands.CurrentItem);
         Assert.InRange(first.Entity.Position.X - errand.Player.Position.X, 3, 20);
+    }
+
+    [Fact]
+    public void EachPresetStartsItsFigureInTheChosenState()
+    {
+        (Component Preset, string State)[] cases =
+        [
+            (new InitAnimation { Type = AnimationType.Smile }, "Smile"),
+            (new StartBabyAnimation { Type = AnimationType.Dance3 }, "Dance3"),
+            (new M_BabyAnimation { Type = BabyAnimationType.DownClap }, "DownClap"),
+            (new M_Grimae { Type = GrimaceAnimationType.Run }, "Run"),
+            (new P_AnimationShow { Type = GameEnum.AnimationShowType.Cry, IsStart = true }, "Cry"),
+            (new P_AnimationShow { Type = GameEnum.AnimationShowType.Cry }, ToddlerAnimations.Grounded),
+        ];
+        var game = new GameRig().Open(() => new Entity("Void"));
+        var figures = cases.Select(row => Stage.Spawn(Toddler.Create().With(row.Preset))).ToList();
+
+        game.Step(2);
+
+        Assert.Equal(cases.Select(row => row.State), figures.Select(figure => figure.Require<Animator>().State));
     }
 
     [Fact]

@@ -30,7 +30,10 @@ internal static class Ballroom
         #########################
         """;
 
-    private static readonly AnimationGraph Dancing = new AnimationGraph().State("Dance", DanceClips.All[0]);
+    private static readonly AnimationGraph Dancing = new AnimationGraph().State(
+        nameof(AnimationType.Dance0),
+        DanceClips.All[0]
+    );
 
     public static Entity Level()
     {
@@ -45,7 +48,10 @@ internal static class Ballroom
             NoisyProps.Cymbals()
         )
         {
-            Rover = () => guests[count++ % guests.Length].Dress(new Entity("Guest"), Dancing).Animator.Entity,
+            Rover = () =>
+                guests[count++ % guests.Length]
+                    .Dress(new Entity("Guest"), Dancing)
+                    .Animator.Entity.With(new InitAnimation { Type = AnimationType.Dance0 }),
             RoverDegreesPerSecond = 48,
         }.Build();
     }

@@ -1,6 +1,6 @@
 using static Mavo.Engine.Animation.Clip;
 
-namespace Mavo.Content.Scenes;
+namespace Mavo.Content.Characters;
 
 /// <summary>Rises from behind cover, has a look, and ducks again.</summary>
 internal sealed class Peeking : Component
