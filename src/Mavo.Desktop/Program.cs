@@ -3,6 +3,7 @@ using Mavo.Desktop;
 using Mavo.Desktop.Audio;
 using Mavo.Desktop.Window;
 
+Precompiler.Start();
 using var save = PlayerRun.Start();
 if (save is null)
 {

@@ -31,7 +31,7 @@ internal sealed class Campaign
         (Title, Line, Tone, _skins, _onPodium) = (title, line, tone, skins, onPodium);
         _island = new(island);
         Picture = new Sprite(title, new Vector2(500)) { Model = () => Set(isLive: false) };
-        Star = Portraits.Sprites.ElementAt(onPodium ?? skins[0]);
+        Star = UiSprites.Get($"s_{onPodium ?? skins[0]}");
     }
 
     public static IReadOnlyList<Campaign> All { get; } =

@@ -7,6 +7,19 @@ public static class SplashScreen
     private const float DegreesPerSecond = 17;
     private const int Trees = 24;
 
+    /// <summary>What the menu, the game scene and the adverts show. The splash has the time to make it.</summary>
+    public static IReadOnlyCollection<Sprite> CommonSprites =>
+        [
+            .. UiSprites.Sheet.Sprites,
+            .. Maps.All.Select(map => map.Picture),
+            .. Modes.All.Select(mode => mode.Picture),
+            .. Campaign.All.Select(campaign => campaign.Picture),
+            .. Maps.ItemSprites.Sprites,
+            GamePictures.Fetching,
+            GamePictures.Delivering,
+            GamePictures.Hiding,
+        ];
+
     public static Entity Create()
     {
         var scene = new Entity(Constants.SplashScene);
@@ -15,6 +28,7 @@ public static class SplashScreen
         // First in the tree, since it loads the save that the services read.
         scene.Add(new SplashScene { Bar = LoadingBar.Add(screen) });
         SceneServices.AddTo(scene, SceneRole.Splash);
+        scene.Add(new SpritePreload { Sprites = CommonSprites, IsForLater = true });
 
         scene.AddChild(Light.Create(Sky.Day with { Nadir = 0xf2f8ff, Horizon = 0x9fd4ff, FogStart = 40 }, yaw: 25));
         scene

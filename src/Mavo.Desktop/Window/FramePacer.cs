@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Mavo.Desktop.Window;
 
 /// <summary>Holds the loop to a frame rate by sleeping, and says how long each frame took.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>Stands in for "no limit", so that a screen that never makes us wait does not cost a whole core.</summary>
     private const int FastestRate = 240;

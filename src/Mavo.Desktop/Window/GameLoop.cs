@@ -9,11 +9,12 @@ public sealed class GameLoop : IDisposable
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly InputPump _input;
+    private Scene? _shown;
 
     public GameLoop(GameWindow window)
     {
         (_window, _renderer, _input) = (window, new(window.Gl), new(window));
-        _renderer.World.WarmUp();
+        NativeHeap.KeepFreedMemory();
     }
 
     /// <summary>Returns when the player closes the window or the system asks the game to end.</summary>
@@ -38,9 +39,28 @@ public sealed class GameLoop : IDisposable
         if (_window.IsMinimised)
             return;
         var (width, height) = _window.PixelSize;
+        SweepIfNew();
         _renderer.Draw(width, height);
+        SweepIfNew();
         _window.Present();
+
+        // Behind the very first picture rather than before it.
+        if (_shown is null)
+            _renderer.World.WarmUp();
+        _shown = Stage.Active;
     }
 
     public void Dispose() => _renderer.Dispose();
+
+    /// <summary>
+    /// Building a scene and baking it each leave a lot of garbage. Collected at once, the one makes room for the other,
+    /// and neither stalls play.
+    /// </summary>
+    private void SweepIfNew()
+    {
+        if (_shown is null || _shown == Stage.Active)
+            return;
+        GC.Collect();
+        NativeHeap.Trim();
+    }
 }

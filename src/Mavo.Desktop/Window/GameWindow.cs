@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Mavo.Desktop.Window;
@@ -17,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private SDL_GLContextState* _context;
+    private Task<SKBitmap>? _icon;
 
     private GameWindow() { }
 
@@ -45,9 +47,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open()
     {
+        // The first drawing wakes the SVG reader, which is slow enough to be left to another thread.
+        var icon = Task.Run(WindowIcon.Draw);
         var window = Create(DefaultWidth, DefaultHeight, lastResort: "");
+        window._icon = icon;
         SDL_SetWindowMinimumSize(window.Handle, MinWidth, MinHeight);
-        WindowIcon.Apply(window.Handle);
         SDL_ShowWindow(window.Handle);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -63,7 +67,16 @@ public sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(Handle);
+        if (_icon is { IsCompleted: true })
+        {
+            using var bitmap = _icon.Result;
+            WindowIcon.Apply(Handle, bitmap);
+            _icon = null;
+        }
+    }
 
     public void Dispose()
     {

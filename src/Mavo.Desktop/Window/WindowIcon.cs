@@ -1,6 +1,6 @@
+using Mavo.Desktop.Rendering;
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Mavo.Desktop.Window;
@@ -10,16 +10,17 @@ internal static unsafe class WindowIcon
 {
     private const int Size = 128;
 
-    public static void Apply(SDL_Window* window)
+    public static SKBitmap Draw()
     {
-        using var svg = SKSvg.CreateFromSvg(EmbeddedText.Read("icon.svg"));
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.DrawPicture(svg.Picture);
-        }
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(Drawings.Of(EmbeddedText.Read("icon.svg")));
+        return bitmap;
+    }
 
+    public static void Apply(SDL_Window* window, SKBitmap bitmap)
+    {
         var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);

@@ -4,4 +4,10 @@ namespace Mavo.Engine.Interface;
 public sealed class SpritePreload : Component
 {
     public IReadOnlyCollection<Sprite> Sprites = [];
+
+    /// <summary>
+    /// Has them made bit by bit while the scene is on show, for the scenes after it. Their models are then built on
+    /// another thread, and must not touch the run.
+    /// </summary>
+    public bool IsForLater;
 }

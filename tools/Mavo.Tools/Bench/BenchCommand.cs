@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Mavo.Desktop;
 using Mavo.Desktop.Window;
 using Silk.NET.OpenGL;
 
@@ -9,6 +10,7 @@ namespace Mavo.Tools.Bench;
 internal sealed class BenchCommand : ICommand
 {
     private const double Megabyte = 1024 * 1024;
+    private const int NameWidth = 24;
 
     public string Name => "bench";
     public string Usage => "[FILTER]   measures every case whose name matches FILTER";
@@ -22,19 +24,22 @@ internal sealed class BenchCommand : ICommand
             return 1;
         }
 
+        Precompiler.Start();
         using var window = GameWindow.OpenForTools(GameWindow.DefaultWidth, GameWindow.DefaultHeight, visible: true);
+        using var bench = new BenchWindow(window);
         Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {window.PixelSize}");
-        var empty = Measurement.Of(new("empty", game => game.Open(() => new Entity("Empty"))), window);
-
-        Console.WriteLine(
-            $"{"case", -24}{"median ms", 11}{"p99 ms", 9}{"sim ms", 9}{"bytes", 9}{"load ms", 9}{"again", 7}"
-        );
-        var rows = cases.ConvertAll(benchCase => MeasureAndPrint(benchCase, window));
+        Console.WriteLine($"{"case", -NameWidth}{Measurement.Heading}");
+        // The way to every level. Neither is play, so neither counts toward the worst figures.
+        Print("(splash)", bench.PlaySplash());
+        Print("(first menu)", bench.Play(new("", game => game.EnterMenu()) { IsOver = () => true }));
+        var empty = bench.Play(new("", game => game.Open(() => new Entity("Empty"))));
+        var rows = cases.ConvertAll(benchCase => Print(benchCase.Name, bench.Play(benchCase)));
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
 
         Console.WriteLine($"sim_ratio_4x_agents: {AgentScaling.Measure():F2}");
         Console.WriteLine($"frame_ms_median: {rows.Max(row => row.Median):F2}");
         Console.WriteLine($"frame_ms_p99: {rows.Max(row => row.P99):F2}");
+        Console.WriteLine($"frame_ms_worst: {rows.Max(row => row.Worst):F1}");
         Console.WriteLine($"empty_frame_ms: {empty.Median:F2}");
         Console.WriteLine($"sim_ms_mean: {rows.Max(row => row.Simulation):F3}");
         Console.WriteLine($"alloc_bytes_per_frame: {rows.Max(row => row.Allocated):F0}");
@@ -43,13 +48,9 @@ internal sealed class BenchCommand : ICommand
         return 0;
     }
 
-    private static Measurement MeasureAndPrint(BenchCase benchCase, GameWindow window)
+    private static Measurement Print(string name, Measurement row)
     {
-        var row = Measurement.Of(benchCase, window);
-        Console.WriteLine(
-            $"{benchCase.Name, -24}{row.Median, 11:F2}{row.P99, 9:F2}{row.Simulation, 9:F3}"
-                + $"{row.Allocated, 9:F0}{row.Load, 9:F0}{row.Reload, 7:F0}"
-        );
+        Console.WriteLine($"{name, -NameWidth}{row}");
         return row;
     }
 }

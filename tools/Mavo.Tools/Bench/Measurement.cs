@@ -1,83 +1,20 @@
-using System.Diagnostics;
-using Mavo.Desktop.Window;
-
 namespace Mavo.Tools.Bench;
 
 /// <summary>What one case cost, in milliseconds and bytes.</summary>
-/// <param name="Reload">A second load, without what only the first pays for: compiling code, modelling, sprites.</param>
+/// <param name="Worst">The slowest frame from the first picture on: this is where a first use shows.</param>
+/// <param name="Processor">The time of all cores together for one frame, which other programs hardly disturb.</param>
 internal sealed record Measurement(
     double Median,
     double P99,
+    double Worst,
+    double Processor,
     double Simulation,
     double Allocated,
-    double Load,
-    double Reload
+    double Load
 )
 {
-    private const int WarmUpFrames = 120;
-    private const int Frames = 600;
+    public const string Heading = " median ms   p99 ms worst ms   cpu ms   sim ms    bytes  load ms";
 
-    public static Measurement Of(BenchCase benchCase, GameWindow window)
-    {
-        var game = new GameRig();
-        var watch = new Stopwatch();
-        using var loop = new GameLoop(window);
-        Show();
-        var load = TimeLoad();
-
-        benchCase.Prepare?.Invoke(game);
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-        {
-            Play(frame);
-        }
-
-        List<(double Frame, double Step, long Bytes)> frames = new(Frames);
-        do
-        {
-            frames.Add(Play(WarmUpFrames + frames.Count));
-        } while (frames.Count < Frames && benchCase.IsOver?.Invoke() != true);
-
-        frames.Sort();
-        game = new GameRig();
-        return new(
-            frames[frames.Count / 2].Frame,
-            frames[frames.Count * 99 / 100].Frame,
-            frames.Average(frame => frame.Step),
-            frames.Average(frame => frame.Bytes),
-            load,
-            TimeLoad()
-        );
-
-        double TimeLoad()
-        {
-            watch.Restart();
-            benchCase.Load(game);
-            Show();
-            return watch.Elapsed.TotalMilliseconds;
-        }
-
-        (double Frame, double Step, long Bytes) Play(int frame)
-        {
-            benchCase.Steer?.Invoke(game, frame);
-            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            watch.Restart();
-            loop.ReadInput();
-            var stepStart = watch.Elapsed;
-            game.Step();
-            var step = watch.Elapsed - stepStart;
-            Show();
-            return (
-                watch.Elapsed.TotalMilliseconds,
-                step.TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - allocatedBefore
-            );
-        }
-
-        void Show()
-        {
-            loop.Show();
-            // Otherwise the driver may still be drawing, and the next frame would pay for this one.
-            window.Gl.Finish();
-        }
-    }
+    public override string ToString() =>
+        $"{Median, 10:F2}{P99, 9:F2}{Worst, 9:F1}{Processor, 9:F1}{Simulation, 9:F3}{Allocated, 9:F0}{Load, 9:F0}";
 }

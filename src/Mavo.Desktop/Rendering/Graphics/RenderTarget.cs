@@ -9,7 +9,14 @@ public sealed unsafe class RenderTarget : IDisposable
     private readonly uint _drawFramebuffer;
 
     /// <summary>With <paramref name="samples"/> above 0, edges are smoothed and <see cref="Resolve"/> fills the texture.</summary>
-    public RenderTarget(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, int samples = 0)
+    public RenderTarget(
+        GL gl,
+        int width,
+        int height,
+        InternalFormat format = InternalFormat.Rgba8,
+        int samples = 0,
+        bool hasDepth = true
+    )
     {
         (_gl, Width, Height) = (gl, width, height);
         Texture = Textures.Create(gl, TextureTarget.Texture2D);
@@ -24,7 +31,8 @@ public sealed unsafe class RenderTarget : IDisposable
             Bind();
             Attach(GLEnum.ColorAttachment0, format, samples);
         }
-        Attach(GLEnum.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        if (hasDepth)
+            Attach(GLEnum.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
     }
 
     public int Width { get; }

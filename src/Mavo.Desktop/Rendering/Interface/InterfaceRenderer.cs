@@ -15,6 +15,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly Atlas _atlas;
     private readonly Typeface _typeface;
+    private readonly Darkroom _darkroom;
     private readonly SpritePictures _pictures;
     private readonly InterfaceBatch _batch;
     private readonly Easel _easel;
@@ -30,7 +31,8 @@ internal sealed class InterfaceRenderer : IDisposable
         _world = world;
         _atlas = new(gl);
         _typeface = new(_atlas);
-        _pictures = new(_atlas, world);
+        _darkroom = new(world);
+        _pictures = new(_atlas, _darkroom);
         _batch = new(gl);
         _easel = new(_batch);
         _images = new(_easel, _pictures);
@@ -40,6 +42,7 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>Lays the frame out. It may render models, so it comes before the world is drawn.</summary>
     public void Prepare(int width, int height)
     {
+        _darkroom.WorkAhead();
         WarmWhenDue();
         _batch.Clear();
         if (Camera.Main is { } camera)
@@ -61,7 +64,7 @@ internal sealed class InterfaceRenderer : IDisposable
     public void Dispose()
     {
         _batch.Dispose();
-        _pictures.Dispose();
+        _darkroom.Dispose();
         _typeface.Dispose();
         _atlas.Dispose();
     }
@@ -165,8 +168,8 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>Makes the pictures of an element, shown or not, so that no frame of play has to.</summary>
     private void Warm(Entity entity)
     {
-        foreach (var sprite in entity.Get<SpritePreload>()?.Sprites ?? [])
-            _pictures.Prepare(sprite);
+        if (entity.Get<SpritePreload>() is { } preload)
+            _pictures.Prepare(preload);
         if (entity.Get<Graphic>() is not { } graphic)
             return;
         var (least, greatest) = entity.GetInParents<WorldPanel>() is null

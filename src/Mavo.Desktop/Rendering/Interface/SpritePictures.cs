@@ -1,79 +1,67 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>Puts each sprite into the atlas at the sizes that are asked for.</summary>
-internal sealed class SpritePictures(Atlas atlas, WorldRenderer world) : IDisposable
+internal sealed class SpritePictures(Atlas atlas, Darkroom darkroom)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Dictionary<(Sprite Sprite, int Pixels), AtlasRegion> _regions = [];
-    private readonly Dictionary<Sprite, SKSvg> _drawings = [];
-    private readonly Dictionary<Sprite, SKImage> _photographs = [];
 
-    /// <summary>The sprite with about <paramref name="density"/> pixels to each unit of its natural size.</summary>
+    /// <summary>The pixels of a picture with about <paramref name="density"/> to each unit of its natural size.</summary>
+    public static SKSizeI SizeFor(Sprite sprite, float density)
+    {
+        var size = Vector2.Round(sprite.Size * PixelsFor(sprite, density) / LongSide(sprite));
+        return new(Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+    }
+
     public AtlasRegion RegionOf(Sprite sprite, float density)
     {
-        var pixels = Atlas.StepUp(Math.Min(LongSide(sprite) * density, sprite.MostPixels));
-        if (!_regions.TryGetValue((sprite, pixels), out var region))
-            _regions[(sprite, pixels)] = region = Rasterise(sprite, pixels);
+        var key = (sprite, PixelsFor(sprite, density));
+        if (!_regions.TryGetValue(key, out var region))
+            _regions[key] = region = Rasterise(sprite, SizeFor(sprite, density));
         return region;
     }
 
     /// <summary>Does the slow part, reading a drawing or photographing a model, ahead of its first use.</summary>
-    public void Prepare(Sprite sprite)
+    public void Prepare(SpritePreload preload)
     {
-        if (sprite.Svg is { } svg)
-        {
-            if (!_drawings.ContainsKey(sprite))
-                _drawings[sprite] = SKSvg.CreateFromSvg(svg);
-            return;
-        }
+        var texts = preload.Sprites.Select(sprite => sprite.Svg).OfType<string>().ToList();
+        Task.Run(() => texts.ForEach(svg => Drawings.Of(svg)));
 
-        var model = sprite.Model ?? throw new InvalidOperationException($"The sprite \"{sprite}\" has no picture.");
-        var size = SizeFor(sprite, Atlas.StepUp(LongSide(sprite) * Canvas.Scale));
-        var old = _photographs.GetValueOrDefault(sprite);
-        if (old is null || old.Width < size.Width)
-        {
-            old?.Dispose();
-            using var bitmap = world.Photograph(model(), size.Width, size.Height);
-            _photographs[sprite] = SKImage.FromBitmap(bitmap);
-        }
+        var models = preload.Sprites.Where(sprite => sprite.Svg is null).ToList();
+        if (preload.IsForLater)
+            darkroom.Order(models);
+        else
+            models.ForEach(sprite => darkroom.PhotographOf(sprite));
     }
 
     public void Forget() => _regions.Clear();
 
-    public void Dispose()
-    {
-        foreach (var picture in _drawings.Values.Concat<IDisposable>(_photographs.Values))
-            picture.Dispose();
-    }
-
     private static float LongSide(Sprite sprite) => Math.Max(sprite.Size.X, sprite.Size.Y);
 
-    private static SKSizeI SizeFor(Sprite sprite, int pixels)
-    {
-        var size = Vector2.Max(Vector2.Round(sprite.Size * pixels / LongSide(sprite)), Vector2.One);
-        return new((int)size.X, (int)size.Y);
-    }
+    private static int PixelsFor(Sprite sprite, float density) =>
+        Atlas.StepUp(Math.Min(LongSide(sprite) * density, sprite.MostPixels));
 
-    private AtlasRegion Rasterise(Sprite sprite, int pixels)
+    private AtlasRegion Rasterise(Sprite sprite, SKSizeI size)
     {
-        Prepare(sprite);
-        var size = SizeFor(sprite, pixels);
+        if (sprite.Svg is not { } svg)
+        {
+            var photograph = darkroom.PhotographOf(sprite);
+            return atlas.Add(
+                size.Width,
+                size.Height,
+                canvas => canvas.DrawImage(photograph, SKRect.Create(size), Smooth)
+            );
+        }
+
+        var drawing = Drawings.Of(svg) ?? throw new InvalidDataException($"The sprite \"{sprite}\" is not SVG.");
         return atlas.Add(
             size.Width,
             size.Height,
             canvas =>
             {
-                if (_photographs.TryGetValue(sprite, out var photograph))
-                {
-                    canvas.DrawImage(photograph, SKRect.Create(size), Smooth);
-                    return;
-                }
-                var drawing =
-                    _drawings[sprite].Picture ?? throw new InvalidDataException($"The sprite \"{sprite}\" is not SVG.");
                 canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
                 canvas.DrawPicture(drawing);
             }

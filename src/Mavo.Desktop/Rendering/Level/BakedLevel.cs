@@ -44,17 +44,21 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         if (_triangles is not null && isSame && (toSun == _toSun || Members.Count == 0))
             return;
 
+        Bake(new LevelGeometry(Members), shadows, toSun);
+    }
+
+    /// <summary>Takes geometry that was merged from the members.</summary>
+    public void Bake(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun)
+    {
         Dispose();
         _toSun = toSun;
         _bakedMembers.Clear();
         _bakedMembers.AddRange(Members);
-        var geometry = new LevelGeometry(Members);
         (_chunks, Ground) = (geometry.Chunks, geometry.Ground);
         _triangles = new(gl, geometry.Vertices, geometry.Indices);
 
-        var bounds = geometry.Casters.IsEmpty ? default : geometry.CasterBounds;
-        (_shadowMap, WorldToShadow, ShadowDepth) = shadows.Bake(bounds, toSun, DrawCasters);
-        LoadContact(new ContactGrid(geometry.Casters, bounds));
+        (_shadowMap, WorldToShadow, ShadowDepth) = shadows.Bake(geometry.CasterBounds, toSun, DrawCasters);
+        LoadContact(geometry.Contact.Result);
     }
 
     public void BindLight()

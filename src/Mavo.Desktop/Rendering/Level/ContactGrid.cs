@@ -50,9 +50,17 @@ internal sealed class ContactGrid
 
     private static void Blur(byte[] from, byte[] to, int stride)
     {
-        for (var i = stride; i < from.Length - stride; i++)
+        var (i, end) = (stride, from.Length - stride);
+        for (; i + Vector<byte>.Count <= end; i += Vector<byte>.Count)
+        {
+            var sides = Mean(new(from, i - stride), new(from, i + stride));
+            Mean(sides, new(from, i)).CopyTo(to, i);
+        }
+        for (; i < end; i++)
             to[i] = (byte)((from[i - stride] + 2 * from[i] + from[i + stride]) / 4);
     }
+
+    private static Vector<byte> Mean(Vector<byte> a, Vector<byte> b) => (a & b) + ((a ^ b) >>> 1);
 
     private int CellsAlong(float length) => (int)(length / Cell) + 2 * MarginCells;
 

@@ -22,13 +22,18 @@ internal sealed class LevelGeometry
         var first = 0;
         foreach (var (key, cell) in _cells)
         {
-            var bounds = cell.Aggregate(Bounds.Empty, (box, index) => box.Including(_vertices[index].Position));
+            var bounds = Bounds.Empty;
+            foreach (var index in cell)
+                bounds = bounds.Including(Vertices[index].Position);
             Chunks.Add(new(bounds, first, cell.Count, key.Casts));
             if (key.Casts)
                 CasterBounds = CasterBounds.Including(bounds);
             cell.CopyTo(Indices, first);
             first += cell.Count;
         }
+        if (_casters.Count == 0)
+            CasterBounds = default;
+        Contact = Task.Run(() => new ContactGrid(CollectionsMarshal.AsSpan(_casters), CasterBounds));
     }
 
     public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -36,8 +41,10 @@ internal sealed class LevelGeometry
     public List<Chunk> Chunks { get; } = [];
     public GroundMap Ground { get; } = new();
 
-    /// <summary>The triangles that cast shadows.</summary>
-    public ReadOnlySpan<Triangle> Casters => CollectionsMarshal.AsSpan(_casters);
+    /// <summary>Worked out on another thread, while the shadows are drawn.</summary>
+    public Task<ContactGrid> Contact { get; }
+
+    /// <summary>Round the triangles that cast shadows.</summary>
     public Bounds CasterBounds { get; } = Bounds.Empty;
 
     private void Add(MeshView view)

@@ -64,7 +64,7 @@ internal sealed class ShadowBaker(GL gl) : IDisposable
 
     private uint Blur(RenderTarget sharp)
     {
-        var soft = new RenderTarget(gl, sharp.Width, sharp.Height, InternalFormat.RG32f);
+        var soft = new RenderTarget(gl, sharp.Width, sharp.Height, InternalFormat.RG32f, hasDepth: false);
         soft.Bind();
         gl.BindTexture(TextureTarget.Texture2D, sharp.Texture);
         _blur.Use();

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>
@@ -11,7 +14,12 @@ internal static class HullMesh
     /// <summary>A piece smaller than this part of the largest has no outline.</summary>
     private const float SmallestPiece = 0.2f;
 
-    public static Mesh Of(Mesh mesh)
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Made = [];
+
+    /// <summary>Kept for as long as the mesh is. Any thread may ask.</summary>
+    public static Mesh Of(Mesh mesh) => Made.GetValue(mesh, Make);
+
+    private static Mesh Make(Mesh mesh)
     {
         var (vertices, indices) = Weld(mesh);
         var pieces = FindPieces(vertices.Length, indices);
@@ -20,30 +28,34 @@ internal static class HullMesh
         foreach (var index in indices)
             bounds[pieces[index]] = bounds[pieces[index]].Including(vertices[index].Position);
 
-        float SizeAt(int index) => bounds[pieces[index]].Size.Length();
-        var least = indices.Select(SizeAt).DefaultIfEmpty().Max() * SmallestPiece;
-        return new Mesh(vertices, [.. indices.Where(index => SizeAt(index) >= least)]);
+        var sizes = Array.ConvertAll(bounds, box => box == Bounds.Empty ? 0 : box.Size.Length());
+        var least = sizes.DefaultIfEmpty().Max() * SmallestPiece;
+        return new Mesh(vertices, Array.FindAll(indices, index => sizes[pieces[index]] >= least));
     }
 
     private static (Vertex[] Vertices, int[] Indices) Weld(Mesh mesh)
     {
-        Dictionary<(Vector3, int), int> known = [];
-        List<Vertex> welded = [];
-        var renumbered = Array.ConvertAll(
-            mesh.Vertices,
-            vertex =>
+        Dictionary<Spot, int> known = new(mesh.Vertices.Length);
+        List<Vertex> welded = new(mesh.Vertices.Length);
+        var renumbered = new int[mesh.Vertices.Length];
+        for (var i = 0; i < renumbered.Length; i++)
+        {
+            var vertex = mesh.Vertices[i];
+            var at = Vector3.Round(vertex.Position * WeldsPerMetre);
+            var spot = new Spot((int)at.X, (int)at.Y, (int)at.Z, vertex.Joint);
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, spot, out var isKnown);
+            if (isKnown)
             {
-                // Adding zero turns -0 into 0.
-                var key = (Vector3.Round(vertex.Position * WeldsPerMetre) + Vector3.Zero, vertex.Joint);
-                if (known.TryAdd(key, welded.Count))
-                    welded.Add(vertex with { Normal = Vector3.Zero });
-                var index = known[key];
                 welded[index] = welded[index] with { Normal = welded[index].Normal + vertex.Normal };
-                return index;
             }
-        );
-        var opaque = mesh.Indices.Where((_, place) => mesh.IsOpaqueAt(place - place % 3));
-        return ([.. welded], [.. opaque.Select(index => renumbered[index])]);
+            else
+            {
+                index = welded.Count;
+                welded.Add(vertex);
+            }
+            renumbered[i] = index;
+        }
+        return ([.. welded], Array.ConvertAll(mesh.Triangles(opaque: true), index => renumbered[index]));
     }
 
     /// <summary>For each vertex, one vertex that stands for all those joined to it.</summary>
@@ -61,4 +73,6 @@ internal static class HullMesh
             parents[Root(indices[place])] = Root(indices[place - place % 3]);
         return Array.ConvertAll(parents, Root);
     }
+
+    private readonly record struct Spot(int X, int Y, int Z, int Joint);
 }

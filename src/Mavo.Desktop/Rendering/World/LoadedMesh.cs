@@ -10,9 +10,9 @@ internal sealed class LoadedMesh : IDisposable
     public LoadedMesh(GL gl, Mesh mesh)
     {
         (_gl, _mesh) = (gl, mesh);
-        var triangles = Enumerable.Range(0, mesh.Indices.Length).ToLookup(place => mesh.IsOpaqueAt(place - place % 3));
-        OpaqueCount = triangles[true].Count();
-        int[] indices = [.. triangles[true].Concat(triangles[false]).Select(place => mesh.Indices[place])];
+        var opaque = mesh.Triangles(opaque: true);
+        OpaqueCount = opaque.Length;
+        int[] indices = [.. opaque, .. mesh.Triangles(opaque: false)];
         Surface = new(gl, Array.ConvertAll(mesh.Vertices, PackedVertex.Of), indices);
 
         JointBounds = new Bounds[mesh.Vertices.Select(vertex => vertex.Joint).DefaultIfEmpty().Max() + 1];

@@ -18,6 +18,9 @@ internal sealed class MeshCache(GL gl) : IDisposable
 
     public void NextFrame() => FreeUnusedSince(++_frame - IdleFrames);
 
+    /// <summary>Frees what this frame has not asked for.</summary>
+    public void FreeUnused() => FreeUnusedSince(_frame);
+
     public void Dispose() => FreeUnusedSince(int.MaxValue);
 
     private void FreeUnusedSince(int frame)

@@ -30,5 +30,7 @@ internal sealed class MeshPreloader
                 _ = loaded.Hull;
         }
         _views.Clear();
+        if (_age == 0)
+            meshes.FreeUnused();
     }
 }

@@ -2,7 +2,7 @@ namespace Mavo.Desktop.Rendering;
 
 /// <summary>
 /// One of everything that can be drawn. Drivers finish compiling a shader when it is first used, so drawing this
-/// before the first frame keeps those stalls out of play.
+/// as the game starts keeps those stalls out of play.
 /// </summary>
 internal static class Rehearsal
 {

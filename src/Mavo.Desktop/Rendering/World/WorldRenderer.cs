@@ -35,11 +35,12 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    /// <summary>Draws the <see cref="Rehearsal"/>, which the next frame covers.</summary>
+    /// <summary>Draws the <see cref="Rehearsal"/>, into a picture and into the window, where the next frame covers it.</summary>
     public void WarmUp()
     {
         const int size = 64;
         var stage = Rehearsal.Create();
+        Photograph(stage, size, size).Dispose();
         _world.GatherTree(stage);
         PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight));
     }
@@ -64,13 +65,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     /// <see cref="Portrait"/> says. With a <see cref="Light"/> it is a place under that light's sky; without, a model
     /// on a clear background. The picture is premultiplied.
     /// </summary>
-    public SKBitmap Photograph(Entity model, int width, int height)
+    public SKBitmap Photograph(Entity model, int width, int height) => Photograph(new Sitting(model), width, height);
+
+    internal SKBitmap Photograph(Sitting sitting, int width, int height)
     {
-        // Outside a scene no hook has run, so nothing has put the costumes on.
-        model.GetAllInChildren<MeshSwap>().ForEach(costume => costume.Wear());
         using var scenery = new Scenery(gl);
         using var target = new RenderTarget(gl, width, height, samples: Samples);
-        DrawInto(target, scenery, model);
+        DrawInto(target, scenery, sitting.Model, sitting.Level);
         return Textures.ReadBack(gl, width, height, SKAlphaType.Premul);
     }
 
@@ -99,12 +100,15 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             _painter.Paint(_world, lens, lighting);
     }
 
-    private void DrawInto(RenderTarget target, Scenery scenery, Entity subject)
+    private void DrawInto(RenderTarget target, Scenery scenery, Entity subject, LevelGeometry? merged = null)
     {
         var lens = Framing.LensFor(subject, target.Width, target.Height);
         var lighting = subject.GetInChildren<Light>() is { } light ? Lighting.Of(light) : StudioLighting(lens);
         scenery.GatherTree(subject);
-        scenery.Level.Prepare(_shadows, lighting.ToSun);
+        if (merged is null)
+            scenery.Level.Prepare(_shadows, lighting.ToSun);
+        else
+            scenery.Level.Bake(merged, _shadows, lighting.ToSun);
         target.Bind();
         _painter.Clear(default);
         _painter.Paint(scenery, lens, lighting);

@@ -5,16 +5,16 @@ internal sealed class LevelCases : IBenchCases
 {
     private const float LeadInSeconds = 1;
 
+    // One for all the cases, since each would keep its level in memory.
+    private Autopilot _pilot = null!;
+
     public IEnumerable<BenchCase> Cases() => LevelRow.OnePerPlace.Select(Case);
 
-    private static BenchCase Case(LevelRow level)
-    {
-        Autopilot pilot = null!;
-        return new(level.Name, game => level.Enter(game))
+    private BenchCase Case(LevelRow level) =>
+        new(level.Name, game => level.Enter(game))
         {
-            Prepare = game => pilot = new Autopilot(game).Play(LeadInSeconds),
-            Steer = (_, _) => pilot.Steer(),
-            IsOver = () => !pilot.IsPlaying,
+            Prepare = game => _pilot = new Autopilot(game).Play(LeadInSeconds),
+            Steer = (_, _) => _pilot.Steer(),
+            IsOver = () => !_pilot.IsPlaying,
         };
-    }
 }

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Mavo.Content;
+using Mavo.Desktop.Audio;
+using Mavo.Desktop.Window;
+
+namespace Mavo.Tools.Bench;
+
+/// <summary>One window and renderer for all the cases, as a player has for all his levels.</summary>
+internal sealed class BenchWindow(GameWindow window) : IDisposable
+{
+    private const int WarmUpFrames = 120;
+    private const int Frames = 600;
+
+    private readonly GameLoop _loop = new(window);
+    private readonly Stopwatch _watch = new();
+    private SoundDevice? _sound;
+    private GameRig _game = null!;
+
+    /// <summary>Starts as the game does, and at its pace, since the splash prepares things for the scenes after it.</summary>
+    public Measurement PlaySplash()
+    {
+        _game = new GameRig();
+        _sound = SoundDevice.Open();
+        var load = TimeLoad(game => game.Open(Catalog.FirstScene));
+        var pacer = new FramePacer();
+        return Measure(
+            _ => pacer.NextFrame(Clock.TargetFrameRate),
+            () => !GameContext.IsSplashScreen,
+            load,
+            warmUpFrames: 0
+        );
+    }
+
+    public Measurement Play(BenchCase benchCase)
+    {
+        StartAfresh();
+        var load = TimeLoad(benchCase.Load);
+        benchCase.Prepare?.Invoke(_game);
+        return Measure(frame => benchCase.Steer?.Invoke(_game, frame), benchCase.IsOver, load, WarmUpFrames);
+    }
+
+    public void Dispose()
+    {
+        _loop.Dispose();
+        _sound?.Dispose();
+    }
+
+    private void StartAfresh()
+    {
+        // Leaving the scene stops its sounds.
+        _game.Open(() => new Entity("Empty"));
+        _game = new GameRig();
+        Speakers.Mixer = _sound?.Mixer;
+    }
+
+    private double TimeLoad(Action<GameRig> load)
+    {
+        _watch.Restart();
+        load(_game);
+        Show();
+        return _watch.Elapsed.TotalMilliseconds;
+    }
+
+    private Measurement Measure(Action<int> steer, Func<bool>? isOver, double load, int warmUpFrames)
+    {
+        List<(double Frame, double Step, long Bytes)> all = new(warmUpFrames + Frames);
+        var processorBefore = Environment.CpuUsage.TotalTime;
+        while (all.Count <= warmUpFrames || (all.Count < all.Capacity && isOver?.Invoke() != true))
+        {
+            steer(all.Count);
+            all.Add(TimeFrame());
+        }
+
+        var processor = Environment.CpuUsage.TotalTime - processorBefore;
+        var frames = all.Skip(warmUpFrames).Order().ToList();
+        return new(
+            frames[frames.Count / 2].Frame,
+            frames[frames.Count * 99 / 100].Frame,
+            all.Max(frame => frame.Frame),
+            processor.TotalMilliseconds / all.Count,
+            frames.Average(frame => frame.Step),
+            frames.Average(frame => frame.Bytes),
+            load
+        );
+    }
+
+    private (double Frame, double Step, long Bytes) TimeFrame()
+    {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        _watch.Restart();
+        _loop.ReadInput();
+        var stepStart = _watch.Elapsed;
+        _game.Step();
+        var step = _watch.Elapsed - stepStart;
+        Show();
+        return (
+            _watch.Elapsed.TotalMilliseconds,
+            step.TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore
+        );
+    }
+
+    private void Show()
+    {
+        _loop.Show();
+        // Otherwise the driver may still be drawing, and the next frame would pay for this one.
+        window.Gl.Finish();
+    }
+}
