@@ -116,6 +116,25 @@ public sealed class SkyCourseTests
     }
 
     [Fact]
+    public void RunnersWhoAreOnTheMoveWhenTimeRunsOutHaltForGood()
+    {
+        var game = OnTheField();
+        game.Wait(1);
+        var runners = Stage.FindAll<GreenLight_Ai>();
+        Assert.All(runners, runner => Assert.True(runner.agent.Velocity.Length() > 1));
+
+        Lights.GameOver();
+        game.Wait(0.5f);
+        var places = runners.ConvertAll(runner => runner.Entity.Position);
+        game.Wait(11);
+
+        Assert.All(
+            runners,
+            (runner, i) => Assert.InRange(Vector3.Distance(places[i], runner.Entity.Position), 0, 0.5f)
+        );
+    }
+
+    [Fact]
     public void ACrackedPaneKillsEvenIfHeJumpsOnAndTheWayAcrossNeedsNoneOfThem()
     {
         var game = Started(Bridge);

@@ -97,6 +97,64 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void ARivalMillsAboutThenGoesForAnotherItemWhenItsOwnIsTaken()
+    {
+        var errand = new Errand(hasRival: true);
+        var agent = errand.Rival.Entity.Require<NavigationAgent>();
+        Assert.InRange(errand.Game.WaitUntil(() => agent.HasPath), 1.7f, 4.1f);
+        Assert.False(UI_TimerGame.Instance.Panel.IsActive);
+        errand.Started();
+        errand.Rival.SetSpeed(0);
+        var first = Sought();
+
+        errand.Player.CharacterCatchItem.Catch(first);
+        errand.Game.Wait(0.55f);
+
+        Assert.True(Sought().IsFree);
+        ItemBase Sought() =>
+            errand.Items.Single(item => (item.Entity.Position - agent.Destination).Length() < 0.5f && item.IsFree);
+    }
+
+    [Fact]
+    public void RivalsAndMonstersAreHeldFromTheOfferUntilTheRevive()
+    {
+        var monster = new Monster_Base();
+        var errand = new Errand(
+            hasRival: true,
+            add: plan => plan.Monster('m', () => new Entity("Monster").With(monster))
+        ).Started();
+
+        errand.Player.Death();
+        errand.Game.Wait(1.9f);
+        Assert.Equal((false, false, 2), State());
+        errand.Game.WaitUntil(() => errand.Game.CanClick("Revive"));
+        Assert.Equal((true, true, 1), State());
+        errand.Game.Click("Revive");
+        errand.Game.WatchVideo();
+        Assert.Equal((false, false, 2), State());
+
+        (bool, bool, int) State() => (errand.Rival.IsStop, monster.IsStop, UI_PlayerCount.Instance.CurrentPlayer);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MonstersStartOnTheirOwnPointsUnlessShuffled(bool isShuffled)
+    {
+        _ = new Errand(add: plan =>
+            (isShuffled ? plan.ShuffleMonsters() : plan).Monster(
+                'i',
+                () => new Entity("Monster").With(new Monster_Base())
+            )
+        );
+        var points = Mission.Instance.PointSpawnEnemyList.ConvertAll(point => point.Position);
+        var starts = Stage.FindAll<Monster_Base>().ConvertAll(monster => monster.Entity.Position);
+
+        Assert.All(starts, start => Assert.Contains(start, points));
+        Assert.Equal(isShuffled, !starts.SequenceEqual(points));
+    }
+
+    [Fact]
     public void ARivalDeliversItsShareAndThenSeeksNoMore()
     {
         var errand = new Errand(hasRival: true).Started();

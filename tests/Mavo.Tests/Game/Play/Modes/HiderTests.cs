@@ -1,3 +1,4 @@
+using Mavo.Content.Characters;
 using static Mavo.Tests.Game.Play.HideAndSeekTests;
 using State = Mavo.Game.Play.PellamAI.State;
 
@@ -125,6 +126,27 @@ public sealed class HiderTests
             return;
         Assert.All(highest, height => Assert.InRange(height, 1.2f, 4));
         Assert.All(adults, adult => Assert.InRange(adult.puppet!.Muscles[0].Body.Velocity.Length(), 0, 1.5f));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GameEnum.ItemType.Prop)]
+    [InlineData(GameEnum.ItemType.Weapon)]
+    public void OnlyAWeaponIsSwungAndOnlyAHeldThingFlashes(GameEnum.ItemType? type)
+    {
+        var game = Started();
+        if (type is not null)
+            game.TakeToy().Type = type.Value;
+        var adult = Stage.Find<PellamAI>()!;
+        adult.alertRange = 0;
+        adult.agent!.Warp(P_AttachController.Instance.AttackMelee.AttackPoint.Position.Flat());
+        var clip = type == GameEnum.ItemType.Weapon ? ActionClips.Sword : ActionClips.Punch;
+
+        game.Press(Key.E);
+
+        Assert.InRange(game.WaitUntil(() => !P_ItemManager.Instance.IsHandAction), clip.Seconds - 0.07f, clip.Seconds);
+        Assert.Equal(State.Dead, adult.CurrentState);
+        Assert.Equal(type is not null, Stage.FindNamed(nameof(Effects.HitFlash)) is not null);
     }
 
     [Fact]

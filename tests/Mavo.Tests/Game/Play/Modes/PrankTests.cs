@@ -138,6 +138,22 @@ public class PrankTests
     }
 
     [Fact]
+    public void WithoutAnActorTheExtrasReactAtOnce()
+    {
+        StartAlone();
+        Film.Actor = null;
+        Film.Scripts.IsActive = true;
+        _game.Step();
+
+        Film.Run();
+
+        var extra = Film.ActorExtras[0];
+        _game.Step(2);
+        Assert.Equal($"{extra.CinematicAnim}", extra.Entity.Require<Animator>().State);
+        Assert.Equal(Film.TimeWin, _game.WaitUntil(() => Outcome is not null, FilmSeconds), 0.1);
+    }
+
+    [Fact]
     public void ARestartBeginsAtTheIntroWithTheFirstItem()
     {
         StartAlone();
