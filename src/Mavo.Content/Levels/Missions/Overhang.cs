@@ -4,18 +4,19 @@ namespace Mavo.Content.Levels;
 public sealed class Overhang : Component
 {
     private const float FadesPerSecond = 8;
-    private const float Faintest = 0.22f;
     private const float Clearance = 0.7f;
     private const float Chest = 0.7f;
     private const int SightSteps = 12;
 
     private MeshView _view = null!;
     private Bounds _extent;
+    private float _faintest;
     private float _opacity = 1;
 
-    public static Entity Build(Prop prop)
+    /// <param name="faintest">How much of it still shows when it has faded.</param>
+    public static Entity Build(Prop prop, float faintest = 0.22f)
     {
-        var entity = prop.Create().With(new Overhang());
+        var entity = prop.Create().With(new Overhang { _faintest = faintest });
         var view = entity.Require<MeshView>();
         (view.IsStatic, view.Shadow) = (false, ShadowKind.None);
         return entity;
@@ -30,7 +31,7 @@ public sealed class Overhang : Component
     protected override void Update()
     {
         var change = FadesPerSecond * Clock.Delta;
-        _opacity = Math.Clamp(_opacity + (IsInTheWay() ? -change : change), Faintest, 1);
+        _opacity = Math.Clamp(_opacity + (IsInTheWay() ? -change : change), _faintest, 1);
         _view.Material.Color = new Color(1, 1, 1, _opacity);
     }
 

@@ -73,8 +73,8 @@ public static class LanternMarket
             Monsters.FestivalBeast.Posed(),
             RedEnvelope(),
             LanternPole(),
-            FanStall(),
-            DumplingStall(),
+            FanStall().Scaled(0.8f),
+            DumplingStall().Scaled(0.8f),
             LanternPole()
         );
 
@@ -87,7 +87,7 @@ public static class LanternMarket
             .Tablecloth(Lacquer)
             .Monster('m', (Monsters.FestivalBeast with { Roam = 30, Notice = 10 }).Hunter())
             .Monster('p', Cub)
-            .Spawn('1', () => Overhang.Build(Gate()))
+            .Spawn('1', () => Overhang.Build(Gate(), faintest: 0.06f))
             .Spawn('2', () => Overhang.Build(lanterns), Heading.East)
             .Spawn('3', () => Overhang.Build(lanterns))
             .Then(place => place.Root.AddChild(Weather.Build(Blossom)))

@@ -64,7 +64,7 @@ public static class SnowVillage
             SnowyFir(),
             SnowyFir(),
             Hut().Scaled(0.7f),
-            GreatTree().Scaled(0.5f)
+            GreatTree().Carrying(Treetop(), 0, 0, 0).Scaled(0.55f)
         );
 
     private static Entity Level() =>
@@ -73,8 +73,15 @@ public static class SnowVillage
             .Tablecloth(Red)
             .Monster('Y', (Monsters.Yeti with { Roam = 34, Notice = 12 }).Hunter())
             .Monster('m', Monsters.Snowman.Patroller())
+            .Then(AddTreetop)
             .Then(place => place.Root.AddChild(Weather.Build(Snowflakes)))
             .Build();
+
+    private static void AddTreetop(Place place) =>
+        place
+            .Root.GetAllInChildren<MeshView>(includeInactive: true)
+            .Single(view => view.Entity.Name == nameof(GreatTree))
+            .Entity.AddChild(Overhang.Build(Treetop(), faintest: 0.06f));
 
     private static Theme Theme()
     {
@@ -130,7 +137,7 @@ public static class SnowVillage
             .Put(Furniture.Rug(Pine), 36, 5.5f)
             // The square.
             .Floor('_', Floors.Paving(0xf5e0dc, 0xd8c0cc) with { Sprinkle = TroddenSnow() })
-            .Prop('G', GreatTree().Scaled(0.85f))
+            .Prop('G', GreatTree())
             .Prop('K', CocoaStand())
             .Prop('g', Gingerbread())
             .Prop('c', CandyCane())

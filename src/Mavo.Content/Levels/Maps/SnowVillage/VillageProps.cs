@@ -6,6 +6,8 @@ namespace Mavo.Content.Levels;
 /// <summary>What the villagers have built and decorated for the holidays.</summary>
 public static class VillageProps
 {
+    private const float TreeScale = 0.85f;
+
     private static readonly Color Candlelight = 0xffd76a;
 
     public static Prop Gift(Color? paper = null, Color? ribbon = null)
@@ -46,23 +48,20 @@ public static class VillageProps
 
     public static Prop GreatTree()
     {
-        const int Tiers = 5;
         var kit = new MeshBuilder();
         kit.Pillar(2.3f, 0.6f, Red, sides: 14).Disc(2.1f, Snow, sides: 14).At(0, 0.61f, 0);
-        for (var tier = 0; tier < Tiers; tier++)
-        {
-            var (radius, foot) = (2.9f - tier * 0.5f, 0.9f + tier * 1.15f);
-            kit.Cone(radius, 2.3f - tier * 0.12f, Pine.Darker(0.1f), 14).At(0, foot, 0).Gradient(Green);
-            kit.Torus(radius - 0.08f, 0.11f, tier % 2 == 0 ? Snow : Yellow, sides: 14).At(0, foot + 0.05f, 0);
-            for (var i = 0; i < 3; i++)
-                kit.Ball(0.24f, Bulb(tier + i), 6)
-                    .At(Maths.Euler(0, i * 40 + tier * 25, 0).Rotate(new(0, foot + 0.45f, radius * 0.82f)))
-                    .Around(3)
-                    .Glow();
-        }
-        kit.Extrude(Polygon.Star(0.8f), 0.25f, Yellow).At(0, 7.7f, 0).Glow();
+        Boughs(kit, first: 0, last: 1);
         LightPool(kit, 4.2f);
-        return Prop.Model(kit, Stance.Free).Solid(4.6f, 4, 3.2f).Solid(3.2f, 4, 4.6f);
+        return Prop.Model(kit, Stance.Free).Solid(4.6f, 4, 3.2f).Solid(3.2f, 4, 4.6f).Scaled(TreeScale);
+    }
+
+    /// <summary>Apart from the <see cref="GreatTree"/>, because it fades before the camera.</summary>
+    public static Prop Treetop()
+    {
+        var kit = new MeshBuilder();
+        Boughs(kit, first: 2, last: 4);
+        kit.Extrude(Polygon.Star(0.8f), 0.25f, Yellow).At(0, 7.7f, 0).Glow();
+        return Prop.Model(kit, Stance.Free).Scaled(TreeScale);
     }
 
     public static Prop Sleigh()
@@ -189,6 +188,21 @@ public static class VillageProps
         kit.Cone(0.4f, 1.3f, 0xff6a2e, 6).At(0, 0.2f, 0).Gradient(Yellow).Glow();
         LightPool(kit, 2.2f);
         return Prop.Model(kit, Stance.Free).Solid(1.5f, 1, 1.5f);
+    }
+
+    private static void Boughs(MeshBuilder kit, int first, int last)
+    {
+        for (var tier = first; tier <= last; tier++)
+        {
+            var (radius, foot) = (2.9f - tier * 0.5f, 0.9f + tier * 1.15f);
+            kit.Cone(radius, 2.3f - tier * 0.12f, Pine.Darker(0.1f), 14).At(0, foot, 0).Gradient(Green);
+            kit.Torus(radius - 0.08f, 0.11f, tier % 2 == 0 ? Snow : Yellow, sides: 14).At(0, foot + 0.05f, 0);
+            for (var i = 0; i < 3; i++)
+                kit.Ball(0.24f, Bulb(tier + i), 6)
+                    .At(Maths.Euler(0, i * 40 + tier * 25, 0).Rotate(new(0, foot + 0.45f, radius * 0.82f)))
+                    .Around(3)
+                    .Glow();
+        }
     }
 
     private static Color Bulb(int index) => Toy(index).Lighter(0.25f);
