@@ -5,7 +5,7 @@ public static class LoadingScreen
 {
     private static readonly string[] MapTips =
     [
-        "Monster on your heels? Press F and hide in your box.",
+        "Press F to hide before a monster spots you. Seen? Run!",
         "You run just a little faster than a hunter. Keep going!",
         "Hold the arrow keys, or drag, to look round a corner.",
         "Press C to move the camera nearer or further away.",

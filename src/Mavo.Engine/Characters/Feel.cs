@@ -29,8 +29,9 @@ public static class Feel
     public const float PushForce = 320;
     public const float PushSpeed = 3.2f;
 
-    public const float CameraPitch = 36;
-    public const float CameraDistance = 8.5f;
+    public const float CameraPitch = 39;
+    public const float CameraDistance = 9.5f;
+    public const float CameraFieldOfView = 56;
     public const float CameraLowestPitch = 20;
     public const float CameraHighestPitch = 68;
     public const float CameraAimHeight = 1.1f;
@@ -42,6 +43,9 @@ public static class Feel
 
     /// <summary>The steepest the camera looks down to see over a wall.</summary>
     public const float CameraOverheadPitch = 89;
+
+    /// <summary>The share of a rise over a wall by which it looks ahead again, so that the view is not all floor.</summary>
+    public const float CameraTiltPerRise = 0.16f;
 
     /// <summary>The flattest it looks to see under a ceiling.</summary>
     public const float CameraDuckedPitch = 10;

@@ -37,7 +37,7 @@ public sealed class FollowCamera : Component
 
     /// <summary>Makes an entity with a camera that follows the walker, whose input becomes relative to it.</summary>
     public static FollowCamera Behind(Walker walker) =>
-        walker.Camera = new Entity("Follow Camera").With(new Camera()).Add(new FollowCamera { Target = walker });
+        walker.Camera = new Entity("Follow Camera").With(new Camera { FieldOfView = Feel.CameraFieldOfView }).Add(new FollowCamera { Target = walker });
 
     protected internal override void OnEnable() => _lastAim = null;
 
@@ -113,6 +113,7 @@ public sealed class FollowCamera : Component
         _reach = _boom.Outside(aim, direction, _reach * full) / full;
 
         Entity.Position = aim + toCamera * _reach;
-        Entity.Rotation = Maths.Euler(pitch - Tilt, Yaw, 0);
+        var tilt = MathF.Max(Tilt, (pitch - Pitch) * Feel.CameraTiltPerRise);
+        Entity.Rotation = Maths.Euler(pitch - tilt, Yaw, 0);
     }
 }

@@ -1,14 +1,13 @@
 namespace Mavo.Content.Characters;
 
 /// <summary>What the player and his rivals have in common: skins, a box, a name, a voice and a pile to carry.</summary>
-/// <param name="headroom">Extra room between the head and what floats over it.</param>
-internal sealed class CastParts(Entity root, Toddler toddler, float headroom = 0)
+internal sealed class CastParts(Entity root, Toddler toddler)
 {
-    private const float NameHeight = 1.85f;
+    private const float NameHeight = 1.8f;
     private const float BubbleHeight = 2.55f;
 
     /// <summary>Holds what floats over the head, and rides on top of the pile.</summary>
-    public Entity Overhead { get; } = root.AddChild("Headroom", Vector3.UnitY * headroom).AddChild("Overhead");
+    public Entity Overhead { get; } = root.AddChild("Overhead");
 
     public T Dressed<T>(T wearer)
         where T : SkinWearer

@@ -14,11 +14,12 @@ public static class Player
     /// <summary>Far enough ahead that his head does not hide the arrow from the camera.</summary>
     private const float PointerLead = 2.4f;
 
-    /// <summary>Nor does his name, which floats this much higher than a rival's.</summary>
-    private const float PointerRoom = 0.5f;
+    /// <summary>High enough to show above his name.</summary>
+    private const float PointerHeight = 0.7f;
 
+    private static readonly Color PointerColor = 0x4fe06a;
     private static readonly Mesh Pointer = new MeshBuilder()
-        .Extrude(Polygon.Arrow(0.85f, 1.1f), 0.09f, 0x4fe06a)
+        .Extrude(Polygon.Arrow(0.85f, 1.1f), 0.09f, PointerColor)
         .Turn(x: 90)
         .At(0, 0, PointerLead)
         .Glow(0.7f)
@@ -32,7 +33,7 @@ public static class Player
         var walker = Walker.AddTo(root);
         var camera = FollowCamera.Behind(walker);
         var toddler = new Toddler(root);
-        var parts = new CastParts(root, toddler, PointerRoom);
+        var parts = new CastParts(root, toddler);
         var (magnetIcon, speedIcon) = BoosterIcons(parts.Overhead);
 
         parts.Dressed(new P_Skin { IsStart = true });
@@ -84,8 +85,9 @@ public static class Player
     private static P_Navigate GuidanceArrow(Entity rig)
     {
         var holder = rig.AddChild("Guidance");
-        var aim = holder.AddChild("Aim", new(0, 0.3f, 0));
-        aim.AddChild(Arrow().With(new AboveFloor()));
+        var aim = holder.AddChild("Aim", Vector3.UnitY * PointerHeight);
+        // Outlined, so that neither a wall nor the pile on his head hides it.
+        aim.AddChild(Arrow().With(new AboveFloor(), new Outline { Color = PointerColor.Darker(0.3f) }));
         return holder.Add(new P_Navigate { Arrow = aim });
     }
 

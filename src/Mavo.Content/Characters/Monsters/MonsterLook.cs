@@ -9,6 +9,9 @@ public sealed record MonsterLook(string Name, Func<Entity, Animator> Dress, Audi
     private const float Acceleration = 22;
     private const float TurnSpeed = 420;
     private const float Earshot = 30;
+    private const float WalkGain = 0.25f;
+    private const float RunGain = 0.15f;
+    private const float NoticeGain = 0.75f;
 
     private static readonly int[] SecondsBetweenCalls = [5, 11];
 
@@ -28,8 +31,28 @@ public sealed record MonsterLook(string Name, Func<Entity, Animator> Dress, Audi
     public float SightRange { get; init; } = 7.5f;
     public float SightAngle { get; init; } = 70;
 
+    /// <summary>For a map whose levels share one place: brisker and more watchful with each level of it that is won.</summary>
+    public MonsterLook KeenerOn(int mapId)
+    {
+        var won = LevelModels.GetLevelConfig(mapId).PlayId;
+        return this with
+        {
+            WalkSpeed = WalkSpeed + won * WalkGain,
+            RunSpeed = RunSpeed + won * RunGain,
+            Notice = Notice + won * NoticeGain,
+        };
+    }
+
     /// <summary>Roams, and runs after an undisguised toddler whom it notices.</summary>
-    public Template Hunter() => () => Hunting(new Monster_First(), GameEnum.MonsterAttackType.FollowTarget);
+    public Template Hunter() =>
+        () =>
+        {
+            var monster = new Monster_First();
+            return ChaseAlert.AddTo(
+                Hunting(monster, GameEnum.MonsterAttackType.FollowTarget),
+                () => monster is { IsStriking: false, Target.Tag: Tags.Player }
+            );
+        };
 
     /// <summary>Roams, never gives chase, and strikes whoever is in its way, disguised or not.</summary>
     public Template Patroller() => () => Hunting(new Monster_First(), GameEnum.MonsterAttackType.Patrol);

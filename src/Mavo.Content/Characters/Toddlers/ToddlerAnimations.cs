@@ -7,6 +7,9 @@ public static class ToddlerAnimations
     public const string Grounded = "Grounded";
 
     private const float WalkSpeed = 1.4f;
+
+    /// <summary>Short legs run even at a rival's pace.</summary>
+    private const float ScurrySpeed = 2.1f;
     private const float RunSpeed = 4;
     private const float QuickFade = 0.07f;
 
@@ -25,6 +28,7 @@ public static class ToddlerAnimations
                 Locomotion.Speed,
                 (0.1f, MoveClips.Idle),
                 (WalkSpeed, MoveClips.Walk),
+                (ScurrySpeed, MoveClips.Run),
                 (RunSpeed, MoveClips.Run),
                 (RunSpeed * 2.5f, MoveClips.Run with { Seconds = 0.3f })
             )

@@ -15,7 +15,7 @@ public static class OfferPopups
             "TIME'S UP!",
             Tone.Orange,
             Ui.PopupOrder + 1,
-            "So close! Keep going with more time."
+            "Not done yet? Play on with more time."
         );
         clock.Icon("clock", 170).Pulsing(0.04f);
         clock.Badge($"+{Constants.AddTimeUpKey}s", Tone.Red, 104).Put(98, -38);

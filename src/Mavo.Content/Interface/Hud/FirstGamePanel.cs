@@ -8,7 +8,7 @@ public static class FirstGamePanel
         ("Run", KeyRows.Move, -330),
         ("Look (or drag)", KeyRows.Look, -110),
         ("Jump", [Key.Space], 110),
-        ("Hide", [Key.F], 330),
+        ("Box on / off", [Key.F], 330),
     ];
 
     public static void Add(Entity scene, Action onDismissed)
@@ -18,7 +18,7 @@ public static class FirstGamePanel
         [
             new(GamePictures.Fetching, "Follow the arrow"),
             new(GamePictures.Delivering, "Bring it to the table"),
-            new(GamePictures.Hiding, "Hide from monsters", Key.F),
+            new(GamePictures.Hiding, "Hide before it sees you", Key.F),
         ];
         var panel = TeachingPanel.Add(
             scene,

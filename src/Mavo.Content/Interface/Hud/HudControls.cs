@@ -12,11 +12,13 @@ public sealed class HudControls
     private const float BoosterSize = 76;
     private const float BoosterPitch = 94;
 
-    private static readonly float[] CameraDistances = [Feel.CameraDistance, 11, 14, 6];
+    private static readonly float[] CameraDistances = [Feel.CameraDistance, 12, 15, 7];
+
+    private readonly HintQueue _hints = new();
 
     public HudControls(Entity view, Entity holder)
     {
-        Root = view.Group("Controls");
+        Root = view.Group("Controls").With(_hints);
         var openView = Root.OpenView();
         MoveStick = Root.Stick(StickSide.Left).Pin(Anchor.BottomLeft, 14, 22);
         openView.Stick = Root.Stick(StickSide.Right, size: 104).Pin(Anchor.BottomRight, 30, 182);
@@ -63,23 +65,27 @@ public sealed class HudControls
     /// <summary>The pieces that stand apart from each other.</summary>
     public IEnumerable<Entity> Clusters => [MoveStick.Entity, LookStick, Actions, Corner, BoosterColumn];
 
-    private static void LabelSticks(OnScreenStick move, OnScreenStick look)
+    private void LabelSticks(OnScreenStick move, OnScreenStick look)
     {
         move.Entity.KeyRow(KeyRows.Move, 26).Put(0, 8, Anchor.Bottom);
         look.Entity.KeyRow(KeyRows.Look, 22).Put(0, 8, Anchor.Bottom);
         look.Knob.Entity.Icon("eye", 32);
-        Hint(move.Entity, MoveHint, "Run!", tilt: 60, () => true).Put(24, 0);
-        Hint(look.Entity, LookHint, "Look around", tilt: -70, () => MavoSave.IsHandTutorial(MoveHint)).Put(-30, 10);
+        Hint(move.Entity, MoveHint, "Run!", tilt: 60).Put(24, 0);
+        Hint(look.Entity, LookHint, "Look around", tilt: -70).Put(-30, 10);
     }
 
+    private static bool DoesBoxFoolAnyone() =>
+        Stage.Find<EnemyPath>() is not null
+        || Stage.FindAll<HuntingMonster>().Exists(monster => monster.AttackType == GameEnum.MonsterAttackType.FollowTarget);
+
     /// <summary>A hand with a word behind it, shown once when its turn comes.</summary>
-    private static Entity Hint(Entity control, int id, string word, float tilt, Func<bool> isDue)
+    private Entity Hint(Entity control, int id, string word, float tilt, Func<bool>? isApt = null)
     {
-        var hint = control.Box("Hint", 0, 0).Hidden().With(new UI_HandTutorial { Id = id, Time = HintSeconds });
+        var hint = control.Box("Hint", 0, 0).With(new UI_HandTutorial { Id = id, Time = HintSeconds });
         hint.Hand(84, tilt);
         var wrist = Maths.Euler(0, 0, tilt).Rotate(new Vector3(0, -70, 0));
         hint.Text(word, 26, Ui.Gold, 170).Put(wrist.X * 1.5f, wrist.Y + 66);
-        control.Add(new HintCue { Hint = hint, IsDue = isDue });
+        _hints.Add(hint, hint, isApt);
         return hint;
     }
 
@@ -93,7 +99,7 @@ public sealed class HudControls
             .WithKeyCap(Key.F)
             .Put(-238, 86);
         button.Entity.Add(cardboard);
-        Hint(button.Entity, CardboardHint, "Hide!", tilt: -80, () => MavoSave.IsHandTutorial(LookHint)).Put(-40, 0);
+        Hint(button.Entity, CardboardHint, "Hide!", tilt: -80, DoesBoxFoolAnyone).Put(-40, 0);
     }
 
     private void AddFighting(Entity holder)
@@ -117,7 +123,9 @@ public sealed class HudControls
 
         var restart = new UI_ButtonRestartLevel();
         var again = Corner.Square("Restart", Tone.Blue, "restart", restart.OnClick, CornerSize).Put(-CornerPitch, 0);
-        restart.Hand = again.Entity.With(restart).Hand(72, tilt: 0).Put(0, -22).Hidden();
+        var turn = again.Entity.Group("Hint").With(restart);
+        restart.Hand = turn.Hand(72, tilt: 0).Put(0, -22).Hidden();
+        _hints.Add(turn, restart.Hand);
         restart.Hand.Text("Restart", 22, Ui.Gold, 120).Put(6, -98);
 
         var camera = holder.Add(new UI_ButtonCameraView { CameraDistanceList = [.. CameraDistances] });
@@ -154,6 +162,8 @@ public sealed class HudControls
             .Square(name, Tone.Green, icon, onClick, BoosterSize)
             .WithCaption(name)
             .Put(0, -row * BoosterPitch);
-        return (button.Entity, button.Entity.Hand(72, tilt: 90).Put(40, 4).Hidden(), button.VideoMark().Entity);
+        var hand = button.Entity.Group("Hint").Hidden();
+        _hints.Add(hand.Hand(72, tilt: 90).Put(40, 4));
+        return (button.Entity, hand, button.VideoMark().Entity);
     }
 }

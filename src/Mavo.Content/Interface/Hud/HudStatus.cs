@@ -31,6 +31,7 @@ public sealed class HudStatus
         var players = Root.Chip("Players", Tone.Blue, "", "people", 156, 56).Pin(Anchor.TopRight, 256, 23);
         Players = players.Frame;
         var chat = Root.Cells("Chat", 196, 52, gap: 8, columns: 1).Put(-116, -300, Anchor.TopRight);
+        MonsterWarning.AddTo(Root);
         Clusters = [Mission, clocks, Players, chat];
 
         Holder.With(

@@ -16,20 +16,32 @@ public static class CurrencyPopups
 
     private static void AddUnlock(Entity scene)
     {
-        var popup = Popup.Framed(scene, nameof(PopupUnLockMap), "UNLOCK MAP", 600, 430);
+        var popup = Popup.Framed(scene, nameof(PopupUnLockMap), "UNLOCK MAP", 720, 500);
         var unlock = popup.Root.Add(new PopupUnLockMap { PopupBase = popup.Base });
         var panel = popup.Panel;
 
-        panel.Paragraph("Open this map for good?", 32, 500, 50).Put(0, 118);
-        var price = panel.Well("Price", 300, 130).Put(0, 16).Entity;
+        AddMapOnOffer(panel, unlock);
+        panel.Paragraph("Open this map for good?", 24, 300, 36).Put(166, 88);
+        var price = panel.Well("Price", 280, 124).Put(166, -4).Entity;
         price.Icon("diamond_icon", 100).Put(-62, 0);
         unlock.TxtValue = price.Text("", 72, width: 120).Put(58, 0);
-        panel.Pill("No", Tone.Red, "Not now", "close", unlock.OnClickNo).Put(-130, -120);
+        panel.Pill("No", Tone.Red, "Not now", "close", unlock.OnClickNo).Put(-130, -152);
         panel
             .Pill("Unlock", Tone.Green, "Unlock", "check", unlock.OnClickYes)
-            .Put(130, -120)
+            .Put(130, -152)
             .Entity.Add(new LateArming());
         popup.CloseButton(unlock.Hide);
+    }
+
+    private static void AddMapOnOffer(Entity panel, PopupUnLockMap unlock)
+    {
+        foreach (var map in Maps.All.Where(map => map.Price > 0))
+        {
+            var view = panel.Group(map.Title).Hidden();
+            view.Framed(map.Picture, 304, 228).Put(-156, 48);
+            view.Text(map.Title, 38, Ui.Gold, 290).Put(166, 136);
+            panel.Add(new Watcher<bool>(() => unlock.MapId == map.Id, isIt => view.IsActive = isIt));
+        }
     }
 
     private static void AddTopUp(Entity scene)

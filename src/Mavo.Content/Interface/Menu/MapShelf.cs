@@ -42,7 +42,16 @@ public static class MapShelf
         arrows.Forward = home.Pill("Later", Tone.Yellow, "More maps", "arrow_right", arrows.PageForward, 200, ArrowSize)
             .Pin(Anchor.BottomRight, Gap, 8)
             .Entity;
+        if (MavoSave.GetPlay == 0)
+            PointOut(slots[0].Entity);
         return slots;
+    }
+
+    /// <summary>Shows someone who has never played where to begin.</summary>
+    private static void PointOut(Entity tile)
+    {
+        tile.Text("PLAY!", 40, Ui.Gold, 150).Put(-12, 52).Tilted(6).Pulsing();
+        tile.Hand(80).Put(40, 32);
     }
 
     private static MapSlot Tile(Entity row, Map map)

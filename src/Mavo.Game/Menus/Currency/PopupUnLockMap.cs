@@ -9,6 +9,9 @@ public sealed class PopupUnLockMap : SingletonGame<PopupUnLockMap>
     private int _value;
     private int _mapId;
 
+    /// <summary>The map that it last asked about.</summary>
+    public int MapId => _mapId;
+
     public void Show(int value, int mapId)
     {
         PopupBase.Show();

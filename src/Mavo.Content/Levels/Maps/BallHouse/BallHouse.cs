@@ -55,7 +55,7 @@ public static class BallHouse
             .Collect(Ball())
             .Door(GameEnum.DoorType.Hidden)
             .Tablecloth(Azure)
-            .Monster('m', Monsters.Furball.Hunter())
+            .Monster('m', Monsters.Furball.KeenerOn(Map.Id).Hunter())
             .Monster('M', Monsters.WindUp.Patroller())
             .Then(AddBaby)
             .Build();

@@ -55,7 +55,7 @@ public static class ShakeShop
         new MissionPlan(Plan(), seconds: 150)
             .Collect(Shake())
             .Tablecloth(Orange)
-            .Monster('m', Monsters.Sundae.Hunter())
+            .Monster('m', Monsters.Sundae.KeenerOn(Map.Id).Hunter())
             .Then(AddPassersBy)
             .Build();
 

@@ -9,15 +9,20 @@ public sealed class HudTests : GameSceneFixture
     [Fact]
     public void TheFirstGameWaitsForItsPanelAndShowsEachHandOnce()
     {
-        string[] hints = ["Restart", "Run!", "Look around", "Hide!"];
+        string[] hints = ["Run!", "Look around", "Restart"];
         Game.EnterLevel().Wait(20);
         Assert.Equal(0, SecondsLeft);
         Assert.False(Walks());
 
         Game.Press(Key.Enter);
         Assert.True(Game.Sees("Game will start in 00:06"));
-        Assert.All(hints, hint => Game.WaitUntil(() => Game.Sees(hint)));
-        Game.Wait(6);
+        foreach (var hint in hints)
+        {
+            Game.WaitUntil(() => Game.Sees(hint));
+            Assert.Single(Game.Texts(), hints.Contains);
+        }
+        Assert.False(MavoSave.IsHandTutorial(2), "There is nobody here to hide from.");
+        Game.Wait(6.1f);
         Assert.DoesNotContain(Game.Texts(), hints.Contains);
 
         Game.Click("Restart");

@@ -141,12 +141,10 @@ internal sealed class Course
     /// <summary>With no walls to look over, the camera looks up to the next islands and the horizon.</summary>
     private sealed class OpenView(float pitch, float tilt) : Component
     {
-        private const float FieldOfView = 56;
-
         protected override void Start()
         {
             var camera = P_Controller.Instance.CharacterCamera;
-            (camera.Pitch, camera.Tilt, camera.Entity.Require<Camera>().FieldOfView) = (pitch, tilt, FieldOfView);
+            (camera.Pitch, camera.Tilt) = (pitch, tilt);
         }
     }
 }

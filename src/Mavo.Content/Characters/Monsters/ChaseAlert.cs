@@ -1,4 +1,4 @@
-namespace Mavo.Content.Levels;
+namespace Mavo.Content.Characters;
 
 /// <summary>Tells the player that someone is after him: a cry, a mark over its head, and a cone turned red.</summary>
 public sealed class ChaseAlert(Entity mark, Func<bool> isChasing) : Component
