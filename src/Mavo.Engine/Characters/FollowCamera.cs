@@ -37,7 +37,9 @@ public sealed class FollowCamera : Component
 
     /// <summary>Makes an entity with a camera that follows the walker, whose input becomes relative to it.</summary>
     public static FollowCamera Behind(Walker walker) =>
-        walker.Camera = new Entity("Follow Camera").With(new Camera { FieldOfView = Feel.CameraFieldOfView }).Add(new FollowCamera { Target = walker });
+        walker.Camera = new Entity("Follow Camera")
+            .With(new Camera { FieldOfView = Feel.CameraFieldOfView })
+            .Add(new FollowCamera { Target = walker });
 
     protected internal override void OnEnable() => _lastAim = null;
 

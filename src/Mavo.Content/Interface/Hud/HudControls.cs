@@ -76,7 +76,9 @@ public sealed class HudControls
 
     private static bool DoesBoxFoolAnyone() =>
         Stage.Find<EnemyPath>() is not null
-        || Stage.FindAll<HuntingMonster>().Exists(monster => monster.AttackType == GameEnum.MonsterAttackType.FollowTarget);
+        || Stage
+            .FindAll<HuntingMonster>()
+            .Exists(monster => monster.AttackType == GameEnum.MonsterAttackType.FollowTarget);
 
     /// <summary>A hand with a word behind it, shown once when its turn comes.</summary>
     private Entity Hint(Entity control, int id, string word, float tilt, Func<bool>? isApt = null)
