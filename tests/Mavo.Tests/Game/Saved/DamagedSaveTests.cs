@@ -35,13 +35,13 @@ public sealed class DamagedSaveTests
     /// <summary>Each popup's button, and then what is clicked inside it if it is on offer.</summary>
     private static readonly string[][] Popups =
     [
+        ["Map2", "Unlock", "TopUp"],
         ["Settings", "Music", "ChangeName"],
         ["Shop", "s_0", "Equip", "s_3", "Watch", "s_1", "Buy", "TabBoxes", "box_3", "Watch", "box_1", "Buy"],
         ["LuckySpin", "FreeSpin", "VideoSpin", "Milestone0", "Milestone1"],
         ["Daily", "Day1", "Day2", "GetNow"],
         ["Event", "Watch"],
         ["NewYear", "Watch"],
-        ["Map2", "Unlock", "TopUp"],
     ];
 
     private readonly GameRig _game = new();
