@@ -37,7 +37,8 @@ public sealed class DamagedSaveTests
     [
         ["Map2", "Unlock", "TopUp"],
         ["Settings", "Music", "ChangeName"],
-        ["Shop", "s_0", "Equip", "s_3", "Watch", "s_1", "Buy", "TabBoxes", "box_3", "Watch", "box_1", "Buy"],
+        ["Shop", "s_0", "Equip", "s_3", "Watch", "s_1", "Buy"],
+        ["Shop", "TabBoxes", "box_0", "Equip", "box_3", "Watch", "box_1", "Buy"],
         ["LuckySpin", "FreeSpin", "VideoSpin", "Milestone0", "Milestone1"],
         ["Daily", "Day1", "Day2", "GetNow"],
         ["Event", "Watch"],
