@@ -29,6 +29,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the default device and has the current run heard on it; without one the game plays silently.</summary>
     public static SoundDevice? Open()
     {
+        SoundLibraryChatter.Silence();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

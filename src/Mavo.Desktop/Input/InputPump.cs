@@ -14,8 +14,6 @@ internal sealed unsafe class InputPump(GameWindow window)
 
     public void Pump()
     {
-        var (width, height) = window.PixelSize;
-        Viewport.Size = new(width, height);
         FollowTyping(TextField.Focused is not null);
 
         SDL_Event next;
@@ -25,6 +23,10 @@ internal sealed unsafe class InputPump(GameWindow window)
             if (Translate(next) is { } input)
                 InputQueue.Push(input);
         }
+
+        // After the events, which may have resized the window: the frame is laid out for the size it is drawn at.
+        var (width, height) = window.PixelSize;
+        Viewport.Size = new(width, height);
     }
 
     private static InputEvent? FromKey(InputKind kind, SDL_KeyboardEvent key) =>

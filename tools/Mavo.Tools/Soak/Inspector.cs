@@ -68,8 +68,13 @@ public sealed class Inspector(GameRig game)
         if (Stage.Find<P_Controller>() is not { IsDeath: false } player || PopupWin.Instance.Outcome is not null)
             return;
         var at = player.Position;
+        // Over a long drop he stands on ferries and panes, which are no part of the walkable ground.
+        var isOnLand = Stage.Find<GlassBridge_AreaDeath>() is null;
         var isOffTheGround =
-            player.Character.IsGrounded && HasControls && !Navigator.TryNearest(at, FurthestFromGround, out _);
+            isOnLand
+            && player.Character.IsGrounded
+            && HasControls
+            && !Navigator.TryNearest(at, FurthestFromGround, out _);
         Require(at.Y > DeepestFall && !isOffTheGround, $"The player is outside the world, at {at}.");
     }
 

@@ -4,6 +4,9 @@ namespace Mavo.Game.Play;
 public sealed class P_Controller : SingletonGame<P_Controller>
 {
     private const float BoostFactor = 1.5f;
+
+    /// <summary>Four boosts stay under it. Faster, he would skip past triggers, and each step would cost ever more.</summary>
+    private const float FastestBoost = 32;
     private const float StillSpeed = 0.01f;
     private const float DeathPuffSeconds = 1;
 
@@ -83,8 +86,11 @@ public sealed class P_Controller : SingletonGame<P_Controller>
 
     public void BoosterSpeed()
     {
-        CurrentSpeed *= BoostFactor;
-        CardboardSpeed *= BoostFactor;
+        if (CurrentSpeed * BoostFactor <= FastestBoost)
+        {
+            CurrentSpeed *= BoostFactor;
+            CardboardSpeed *= BoostFactor;
+        }
         ResetToCurrentSpeed();
     }
 
