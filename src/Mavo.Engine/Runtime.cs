@@ -49,7 +49,7 @@ public static class Runtime
         // Again, for whoever stands on something that has just been moved.
         PhysicsWorld.Current.Present();
 
-        Lifecycle.LateUpdate();
+        Lifecycle.AfterMotion();
 
         Lifecycle.DestroyPending();
         Stage.ApplyRequests();

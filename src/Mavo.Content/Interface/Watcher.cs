@@ -7,7 +7,7 @@ internal sealed class Watcher<T>(Func<T> read, Action<T> changed) : Component
 
     protected override void Start() => changed(_value = read());
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         var value = read();
         if (!EqualityComparer<T>.Default.Equals(value, _value))

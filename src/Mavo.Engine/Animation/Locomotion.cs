@@ -29,7 +29,7 @@ public sealed class Locomotion(Animator animator) : Component
         _walker = animator.HasParameter(IsAirborne, ParameterKind.Bool) ? Entity.GetInParents<Walker>() : null;
     }
 
-    protected internal override void LateUpdate()
+    protected internal override void AfterMotion()
     {
         if (Clock.Delta <= 0)
             return;

@@ -43,7 +43,7 @@ public sealed class FollowCamera : Component
 
     protected internal override void OnEnable() => _lastAim = null;
 
-    protected internal override void LateUpdate()
+    protected internal override void AfterMotion()
     {
         Look();
         var aim = Target.Entity.Position + Vector3.UnitY * Feel.CameraAimHeight;

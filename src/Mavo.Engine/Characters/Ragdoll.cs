@@ -69,7 +69,7 @@ public sealed class Ragdoll : Component
     // The animator writes only the joints that its clip moves, so it is handed back its own pose every frame.
     protected internal override void Update() => Reseat();
 
-    protected internal override void LateUpdate()
+    protected internal override void AfterMotion()
     {
         if (_limpness == 0)
             return;

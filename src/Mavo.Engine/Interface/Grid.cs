@@ -10,7 +10,7 @@ public sealed class Grid : Component
     /// <summary>Cells in a row; by default they all stand in one.</summary>
     public int Columns = int.MaxValue;
 
-    protected internal override void LateUpdate()
+    protected internal override void AfterMotion()
     {
         var count = 0;
         foreach (var child in Entity.Children)

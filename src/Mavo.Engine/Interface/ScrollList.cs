@@ -50,7 +50,7 @@ public sealed class ScrollList : Component, IDragHandler
 
     protected internal override void OnDisable() => (_isGrabbed, _speed, _dragged) = (false, 0, 0);
 
-    protected internal override void LateUpdate()
+    protected internal override void AfterMotion()
     {
         var seconds = Clock.UnscaledDelta;
         if ((_isGrabbed || _dragged != 0) && seconds > 0)

@@ -34,7 +34,7 @@ public sealed class SightCone : Component
 
     protected internal override void OnDisable() => _seen.Clear();
 
-    protected internal override void LateUpdate()
+    protected internal override void AfterMotion()
     {
         _seen.Clear();
         Probe.Overlap(Eye, Range, Layers, _near);

@@ -37,16 +37,14 @@ internal sealed class Contacts(FixtureIndex index) : PairLog<Fixture>
             return;
         Tell(
             pair,
-            pair.IsTrigger
-                ? static (c, touch) => c.OnTriggerEnter(touch.Other)
-                : static (c, touch) => c.OnCollisionEnter(touch)
+            pair.IsTrigger ? static (c, touch) => c.OnOverlap(touch.Other) : static (c, touch) => c.OnTouch(touch)
         );
     }
 
     protected override void Stay(Pair<Fixture> pair)
     {
         if (pair is { IsTrigger: true, First.IsRemoved: false, Second.IsRemoved: false })
-            Tell(pair, static (c, touch) => c.OnTriggerStay(touch.Other));
+            Tell(pair, static (c, touch) => c.WhileOverlapping(touch.Other));
     }
 
     protected override void Exit(Pair<Fixture> pair)
@@ -56,8 +54,8 @@ internal sealed class Contacts(FixtureIndex index) : PairLog<Fixture>
         Tell(
             pair,
             pair.IsTrigger
-                ? static (c, touch) => c.OnTriggerExit(touch.Other)
-                : static (c, touch) => c.OnCollisionExit(touch)
+                ? static (c, touch) => c.OnOverlapEnded(touch.Other)
+                : static (c, touch) => c.OnTouchEnded(touch)
         );
     }
 

@@ -32,16 +32,16 @@ internal sealed class FlatContacts : PairLog<Collider2D>
         Tell(
             pair,
             pair.IsTrigger
-                ? static (c, other) => c.OnTriggerEnter2D(other)
-                : static (c, other) => c.OnCollisionEnter2D(new(other))
+                ? static (c, other) => c.OnFlatOverlap(other)
+                : static (c, other) => c.OnFlatTouch(new(other))
         );
 
     protected override void Exit(Pair<Collider2D> pair) =>
         Tell(
             pair,
             pair.IsTrigger
-                ? static (c, other) => c.OnTriggerExit2D(other)
-                : static (c, other) => c.OnCollisionExit2D(new(other))
+                ? static (c, other) => c.OnFlatOverlapEnded(other)
+                : static (c, other) => c.OnFlatTouchEnded(new(other))
         );
 
     private static void Tell(Pair<Collider2D> pair, Action<Component, Collider2D> notice)

@@ -70,26 +70,30 @@ public abstract class Component
     protected internal virtual void Update() { }
 
     /// <summary>After everything has moved and been posed.</summary>
-    protected internal virtual void LateUpdate() { }
+    protected internal virtual void AfterMotion() { }
 
     /// <summary>Only for a component that was created.</summary>
     protected internal virtual void OnDestroy() { }
 
-    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    /// <summary>The four flat notices are the ones below, for colliders among interface elements.</summary>
+    protected internal virtual void OnFlatOverlap(Collider2D other) { }
 
-    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected internal virtual void OnFlatOverlapEnded(Collider2D other) { }
 
-    protected internal virtual void OnCollisionEnter2D(Contact2D contact) { }
+    protected internal virtual void OnFlatTouch(Contact2D contact) { }
 
-    protected internal virtual void OnCollisionExit2D(Contact2D contact) { }
+    protected internal virtual void OnFlatTouchEnded(Contact2D contact) { }
 
-    protected internal virtual void OnCollisionEnter(Contact contact) { }
+    /// <summary>Two solid colliders have met.</summary>
+    protected internal virtual void OnTouch(Contact contact) { }
 
-    protected internal virtual void OnCollisionExit(Contact contact) { }
+    protected internal virtual void OnTouchEnded(Contact contact) { }
 
-    protected internal virtual void OnTriggerEnter(Collider other) { }
+    /// <summary>Two colliders have met, and at least one of them is a trigger.</summary>
+    protected internal virtual void OnOverlap(Collider other) { }
 
-    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected internal virtual void OnOverlapEnded(Collider other) { }
 
-    protected internal virtual void OnTriggerStay(Collider other) { }
+    /// <summary>At each physics step for which an overlap lasts.</summary>
+    protected internal virtual void WhileOverlapping(Collider other) { }
 }

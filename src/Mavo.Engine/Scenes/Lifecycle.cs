@@ -14,7 +14,7 @@ internal static class Lifecycle
         Start = 1,
         PhysicsUpdate = 2,
         Update = 4,
-        LateUpdate = 8,
+        AfterMotion = 8,
     }
 
     private static State Current => PerRun<State>.Value;
@@ -79,7 +79,7 @@ internal static class Lifecycle
 
     public static void Update() => Call(Current.Updated, static c => c.Update());
 
-    public static void LateUpdate() => Call(Current.LateUpdated, static c => c.LateUpdate());
+    public static void AfterMotion() => Call(Current.RunAfterMotion, static c => c.AfterMotion());
 
     public static void DestroyLater(Entity entity) => Current.Doomed.Enqueue(entity);
 
@@ -124,7 +124,7 @@ internal static class Lifecycle
         var hooks = HooksOf(component);
         Set(Hooks.PhysicsUpdate, Current.PhysicsUpdated);
         Set(Hooks.Update, Current.Updated);
-        Set(Hooks.LateUpdate, Current.LateUpdated);
+        Set(Hooks.AfterMotion, Current.RunAfterMotion);
 
         void Set(Hooks hook, ComponentSet<Component> set)
         {
@@ -167,7 +167,7 @@ internal static class Lifecycle
         public readonly List<Component> Unstarted = [];
         public readonly ComponentSet<Component> PhysicsUpdated = new();
         public readonly ComponentSet<Component> Updated = new();
-        public readonly ComponentSet<Component> LateUpdated = new();
+        public readonly ComponentSet<Component> RunAfterMotion = new();
         public readonly Queue<Entity> Doomed = new();
     }
 }

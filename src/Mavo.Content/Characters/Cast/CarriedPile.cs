@@ -26,7 +26,7 @@ public sealed class CarriedPile : Component
     public List<Entity> AddSlots() =>
         [.. Enumerable.Range(0, Capacity).Select(i => Entity.AddChild($"Slot{i}", new(0, Base + i * Step, 0)))];
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         if (Clock.Delta <= 0)
             return;

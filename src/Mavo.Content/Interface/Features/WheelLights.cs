@@ -15,7 +15,7 @@ internal sealed class WheelLights(PopupSpin spin, Entity pointer, Entity[] bulbs
 
     protected override void OnEnable() => _segment = SegmentAtPointer();
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         _flick *= MathF.Exp(-SettlingRate * Clock.Delta);
         if (SegmentAtPointer() != _segment)

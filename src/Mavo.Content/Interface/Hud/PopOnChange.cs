@@ -11,7 +11,7 @@ public sealed class PopOnChange : Component
 
     protected override void OnCreate() => _label = Entity.Require<Label>();
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         if (_shown != "" && _shown != _label.Text)
         {

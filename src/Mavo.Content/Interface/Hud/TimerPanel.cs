@@ -22,7 +22,7 @@ public sealed class TimerPanel : Component
         return countdown;
     }
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         var isUrgent = _time.Text.StartsWith(LastSeconds, StringComparison.Ordinal);
         _face.Sprite = isUrgent ? Urgent : Calm;

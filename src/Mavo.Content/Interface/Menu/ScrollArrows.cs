@@ -19,7 +19,7 @@ public sealed class ScrollArrows : Component
 
     protected override void Start() => StartRoutine(OpenRoutine());
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         Back.IsActive = List.Offset > NearEnough;
         Forward.IsActive = List.Offset < List.Range - NearEnough;

@@ -51,7 +51,7 @@ public sealed class Particles(Emitter emitter) : Component
         _live.Clear();
     }
 
-    protected internal override void LateUpdate()
+    protected internal override void AfterMotion()
     {
         if (IsPlaying)
         {

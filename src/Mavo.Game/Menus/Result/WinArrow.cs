@@ -10,7 +10,7 @@ public sealed class WinArrow : MonoBase
 
     public void StopTween() => Tween?.Stop();
 
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnFlatOverlap(Collider2D other)
     {
         if (other.Entity.Tag == Tags.WinSquare)
         {

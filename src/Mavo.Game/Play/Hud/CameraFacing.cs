@@ -7,7 +7,7 @@ public abstract class CameraFacing : MonoBase
 
     protected override void OnEnable() => _cam = Stage.Find<P_Controller>()?.CameraPlayer;
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         if (_cam.Exists())
         {

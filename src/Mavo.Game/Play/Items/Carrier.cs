@@ -39,10 +39,10 @@ public abstract class Carrier : MonoBase
 
     protected virtual void Report(GameEnum.CatchType type) => CatchCallback?.Invoke(type);
 
-    protected override void OnTriggerEnter(Collider other) => DeliverAt(other);
+    protected override void OnOverlap(Collider other) => DeliverAt(other);
 
     // An item picked up inside the table's zone would otherwise wait for its carrier to leave and come back.
-    protected override void OnTriggerStay(Collider other) => DeliverAt(other);
+    protected override void WhileOverlapping(Collider other) => DeliverAt(other);
 
     private void DeliverAt(Collider other)
     {

@@ -67,7 +67,7 @@ public sealed class ItemBase : MonoBase
         _outLiner = Entity.Require<Outline>();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsPlayer)
         {

@@ -12,7 +12,7 @@ public sealed class MagnetComponent : MonoBase
     protected override void Start() => _itemBase = Entity.Require<ItemBase>();
 
     // Dropped by a rival who stood beside the player, it never enters his reach: it would hover in him for good.
-    protected override void OnTriggerStay(Collider other)
+    protected override void WhileOverlapping(Collider other)
     {
         if (IsMagnet && other.IsPlayer)
         {

@@ -8,5 +8,5 @@ public sealed class Box : PlayerTrigger
 
     protected override void OnPlayerEnter() => Tutorial.IsActive = Arrow.IsActive = false;
 
-    protected override void OnCollisionEnter(Contact contact) => OnTriggerEnter(contact.Other);
+    protected override void OnTouch(Contact contact) => OnOverlap(contact.Other);
 }

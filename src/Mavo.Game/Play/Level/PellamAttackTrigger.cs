@@ -5,7 +5,7 @@ public sealed class PellamAttackTrigger : PlayerTrigger
 {
     protected override void OnPlayerEnter() => Mission.Instance.MonsterTriggerAttack();
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnded(Collider other)
     {
         if (other.IsPlayer)
         {

@@ -5,7 +5,7 @@ public abstract class PlayerTrigger : MonoBase
 {
     protected abstract void OnPlayerEnter();
 
-    protected sealed override void OnTriggerEnter(Collider other)
+    protected sealed override void OnOverlap(Collider other)
     {
         if (other.IsPlayer)
         {

@@ -10,9 +10,9 @@ public sealed class TableValentine : SingletonGame<TableValentine>
 
     private bool _isBroken;
 
-    protected override void OnTriggerEnter(Collider other) => BreakUnder(other);
+    protected override void OnOverlap(Collider other) => BreakUnder(other);
 
-    protected override void OnCollisionEnter(Contact contact) => BreakUnder(contact.Other);
+    protected override void OnTouch(Contact contact) => BreakUnder(contact.Other);
 
     private void BreakUnder(Collider other)
     {

@@ -76,7 +76,7 @@ public sealed class PuppetDeathFX : Component
     // Also when the scene is left: the next one must not inherit the slow motion.
     protected override void OnDisable() => EndSlowMotion();
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (dieOnTrigger && other.Entity.Tag == triggerTag && !(oneShot && _dead))
         {

@@ -31,7 +31,7 @@ public abstract class ChasingMonster : RoamingMonster
         }
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsPlayer && !_isAttack)
         {

@@ -47,7 +47,7 @@ public sealed class P_Navigate : MonoBase
     }
 
     // Late, so that it never trails the player by a frame.
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         if (_isLock || GameContext.GameType is not (GameEnum.GameType.Claim or GameEnum.GameType.Brenn))
         {

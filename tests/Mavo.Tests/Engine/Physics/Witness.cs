@@ -6,19 +6,19 @@ internal sealed class Witness : Component
     public List<string> Seen { get; } = [];
     public int Stays { get; private set; }
 
-    protected override void OnTriggerEnter(Collider other) => Seen.Add($"enter {other.Entity.Name}");
+    protected override void OnOverlap(Collider other) => Seen.Add($"enter {other.Entity.Name}");
 
-    protected override void OnTriggerStay(Collider other) => Stays++;
+    protected override void WhileOverlapping(Collider other) => Stays++;
 
-    protected override void OnTriggerExit(Collider other) => Seen.Add($"exit {other.Entity.Name}");
+    protected override void OnOverlapEnded(Collider other) => Seen.Add($"exit {other.Entity.Name}");
 
-    protected override void OnCollisionEnter(Contact contact) => Seen.Add($"hit {contact.Other.Entity.Name}");
+    protected override void OnTouch(Contact contact) => Seen.Add($"hit {contact.Other.Entity.Name}");
 
-    protected override void OnCollisionExit(Contact contact) => Seen.Add($"left {contact.Other.Entity.Name}");
+    protected override void OnTouchEnded(Contact contact) => Seen.Add($"left {contact.Other.Entity.Name}");
 
-    protected override void OnTriggerEnter2D(Collider2D other) => Seen.Add($"enter {other.Entity.Name}");
+    protected override void OnFlatOverlap(Collider2D other) => Seen.Add($"enter {other.Entity.Name}");
 
-    protected override void OnTriggerExit2D(Collider2D other) => Seen.Add($"exit {other.Entity.Name}");
+    protected override void OnFlatOverlapEnded(Collider2D other) => Seen.Add($"exit {other.Entity.Name}");
 
-    protected override void OnCollisionEnter2D(Contact2D contact) => Seen.Add($"hit {contact.Other.Entity.Name}");
+    protected override void OnFlatTouch(Contact2D contact) => Seen.Add($"hit {contact.Other.Entity.Name}");
 }

@@ -28,9 +28,9 @@ public sealed class RabbitBed : Component
         trigger.Add(new RabbitBed { _alarm = alarm });
     }
 
-    protected override void OnTriggerEnter(Collider other) => _alarm.Entity.IsActive |= other.IsPlayer;
+    protected override void OnOverlap(Collider other) => _alarm.Entity.IsActive |= other.IsPlayer;
 
-    protected override void OnTriggerExit(Collider other) => _alarm.Entity.IsActive &= !other.IsPlayer;
+    protected override void OnOverlapEnded(Collider other) => _alarm.Entity.IsActive &= !other.IsPlayer;
 
     protected override void Update() =>
         _alarm.Material.Color = Color.Lerp(0xff1f3d, Yellow, float.Pow(float.SinPi(Clock.Time * FlashesPerSecond), 4));

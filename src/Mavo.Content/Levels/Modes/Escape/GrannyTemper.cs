@@ -6,7 +6,7 @@ public sealed class GrannyTemper : Component
     public GrannyAI Granny = null!;
     public Entity Call = null!;
 
-    protected override void LateUpdate() =>
+    protected override void AfterMotion() =>
         Call.IsActive =
             Granny is { IsEnabled: true, CurrentState: GrannyAI.State.Chase } && !P_Controller.Instance.IsDeath;
 }

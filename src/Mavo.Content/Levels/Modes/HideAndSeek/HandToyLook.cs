@@ -15,7 +15,7 @@ public sealed class HandToyLook : Component
 
     private float _seconds;
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         _seconds += Clock.Delta;
         var settling = Maths.Smoothing(SettleRate, Clock.Delta);

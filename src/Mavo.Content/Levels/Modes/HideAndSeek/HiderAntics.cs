@@ -29,7 +29,7 @@ public sealed class HiderAntics : Component
 
     protected override void Start() => _ownReach = Adult.waypointReachDist;
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         var (state, agent) = (Adult.CurrentState, Adult.agent!);
         var isScrambling = state == PellamAI.State.Run && agent.Velocity.Length() < ScrambleSpeed;

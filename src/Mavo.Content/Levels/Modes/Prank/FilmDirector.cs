@@ -44,7 +44,7 @@ internal sealed class FilmDirector(FilmSet set) : Component
         StartRoutine(FlightRoutine());
     }
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         _seconds += Clock.Delta;
         var feet = Travel();

@@ -22,7 +22,7 @@ internal sealed class PrankGuide(PrankLink[] links, GoalPanel panel, Entity arro
 
     protected override void Start() => Announce();
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         if (!IsDone && (IsCarrying ? Link.Placed.IsActive : Link.Item.IsClaim))
             Advance();

@@ -7,7 +7,7 @@ public sealed class Bridge_Finish : SingletonGame<Bridge_Finish>
 
     private bool _isReached;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsPlayer && !_isReached)
         {

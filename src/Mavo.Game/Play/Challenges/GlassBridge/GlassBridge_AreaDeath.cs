@@ -4,5 +4,5 @@ namespace Mavo.Game.Play;
 public sealed class GlassBridge_AreaDeath : Hazard
 {
     // A player who falls in under his revive shield must not go on falling for ever.
-    protected override void OnTriggerStay(Collider other) => OnTriggerEnter(other);
+    protected override void WhileOverlapping(Collider other) => OnOverlap(other);
 }

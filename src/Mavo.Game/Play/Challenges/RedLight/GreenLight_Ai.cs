@@ -88,7 +88,7 @@ public sealed class GreenLight_Ai : MonoBase
         }
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Entity.Tag == Tags.Finish && !IsOut)
         {

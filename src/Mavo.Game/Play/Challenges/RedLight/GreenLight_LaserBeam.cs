@@ -18,7 +18,7 @@ public sealed class GreenLight_LaserBeam : Component
         lineRenderer.StartColor = lineRenderer.EndColor = laserColor;
     }
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         if (pointA.Exists() && enemyTarget.Exists())
         {

@@ -39,7 +39,7 @@ public sealed class P_ItemManager : SingletonGame<P_ItemManager>
         }
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Entity.Tag == Tags.Item && other.Entity.Get<P_ItemBase>() is { } item)
         {

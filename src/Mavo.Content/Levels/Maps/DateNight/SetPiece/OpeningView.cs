@@ -29,7 +29,7 @@ internal sealed class OpeningView : Component
         P_Controller.Instance.CharacterCamera.Pitch = FollowPitch;
     }
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         var player = P_Controller.Instance;
         _seconds = MathF.Max(

@@ -3,7 +3,7 @@ namespace Mavo.Content.Levels;
 /// <summary>The advice at the table and at the stairs, each shown only while it is of use.</summary>
 internal sealed class Signposts(Entity warning, Entity climb) : Component
 {
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         var player = P_Controller.Instance.Position;
         var isBelow = player.Y < Feel.JumpHeight + Feel.StepHeight && !Mission.Instance.CameraWin.IsActive;

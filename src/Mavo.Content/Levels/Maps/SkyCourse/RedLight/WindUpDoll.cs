@@ -91,6 +91,6 @@ internal static class WindUpDoll
 
     private sealed class Understudy(Entity doll, Entity twin) : Component
     {
-        protected override void LateUpdate() => twin.IsActive = !doll.IsActive;
+        protected override void AfterMotion() => twin.IsActive = !doll.IsActive;
     }
 }
