@@ -65,7 +65,6 @@ internal static class MenuGarden
         var host = toddler.Animator.Entity;
         var parts = new CastParts(host, toddler);
         var tag = parts.NameTag(Ui.Gold);
-        tag.Entity.LocalPosition += 0.12f * Vector3.UnitY;
         return host.With(
             new InitAnimation { Type = AnimationType.Smile },
             new ProfileLook { Skin = parts.Dressed(new P_Skin()), NameTag = tag }

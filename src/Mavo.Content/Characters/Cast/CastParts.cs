@@ -3,7 +3,10 @@ namespace Mavo.Content.Characters;
 /// <summary>What the player and his rivals have in common: skins, a box, a name, a voice and a pile to carry.</summary>
 internal sealed class CastParts(Entity root, Toddler toddler)
 {
-    private const float NameHeight = 1.8f;
+    private const float NameHeight = 1.55f;
+
+    /// <summary>In the tag's own units, up the screen: the name clears the head also when seen from straight above.</summary>
+    private const float NameRise = 34;
     private const float BubbleHeight = 2.55f;
 
     /// <summary>Holds what floats over the head, and rides on top of the pile.</summary>
@@ -36,7 +39,7 @@ internal sealed class CastParts(Entity root, Toddler toddler)
 
     public UI_Name NameTag(Color? color = null)
     {
-        var label = Overhead.NameTag(NameHeight, color);
+        var label = Overhead.NameTag(NameHeight, color).Fill(new Insets(0, -NameRise, 0, NameRise));
         return label.Entity.Parent!.Add(new UI_Name { TxtName = label });
     }
 

@@ -25,7 +25,7 @@ public sealed class MonsterWarning(Entity badge, Entity tip) : Component
 
     protected override void OnEnable() => StartRoutine(FindRoutine());
 
-    protected override void LateUpdate()
+    protected override void AfterMotion()
     {
         var player = P_Controller.Instance;
         var nearest = Camera.Main is { } camera ? NearestUnseen(player.Position, camera) : null;

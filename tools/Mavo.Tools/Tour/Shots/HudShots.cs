@@ -6,6 +6,7 @@ internal sealed class HudShots : IShots
     public IEnumerable<Shot> Shots() =>
         [
             new("hud-first", FirstGame),
+            new("hud-warning", Warning),
             new("hud-pause", Pause),
             new("hud-loss", Loss),
             new("hud-win", Win),
@@ -32,6 +33,16 @@ internal sealed class HudShots : IShots
         photographer.Take("3-playing");
         game.Wait(5);
         photographer.Take("4-booster");
+    }
+
+    private static void Warning(GameRig game, Photographer photographer)
+    {
+        game.EnterMenu().SkipTutorial().EnterLevel().Wait(7);
+        var monster = Stage.Find<Monster_First>()!;
+        game.WalkInto(monster.Entity, until: () => monster.Target?.Tag == Tags.Player);
+        photographer.Take("1-seen");
+        game.WalkTo(MissionTarget.Instance.Entity.Position + 2 * Vector3.UnitZ);
+        photographer.Take("2-chased");
     }
 
     private static void Pause(GameRig game, Photographer photographer)
