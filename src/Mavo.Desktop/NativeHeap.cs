@@ -14,23 +14,11 @@ internal static unsafe class NativeHeap
 
     public static void KeepFreedMemory()
     {
-        if (Find("mallopt") is not { } address)
+        var process = NativeLibrary.GetMainProgramHandle();
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(process, "mallopt", out var address))
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(TrimThreshold, KeptBytes);
         set(MapThreshold, KeptBytes);
     }
-
-    /// <summary>Gives back what has been kept, for when the baking is over.</summary>
-    public static void Trim()
-    {
-        if (Find("malloc_trim") is { } address)
-            ((delegate* unmanaged<nuint, int>)address)(0);
-    }
-
-    private static nint? Find(string function) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address)
-            ? address
-            : null;
 }

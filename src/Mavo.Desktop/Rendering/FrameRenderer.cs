@@ -13,6 +13,13 @@ public sealed class FrameRenderer : IDisposable
 
     public WorldRenderer World { get; }
 
+    /// <summary>Does now what would otherwise stall a later frame.</summary>
+    public void WarmUp()
+    {
+        World.WarmUp();
+        _interface.WarmUp();
+    }
+
     public void Draw(int width, int height)
     {
         _interface.Prepare(width, height);

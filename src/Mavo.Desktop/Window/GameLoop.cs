@@ -1,3 +1,4 @@
+using System.Runtime;
 using Mavo.Desktop.Input;
 using Mavo.Desktop.Rendering;
 
@@ -46,7 +47,7 @@ public sealed class GameLoop : IDisposable
 
         // Behind the very first picture rather than before it.
         if (_shown is null)
-            _renderer.World.WarmUp();
+            _renderer.WarmUp();
         _shown = Stage.Active;
     }
 
@@ -60,7 +61,7 @@ public sealed class GameLoop : IDisposable
     {
         if (_shown is null || _shown == Stage.Active)
             return;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
-        NativeHeap.Trim();
     }
 }

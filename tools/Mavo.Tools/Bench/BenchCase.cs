@@ -10,6 +10,9 @@ internal sealed record BenchCase(string Name, Action<GameRig> Load)
     /// <summary>Gives input before each frame, which it is told the number of. Its own cost is not counted.</summary>
     public Action<GameRig, int>? Steer { get; init; }
 
+    /// <summary>Lets go of what the case holds of its level.</summary>
+    public Action? Leave { get; init; }
+
     /// <summary>Ends the measuring early, for a level that can be won in less time than it takes.</summary>
     public Func<bool>? IsOver { get; init; }
 }

@@ -31,7 +31,7 @@ internal sealed class BenchCommand : ICommand
         Console.WriteLine($"{"case", -NameWidth}{Measurement.Heading}");
         // The way to every level. Neither is play, so neither counts toward the worst figures.
         Print("(splash)", bench.PlaySplash());
-        Print("(first menu)", bench.Play(new("", game => game.EnterMenu()) { IsOver = () => true }));
+        Print("(first menu)", bench.Play(new("", game => game.EnterMenu())));
         var empty = bench.Play(new("", game => game.Open(() => new Entity("Empty"))));
         var rows = cases.ConvertAll(benchCase => Print(benchCase.Name, bench.Play(benchCase)));
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;

@@ -36,7 +36,9 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         StartAfresh();
         var load = TimeLoad(benchCase.Load);
         benchCase.Prepare?.Invoke(_game);
-        return Measure(frame => benchCase.Steer?.Invoke(_game, frame), benchCase.IsOver, load, WarmUpFrames);
+        var measured = Measure(frame => benchCase.Steer?.Invoke(_game, frame), benchCase.IsOver, load, WarmUpFrames);
+        benchCase.Leave?.Invoke();
+        return measured;
     }
 
     public void Dispose()
@@ -47,8 +49,9 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
 
     private void StartAfresh()
     {
-        // Leaving the scene stops its sounds.
-        _game.Open(() => new Entity("Empty"));
+        // A player comes to a level by this screen, which is where the last one's sounds and memory are let go.
+        _game.SkipTutorial().Open(Constants.LoadingScene);
+        Show();
         _game = new GameRig();
         Speakers.Mixer = _sound?.Mixer;
     }

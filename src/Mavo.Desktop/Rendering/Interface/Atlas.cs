@@ -8,17 +8,29 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
     /// <summary>The longest side of a picture; anything larger is stretched.</summary>
     public const int MaxPicture = 1024;
 
-    private const int PageSize = 2048;
+    // No higher than it must be: the software renderer clears all of a new page, in the frame that needs it.
+    private const int PageWidth = 2048;
+    private const int PageHeight = MaxPicture + 2 * ShelfStep;
 
     // Clear texels round each picture, so that filtering never reads a neighbour.
     private const int Gutter = 1;
     private const int ShelfStep = 8;
 
+    private static readonly Vector2 PageSize = new(PageWidth, PageHeight);
+
     private readonly List<uint> _pages = [];
     private readonly List<Shelf> _shelves = [];
-    private int _usedHeight = PageSize;
+    private int _usedHeight = PageHeight;
+    private int _usedPages;
 
     public int PageCount => _pages.Count;
+
+    /// <summary>Makes pages before they are needed, up to this many in all.</summary>
+    public void Reserve(int pages)
+    {
+        while (_pages.Count < pages)
+            AddPage();
+    }
 
     /// <summary>Paints a picture of the given size in pixels and stores it.</summary>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
@@ -75,20 +87,25 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
             gl.DeleteTexture(page);
         _pages.Clear();
         _shelves.Clear();
-        _usedHeight = PageSize;
+        (_usedPages, _usedHeight) = (0, PageHeight);
     }
 
     private Shelf ShelfFor(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        foreach (var shelf in _shelves)
+        // A shelf that is far too high is used only when the other choice is a new page.
+        var isPageFull = _usedHeight + height > PageHeight;
+        var lowest = _shelves
+            .Where(shelf => shelf.Height >= height && shelf.Used + width <= PageWidth)
+            .MinBy(shelf => shelf.Height);
+        if (lowest is not null && (isPageFull || lowest.Height <= height * 3 / 2))
+            return lowest;
+        if (isPageFull)
         {
-            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize)
-                return shelf;
+            Reserve(++_usedPages);
+            _usedHeight = 0;
         }
-        if (_usedHeight + height > PageSize)
-            AddPage();
-        _shelves.Add(new Shelf(_pages[^1], _usedHeight, height));
+        _shelves.Add(new Shelf(_pages[_usedPages - 1], _usedHeight, height));
         _usedHeight += height;
         return _shelves[^1];
     }
@@ -100,15 +117,14 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
             TextureTarget.Texture2D,
             0,
             InternalFormat.Rgba8,
-            PageSize,
-            PageSize,
+            PageWidth,
+            PageHeight,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
             null
         );
         _pages.Add(page);
-        _usedHeight = 0;
     }
 
     private sealed record Shelf(uint Page, int Top, int Height)

@@ -1,14 +1,12 @@
-using SkiaSharp;
-
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>
 /// Photographs the sprites that are models, and keeps the photographs. Those ordered ahead are modelled on another
 /// thread and then taken one at a time, so that the scene on show keeps moving.
 /// </summary>
-internal sealed class Darkroom(WorldRenderer world) : IDisposable
+internal sealed class Darkroom(WorldRenderer world)
 {
-    private readonly Dictionary<Sprite, SKImage> _photographs = [];
+    private readonly Dictionary<Sprite, PackedPicture> _photographs = [];
     private readonly OrderedDictionary<Sprite, Lazy<Sitting>> _ordered = [];
 
     public void Order(IEnumerable<Sprite> sprites)
@@ -31,7 +29,7 @@ internal sealed class Darkroom(WorldRenderer world) : IDisposable
     }
 
     /// <summary>A photograph that is sharp at the sprite's natural size in this window.</summary>
-    public SKImage PhotographOf(Sprite sprite)
+    public PackedPicture PhotographOf(Sprite sprite)
     {
         var size = SpritePictures.SizeFor(sprite, Canvas.Scale);
         if (_photographs.TryGetValue(sprite, out var old) && old.Width >= size.Width)
@@ -39,14 +37,7 @@ internal sealed class Darkroom(WorldRenderer world) : IDisposable
 
         var sitting = _ordered.Remove(sprite, out var ordered) ? ordered.Value : Seat(sprite);
         using var bitmap = world.Photograph(sitting, size.Width, size.Height);
-        old?.Dispose();
-        return _photographs[sprite] = SKImage.FromBitmap(bitmap);
-    }
-
-    public void Dispose()
-    {
-        foreach (var photograph in _photographs.Values)
-            photograph.Dispose();
+        return _photographs[sprite] = new(bitmap);
     }
 
     private static Sitting Seat(Sprite sprite) =>

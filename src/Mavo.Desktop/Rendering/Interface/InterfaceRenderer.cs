@@ -6,8 +6,11 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>A window being resized is left alone until its size has held for this many frames.</summary>
     private const int SettlingFrames = 20;
     private const int StartingFrames = 2;
-    private const int PagesKeptBetweenScenes = 4;
-    private const int MostPages = 10;
+
+    /// <summary>What the menu and the game scene fill between them in the smallest usual window.</summary>
+    private const int UsualPages = 5;
+    private const int PagesKeptBetweenScenes = 8;
+    private const int MostPages = 20;
 
     /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>
     private static readonly Vector2 TieBreak = new(0.01f);
@@ -39,6 +42,8 @@ internal sealed class InterfaceRenderer : IDisposable
         _labels = new(_easel, _typeface);
     }
 
+    public void WarmUp() => _atlas.Reserve(UsualPages);
+
     /// <summary>Lays the frame out. It may render models, so it comes before the world is drawn.</summary>
     public void Prepare(int width, int height)
     {
@@ -64,7 +69,6 @@ internal sealed class InterfaceRenderer : IDisposable
     public void Dispose()
     {
         _batch.Dispose();
-        _darkroom.Dispose();
         _typeface.Dispose();
         _atlas.Dispose();
     }

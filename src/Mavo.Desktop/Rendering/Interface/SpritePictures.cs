@@ -48,7 +48,7 @@ internal sealed class SpritePictures(Atlas atlas, Darkroom darkroom)
     {
         if (sprite.Svg is not { } svg)
         {
-            var photograph = darkroom.PhotographOf(sprite);
+            using var photograph = darkroom.PhotographOf(sprite).Unpack();
             return atlas.Add(
                 size.Width,
                 size.Height,

@@ -1,7 +1,7 @@
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>Renders a level from the sun, once, into a blurred map of depths.</summary>
-internal sealed class ShadowBaker(GL gl) : IDisposable
+internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
 {
     private const float FinestTexel = 0.04f;
     private const int MostTexels = 1_200_000;
@@ -23,10 +23,10 @@ internal sealed class ShadowBaker(GL gl) : IDisposable
         var worldToShadow =
             worldToSun * Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
-        using var sharp = new RenderTarget(gl, width, height, InternalFormat.RG32f);
-        sharp.Bind();
-        DrawDepth(worldToShadow, size.Z / 2, drawCasters);
-        return (Blur(sharp), worldToShadow, size.Z / 2);
+        var depths = DrawDepths(width, height, worldToShadow, size.Z / 2, drawCasters);
+        var map = Blur(depths, width, height, size.Z / 2);
+        gl.DeleteTexture(depths);
+        return (map, worldToShadow, size.Z / 2);
     }
 
     public void Dispose()
@@ -46,29 +46,49 @@ internal sealed class ShadowBaker(GL gl) : IDisposable
         return Matrix4x4.CreateLookToLeftHanded(level.Center, -toSun, up);
     }
 
-    private void DrawDepth(Matrix4x4 worldToShadow, float depthRange, Action drawCasters)
+    private uint DrawDepths(int width, int height, Matrix4x4 worldToShadow, float depthRange, Action drawCasters)
     {
+        var depths = Textures.Create(gl, TextureTarget.Texture2D);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            (uint)width,
+            (uint)height,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.Float,
+            null
+        );
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depths, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+
         _depth.Use();
         _depth.Set("worldToShadow", worldToShadow);
         _depth.Set("depthRange", depthRange);
-
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
-        gl.ClearBuffer(BufferKind.Color, 0, (ReadOnlySpan<float>)[depthRange, depthRange * depthRange, 0, 0]);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         drawCasters();
         gl.Disable(EnableCap.DepthTest);
+        gl.DeleteFramebuffer(framebuffer);
+        return depths;
     }
 
-    private uint Blur(RenderTarget sharp)
+    private uint Blur(uint depths, int width, int height, float depthRange)
     {
-        var soft = new RenderTarget(gl, sharp.Width, sharp.Height, InternalFormat.RG32f, hasDepth: false);
+        var soft = new RenderTarget(gl, width, height, InternalFormat.RG32f, hasDepth: false);
         soft.Bind();
-        gl.BindTexture(TextureTarget.Texture2D, sharp.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, depths);
         _blur.Use();
-        _blur.Set("texel", new Vector2(1f / sharp.Width, 1f / sharp.Height));
+        _blur.Set("lastTexel", new Vector2(width - 1, height - 1));
+        _blur.Set("depthRange", depthRange);
         _screen.Draw();
         return soft.KeepTextureOnly();
     }

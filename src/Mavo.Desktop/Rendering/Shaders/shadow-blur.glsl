@@ -1,4 +1,4 @@
-// Softens the shadow map.
+// Makes the shadow map: the mean depth in metres round each texel, and the mean of its square.
 #include screen.glsl
 
 #ifdef VERTEX
@@ -9,18 +9,27 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-uniform sampler2D source;
-uniform vec2 texel;
+uniform sampler2D depths;
+uniform vec2 lastTexel;
+uniform float depthRange;
 out vec2 moments;
 
-vec2 beside(float x, float y)
+vec2 beside(vec2 offset)
 {
-    return textureLod(source, (gl_FragCoord.xy + vec2(x, y)) * texel, 0.0).rg;
+    ivec2 at = ivec2(clamp(gl_FragCoord.xy + offset, vec2(0.0), lastTexel));
+    float metres = (texelFetch(depths, at, 0).r * 2.0 - 1.0) * depthRange;
+    return vec2(metres, metres * metres);
+}
+
+vec2 blade(vec2 along)
+{
+    vec2 across = vec2(-along.y, along.x);
+    return 0.35 * (beside(along) + beside(along + across)) + 0.15 * (beside(2.0 * along) + beside(2.0 * along + across));
 }
 
 void main()
 {
-    // Each lookup falls between texels, so these four, set like a pinwheel, weigh a round patch of thirteen.
-    moments = 0.25 * (beside(1.3, 0.5) + beside(-0.5, 1.3) + beside(-1.3, -0.5) + beside(0.5, -1.3));
+    // Four blades, set like a pinwheel, weigh a round patch.
+    moments = 0.25 * (blade(vec2(1, 0)) + blade(vec2(0, 1)) + blade(vec2(-1, 0)) + blade(vec2(0, -1)));
 }
 #endif

@@ -5,8 +5,8 @@ internal sealed class LevelCases : IBenchCases
 {
     private const float LeadInSeconds = 1;
 
-    // One for all the cases, since each would keep its level in memory.
-    private Autopilot _pilot = null!;
+    // Shared and dropped between cases, since it keeps its level in memory.
+    private Autopilot? _pilot;
 
     public IEnumerable<BenchCase> Cases() => LevelRow.OnePerPlace.Select(Case);
 
@@ -14,7 +14,8 @@ internal sealed class LevelCases : IBenchCases
         new(level.Name, game => level.Enter(game))
         {
             Prepare = game => _pilot = new Autopilot(game).Play(LeadInSeconds),
-            Steer = (_, _) => _pilot.Steer(),
-            IsOver = () => !_pilot.IsPlaying,
+            Leave = () => _pilot = null,
+            Steer = (_, _) => _pilot!.Steer(),
+            IsOver = () => !_pilot!.IsPlaying,
         };
 }
