@@ -39,6 +39,7 @@ public static class Player
         parts.Dressed(new P_Skin { IsStart = true });
         toddler.Animator.On(MoveClips.FootStep, root.Add(new P_FootStep()).FootStep);
         AddHands(root, toddler);
+        root.Add(new Silhouette());
         root.Add(
             new P_Controller
             {

@@ -114,7 +114,15 @@ public sealed class MissionPlan
         _mission.CenterPoint = place.FindMarks("*").FirstOrDefault() ?? goal;
         _mission.CameraWin = goal.AddChild(WinCamera.Build());
         _steps.ForEach(step => step(place));
+        StopGuardsAtTheWin(place.Root);
         return place.Root;
+    }
+
+    /// <summary>The level controller knows only its own monsters, and a guard must not spoil the party.</summary>
+    private static void StopGuardsAtTheWin(Entity level)
+    {
+        foreach (var guard in level.GetAllInChildren<EnemyPath>(includeInactive: true))
+            level.GetInChildren<MissionTarget>()?.SuccessCallback += guard.EndGame;
     }
 
     private Entity AddGoal(Place place)

@@ -9,6 +9,9 @@ public sealed record Scenery(FloorStyle? Land, Prop[] Near, Prop[] Far)
     /// <summary>The share of the surrounding cells that hold a prop.</summary>
     public float Density { get; init; } = 0.11f;
 
+    /// <summary>Only every so many cells each way may hold one, which keeps wide props out of each other.</summary>
+    public int Spacing { get; init; } = 1;
+
     /// <summary>How far below the ground floor the props lie, at least: clouds.</summary>
     public float Depth { get; init; }
 }

@@ -49,6 +49,23 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    /// <summary>Comes between the level and the figures, so that only the level counts as hiding anything.</summary>
+    public void DrawSilhouettes(List<Silhouette> silhouettes)
+    {
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Greater);
+        foreach (var silhouette in silhouettes)
+        {
+            foreach (ref readonly var figure in Seen)
+            {
+                if (figure.Alpha >= 1 && figure.View.Material.IsInked && figure.View.Entity.IsWithin(silhouette.Entity))
+                    DrawHull(figure, width: 0, silhouette.Color);
+            }
+        }
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+    }
+
     public void DrawOpaque()
     {
         foreach (ref readonly var figure in Seen)

@@ -48,6 +48,7 @@ internal sealed class ScenePainter : IDisposable
         scenery.Level.Draw(lens, _frustum);
         // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
         _gl.Flush();
+        _figures.DrawSilhouettes(scenery.Silhouettes);
         _figures.DrawOpaque();
 
         _gl.DepthMask(false);

@@ -10,6 +10,7 @@ internal sealed class Scenery(GL gl) : IDisposable
     /// <summary>The views that are drawn one by one.</summary>
     public List<MeshView> Views { get; } = [];
     public List<Outline> Outlines { get; } = [];
+    public List<Silhouette> Silhouettes { get; } = [];
     public List<Particles> Particles { get; } = [];
     public List<Line> Lines { get; } = [];
 
@@ -18,6 +19,7 @@ internal sealed class Scenery(GL gl) : IDisposable
         Clear();
         AddAll(MeshView.All);
         AddAll(Outline.All);
+        AddAll(Silhouette.All);
         AddAll(Engine.Visuals.Particles.All);
         AddAll(Line.All);
     }
@@ -40,6 +42,7 @@ internal sealed class Scenery(GL gl) : IDisposable
         Level.Members.Clear();
         Views.Clear();
         Outlines.Clear();
+        Silhouettes.Clear();
         Particles.Clear();
         Lines.Clear();
     }
@@ -64,6 +67,9 @@ internal sealed class Scenery(GL gl) : IDisposable
                 break;
             case Outline outline:
                 Outlines.Add(outline);
+                break;
+            case Silhouette silhouette:
+                Silhouettes.Add(silhouette);
                 break;
             case Particles particles:
                 Particles.Add(particles);

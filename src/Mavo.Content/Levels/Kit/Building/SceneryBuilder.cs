@@ -20,6 +20,8 @@ internal static class SceneryBuilder
         for (var row = -ScatteredCells; row < site.Rows + ScatteredCells; row++)
         for (var column = -ScatteredCells; column < site.Columns + ScatteredCells; column++)
         {
+            if (column % scenery.Spacing != 0 || row % scenery.Spacing != 0)
+                continue;
             if (Speckle.At(column, row, salt: 1) >= scenery.Density || site.IsOnLand && !IsClear(site, column, row, 1))
                 continue;
             var choices = IsClear(site, column, row, CameraCells) ? scenery.Far : scenery.Near;

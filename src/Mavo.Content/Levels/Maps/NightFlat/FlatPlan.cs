@@ -68,9 +68,6 @@ internal sealed class FlatPlan
             {
                 LampBaker.Bake(place.Root);
                 place.Root.AddChild(NightCity.Around(place.Bounds, _floor));
-                // The level controller knows only its own monsters, and a guard must not spoil the party.
-                foreach (var guard in place.Root.GetAllInChildren<EnemyPath>(includeInactive: true))
-                    place.Root.GetInChildren<MissionTarget>()!.SuccessCallback += guard.EndGame;
             })
             .Build();
 

@@ -2,7 +2,8 @@ namespace Mavo.Content.Levels;
 
 /// <summary>
 /// The third course. On the wet blue track one storm cloud is at the player's heels while another comes to meet him. They
-/// must go round the holes whose corners he can jump, and they cannot cross to the table.
+/// must go round the holes whose corners he can jump, and they cannot follow him on to the dry islands,
+/// which zigzag between saws to the table.
 /// </summary>
 internal static class StormChase
 {
@@ -15,8 +16,19 @@ internal static class StormChase
                   L==o==L
 
                      O
+                                R
+              N=====o==N
+              ===5======
+          B   =o========
+              ===6====UQ
+              Q==
+               O       B
 
-          B           O
+              M==     =L
+              =o===x===S
+              Q=====o==N
+
+                      O
 
                    V==k=E
                    ======
@@ -40,7 +52,7 @@ internal static class StormChase
            ,,,,,,,,  ,,,
            M,,,,,,,,,,,Q
             ,,,,o,,,,,,
-            ,,,,,,,i,,,
+            N,,,,,,i,,M
             ,1,   ,,,,,
             ,,,   ,,,,,N
             ,2,   ,o,,,,
@@ -64,8 +76,15 @@ internal static class StormChase
             #########
         """;
 
+    private static readonly Emitter Raindrops = new()
+    {
+        Colors = [0xdff6ff, Paints.White],
+        Rate = 700,
+        Size = (0.07f, 0.11f),
+    };
+
     public static Entity Build() =>
-        new Course("Storm Chase", Skies.Storm, Drawing, seconds: 120)
+        new Course("Storm Chase", Skies.Storm, Drawing, seconds: 140)
         {
             Clouds = 0xa9a6d9,
             Pitch = 36,
@@ -75,5 +94,6 @@ internal static class StormChase
             .Monster('m', (Monsters.Cloud with { Roam = 1, RunSpeed = 4.4f }).Chaser(), Heading.West)
             .Monster('w', (Monsters.Cloud with { Roam = 2, RunSpeed = 3.2f }).Charger())
             .Trigger('z', new PellamAttackTrigger())
+            .Then(place => place.Root.AddChild(Weather.Build(Raindrops, pace: 7)))
             .Build();
 }

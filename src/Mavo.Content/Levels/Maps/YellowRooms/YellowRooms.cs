@@ -84,7 +84,8 @@ public static class YellowRooms
                 Far: [Tower(Azure, 4), Tower(Pink, 3), Tower(Purple, 5), Tower(Teal, 2)]
             )
             {
-                Density = 0.04f,
+                Density = 0.7f,
+                Spacing = 6,
             }
         )
         {

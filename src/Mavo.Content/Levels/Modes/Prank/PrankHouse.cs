@@ -6,6 +6,7 @@ namespace Mavo.Content.Levels;
 /// A house on the afternoon of a birthday party. The cake's way runs straight from the kitchen (<c>A</c>) to the
 /// living room, over the three spots <c>X</c>, <c>Y</c> and <c>Z</c>. What goes on them (<c>x</c>, <c>y</c>, <c>z</c>)
 /// lies in the back rooms, across the hall that Mommy patrols. Every room has two ways out or more.
+/// She never stops at the nursery's door, from where she would see the start.
 /// </summary>
 internal static class PrankHouse
 {
@@ -30,13 +31,13 @@ internal static class PrankHouse
         #pK....R.#O....L....g.#
         ###+##+######+####+####
         #.%.......$........./H#
-        #.*........*........*.#
+        #.*............*....*.#
         ####+######+######+####
         #EE....E#e...q.#W...ww#
         #.....x.+......+....y.#
-        #.U.....#.P..z.#.M....#
-        #Q......#......#......#
-        #f.G..jj#N...kr#J,..nn#
+        #.U.....#.k..z.#.M....#
+        #Q......#...P..#......#
+        #f.G..jj#N....r#J,..nn#
         #######################
         """;
 
@@ -122,6 +123,10 @@ internal static class PrankHouse
             .Prop('/', PartyProps.Presents().Scaled(0.6f))
             .Prop('H', Parlour.TallClock(), Heading.South)
             .Put(Parlour.SleepingCat(), column: 9, row: 8.7f, yaw: 170)
+            .Put(Parlour.CoatRail(), column: 1.2f, row: 8.8f, yaw: 180)
+            .Put(DinerProps.Balloons(), column: 4.5f, row: 8.7f)
+            .Put(Furniture.PottedPlant(Teal), column: 11.4f, row: 8.8f)
+            .Put(DinerProps.Balloons(), column: 15.4f, row: 8.7f)
             .Put(Furniture.Rug(Red, width: 9, depth: 2.4f), column: 6.5f, row: 9.6f)
             .Put(Furniture.Rug(Blue, width: 9, depth: 2.4f), column: 15.5f, row: 9.6f);
 

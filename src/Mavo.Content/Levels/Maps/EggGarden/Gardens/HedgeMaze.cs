@@ -41,7 +41,7 @@ internal static class HedgeMaze
             "Hedge Maze",
             SpringGarden.Morning(
                 SpringGarden.Meadow(0xe9e0fa, 0xe1d6f6),
-                SpringGarden.FloweringHedge(height: 1.3f, Paints.Pink)
+                SpringGarden.FloweringHedge(height: 1.1f, Paints.Pink)
             ),
             Drawing
         )

@@ -40,8 +40,8 @@ internal static class LongCorridor
 
     public static Entity Build() =>
         new FlatPlan("Long Corridor", Drawing, floor: 2, seconds: 130)
-            .Put(Furniture.Rug(Paints.Purple, 2.6f, 7), 9, 10)
-            .Put(Furniture.Rug(Paints.Purple, 2.6f, 7), 9, 15)
+            .Put(Furniture.Rug(Paints.Purple, 7, 2.6f), 9, 10, yaw: 90)
+            .Put(Furniture.Rug(Paints.Purple, 7, 2.6f), 9, 15, yaw: 90)
             .Put(Furniture.RoundRug(Paints.Azure), 9, 25)
             .Put(Furniture.Rug(Paints.Teal, 7, 4), 14.5f, 20.8f)
             .Put(Furniture.RoundRug(Paints.Red), 5, 21)

@@ -1,7 +1,7 @@
 namespace Mavo.Content.Levels;
 
 /// <summary>
-/// The fourth course: rows of panes, <c>g</c> sound and <c>c</c> cracked, with two islands to rest on. The sound
+/// The fourth course: rows of panes, <c>g</c> sound and <c>c</c> cracked, with three islands to rest on. The sound
 /// panes always make a way across, and the cracks grow finer toward the end.
 /// </summary>
 internal static class GlassBridge
@@ -16,6 +16,22 @@ internal static class GlassBridge
                 f........
                 .........
                 S...o...E
+
+                  c g c     B
+
+                  g c c
+           W
+                  c g c
+                             R
+                  c c g
+
+                  c c g     W
+
+                  c g c
+
+                V.......U
+                ....k....
+                L.......H
 
                   c c g
           B                   R
@@ -72,7 +88,7 @@ internal static class GlassBridge
 
     public static Entity Build()
     {
-        var course = new Course("Glass Bridge", Skies.Twilight, Drawing, seconds: 120) { Clouds = 0x7466c9 };
+        var course = new Course("Glass Bridge", Skies.Twilight, Drawing, seconds: 150) { Clouds = 0x7466c9 };
         return course
             .Level.Goal('G')
             .Trigger('s', new GlassBridge_StartTrigger())
