@@ -15,6 +15,5 @@ public static class Layers
     public static readonly LayerMask PlayerOnly = LayerMask.Of(Player);
     public static readonly LayerMask Toddlers = LayerMask.Of(Player, Rival);
     public static readonly LayerMask Items = LayerMask.Of(Item);
-    public static readonly LayerMask Monsters = LayerMask.Of(Monster);
     public static readonly LayerMask Adults = LayerMask.Of(Adult);
 }

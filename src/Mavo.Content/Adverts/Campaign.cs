@@ -85,7 +85,8 @@ internal sealed class Campaign
     {
         var set = new Entity("Set");
         set.AddChild("Camera", Eye).With(new Camera { FieldOfView = 28, IsEnabled = false }).LookAt(Focus);
-        var island = set.AddChild("Island").With(Inked(_island.Value.Ground), Inked(_island.Value.Landmark));
+        var island = set.AddChild("Island")
+            .With(MeshView.Floating(_island.Value.Ground), MeshView.Floating(_island.Value.Landmark));
         if (_onPodium is { } star)
         {
             Actor(island, star, isLive ? "Happy" : "Smile", StarScale).At(new Vector3(0, PodiumHeight, 0));
@@ -110,8 +111,6 @@ internal sealed class Campaign
         }
         return set;
     }
-
-    private static MeshView Inked(Mesh mesh) => new(mesh) { Material = { IsInked = true }, Shadow = ShadowKind.None };
 
     private static Entity Actor(Entity parent, int skin, string state, float scale, float phase = 0)
     {

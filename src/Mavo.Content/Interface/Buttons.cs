@@ -57,15 +57,6 @@ public static class Buttons
     public static Button Close(this Entity parent, Action? onClick) =>
         parent.Round("Close", Tone.Red, "close", onClick, 70);
 
-    /// <summary>Bare text that can be clicked, for the lesser of two choices.</summary>
-    public static Button Link(this Entity parent, string name, string caption, Action? onClick, float width = Width)
-    {
-        var button = parent.Pressable(name, null, width, 48, onClick);
-        button.Entity.Require<Image>().Color = Color.Clear;
-        button.Entity.Text(caption, 26).Fill().Called("Caption");
-        return button;
-    }
-
     /// <summary>Any sprite as a button, with nothing on it yet.</summary>
     public static Button Pressable(
         this Entity parent,

@@ -49,15 +49,6 @@ public static class Furniture
         return Prop.Model(kit, Stance.Free).Solid(0.8f, 1, 0.8f);
     }
 
-    public static Prop DiningTable(Color? cloth = null)
-    {
-        var kit = new MeshBuilder();
-        kit.Group(table => Table(table, 2.8f, TableHeight, 2, Wood));
-        kit.Box(2.84f, 0.2f, 0.9f, cloth ?? White).At(0, TableHeight - 0.085f, 0);
-        kit.Disc(0.28f, Azure, sides: 10).At(0.95f, TableHeight + 0.03f, 0).Mirror();
-        return Prop.Model(kit, Stance.Free).Solid(TableHeight).Carrying(Kitchen.FruitBowl(), 0, TableHeight, 0);
-    }
-
     public static Prop RoundTable(Color? cloth = null)
     {
         var kit = new MeshBuilder();
@@ -68,30 +59,30 @@ public static class Furniture
         return Prop.Model(kit, Stance.Free).Solid(1.9f, TableHeight, 1.9f).Carrying(Vase(), 0, TableHeight, 0);
     }
 
-    public static Prop CoffeeTable(Color? wood = null)
+    public static Prop CoffeeTable()
     {
         var kit = new MeshBuilder();
-        kit.Group(table => Table(table, 2.3f, LowTableHeight, 1.3f, wood ?? Wood));
+        kit.Group(table => Table(table, 2.3f, LowTableHeight, 1.3f, Wood));
         kit.Block(0.62f, 0.09f, 0.46f, Teal).Turn(y: 15).At(-0.5f, LowTableHeight, 0);
         kit.Block(0.52f, 0.08f, 0.4f, Yellow).Turn(y: -12).At(-0.5f, LowTableHeight + 0.09f, 0);
         kit.Pillar(0.13f, 0.22f, White, sides: 8).At(0.55f, LowTableHeight, 0.15f);
         return Prop.Model(kit, Stance.Free).Solid(LowTableHeight);
     }
 
-    public static Prop Desk(Color? drawers = null)
+    public static Prop Desk()
     {
         var kit = new MeshBuilder();
         kit.Group(table => Table(table, 2.6f, TableHeight, 1.3f, PaleWood));
         kit.Block(0.9f, 1.1f, 1.15f, PaleWood).At(0.75f, 0, 0);
-        kit.Group(front => Drawers(front, 0.76f, 0.42f, 2, drawers ?? Teal)).At(0.75f, 0.14f, 0.58f);
+        kit.Group(front => Drawers(front, 0.76f, 0.42f, 2, Teal)).At(0.75f, 0.14f, 0.58f);
         kit.Tile(0.6f, 0.45f, White).Turn(y: 10).At(-0.1f, TableHeight + 0.01f, 0.2f);
         return Prop.Model(kit, Stance.Backed).Solid(TableHeight).Carrying(TableLamp(), -0.85f, TableHeight, -0.2f);
     }
 
-    public static Prop Bookshelf(Color? wood = null)
+    public static Prop Bookshelf()
     {
         var kit = new MeshBuilder();
-        var frame = wood ?? Wood;
+        var frame = Wood;
         kit.Block(0.14f, 2.6f, 0.8f, frame).At(0.9f, 0, 0).Mirror();
         kit.Block(1.7f, 2.6f, 0.08f, frame.Darker(0.25f)).At(0, 0, -0.35f);
         kit.Block(1.7f, 0.14f, 0.76f, frame).Repeat(3, y: 0.84f);
@@ -147,12 +138,12 @@ public static class Furniture
         return Prop.Model(kit, Stance.Free);
     }
 
-    public static Prop Vase(Color? blossom = null)
+    public static Prop Vase()
     {
         var kit = new MeshBuilder();
         kit.Lathe([new(0.1f, 0), new(0.18f, 0.15f), new(0.08f, 0.36f), new(0.11f, 0.42f)], Azure, 8);
         kit.Rod(new(0, 0.3f, 0), new(0, 0.66f, 0.14f), 0.02f, Leaf, sides: 3).Around(3);
-        kit.Ball(0.11f, blossom ?? Yellow, 5).At(0, 0.7f, 0.15f).Around(3);
+        kit.Ball(0.11f, Yellow, 5).At(0, 0.7f, 0.15f).Around(3);
         return Prop.Model(kit, Stance.Free);
     }
 

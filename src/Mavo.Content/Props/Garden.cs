@@ -19,15 +19,15 @@ public static class Garden
         return Prop.Model(kit, Stance.Scattered).Solid(0.65f, 3, 0.65f);
     }
 
-    public static Prop Fir(Color? needles = null, Color? tips = null)
+    public static Prop Fir()
     {
         var kit = new MeshBuilder();
-        var green = needles ?? 0x2fa274;
+        Color green = 0x2fa274;
         kit.Pillar(0.28f, 1, DarkWood, sides: 5);
         for (var tier = 0; tier < 3; tier++)
             kit.Cone(1.6f - tier * 0.38f, 2.1f - tier * 0.2f, green, 9)
                 .At(0, 0.8f + tier * 1.2f, 0)
-                .Gradient(tips ?? green.Lighter(0.3f));
+                .Gradient(green.Lighter(0.3f));
         return Prop.Model(kit, Stance.Scattered).Solid(1.7f, 3, 1.7f);
     }
 
@@ -81,14 +81,6 @@ public static class Garden
         return Prop.Model(kit, Stance.Backed).Solid(0.6f);
     }
 
-    public static Prop Rock(Color? stone = null)
-    {
-        var kit = new MeshBuilder();
-        kit.Dome(0.85f, 0.7f, 0.7f, stone ?? 0xb4aec9, 110, 7).At(0, 0.2f, 0);
-        kit.Dome(0.42f, 0.36f, 0.4f, (stone ?? 0xb4aec9).Lighter(0.2f), 100, 6).At(0.75f, 0.04f, 0.35f);
-        return Prop.Model(kit, Stance.Scattered).Solid(1.4f, 0.85f, 1.1f);
-    }
-
     public static Prop Bench(Color? slats = null)
     {
         var kit = new MeshBuilder();
@@ -100,16 +92,12 @@ public static class Garden
         return Prop.Model(kit, Stance.Backed).Solid(0.77f).Solid(2.9f, 1.6f, 0.24f, z: -0.4f);
     }
 
-    public static Prop LampPost(Color? iron = null)
+    public static Prop LampPost()
     {
         var kit = new MeshBuilder();
-        kit.Lathe(
-            [new(0.3f, 0), new(0.22f, 0.45f), new(0.09f, 0.6f), new(0.08f, 2.9f), new(0.24f, 3)],
-            iron ?? Slate,
-            6
-        );
+        kit.Lathe([new(0.3f, 0), new(0.22f, 0.45f), new(0.09f, 0.6f), new(0.08f, 2.9f), new(0.24f, 3)], Slate, 6);
         kit.Pillar(0.22f, 0.55f, Lamplight, top: 0.34f, sides: 6).At(0, 3, 0).Glow();
-        kit.Cone(0.46f, 0.35f, iron ?? Slate, 6).At(0, 3.55f, 0);
+        kit.Cone(0.46f, 0.35f, Slate, 6).At(0, 3.55f, 0);
         return Prop.Model(kit, Stance.Free).Solid(0.45f, 3, 0.45f);
     }
 

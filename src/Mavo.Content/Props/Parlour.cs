@@ -55,14 +55,14 @@ public static class Parlour
         return Prop.Model(kit, Stance.Free).Solid(2.9f, 2.1f, 0.6f);
     }
 
-    public static Prop FoldingScreen(Color? cloth = null)
+    public static Prop FoldingScreen()
     {
         var kit = new MeshBuilder();
         for (var i = -1; i <= 1; i++)
         {
             kit.Group(leaf =>
             {
-                leaf.Block(1.05f, 1.9f, 0.1f, PaleWood).Quad(0.82f, 1.55f, cloth ?? Pink).At(0, 1, 0.06f).MirrorZ();
+                leaf.Block(1.05f, 1.9f, 0.1f, PaleWood).Quad(0.82f, 1.55f, Pink).At(0, 1, 0.06f).MirrorZ();
                 leaf.Flat(Polygon.Star(0.26f, 6, 0.65f), White).At(0, 1.25f, 0.07f).MirrorZ();
             });
             kit.Turn(y: i == 0 ? -22 : 22).At(i * 0.97f, 0, 0);

@@ -38,12 +38,12 @@ public static class Playthings
         return Prop.Model(kit, Stance.Backed).Solid(1.1f);
     }
 
-    public static Prop Crate(Color? wood = null)
+    public static Prop Crate()
     {
         var kit = new MeshBuilder();
         const float Batten = 0.2f;
         const float Inset = (CrateSize - Batten) / 2;
-        var frame = wood ?? Wood;
+        var frame = Wood;
         kit.Block(CrateSize - 0.12f, CrateSize - 0.06f, CrateSize - 0.12f, frame.Lighter(0.3f));
         kit.Block(Batten, CrateSize, Batten, frame).At(Inset, 0, Inset).Corners();
         kit.Block(CrateSize - 2 * Batten, Batten, Batten, frame).At(0, 0, Inset).Repeat(2, y: 2 * Inset).Around(4);

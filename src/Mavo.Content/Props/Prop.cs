@@ -23,10 +23,10 @@ public sealed record Prop(string Name, Mesh Mesh, Stance Stance)
         WithSolid(Bounds.Around(new(x, height / 2, z), new(width, height, depth)));
 
     /// <summary>The same prop with another set down on it, for the look only: a lamp on a table.</summary>
-    public Prop Carrying(Prop other, float x, float y, float z, float yaw = 0) =>
+    public Prop Carrying(Prop other, float x, float y, float z) =>
         this with
         {
-            Mesh = new MeshBuilder().Add(Mesh).Add(other.Mesh).Turn(y: yaw).At(x, y, z).Build(),
+            Mesh = new MeshBuilder().Add(Mesh).Add(other.Mesh).At(x, y, z).Build(),
         };
 
     public Prop Scaled(float factor) =>

@@ -26,15 +26,15 @@ public static class Washroom
         return Prop.Model(kit, Stance.Backed).Solid(1.3f);
     }
 
-    public static Prop WashingMachine(Color? load = null)
+    public static Prop WashingMachine()
     {
         var kit = new MeshBuilder();
         kit.Block(1.75f, 1.85f, 1.3f, White, 0.1f).Quad(1.5f, 0.26f, Azure).At(0, 1.6f, 0.66f);
         kit.Flat(Polygon.Circle(0.08f, 6), Red).At(0.2f, 1.6f, 0.67f).Repeat(2, x: 0.3f);
         kit.Torus(0.48f, 0.1f, Steel, sides: 10).Turn(x: 90).At(0, 0.8f, 0.66f);
         kit.Flat(Polygon.Circle(0.46f), Blue).At(0, 0.8f, 0.66f);
-        kit.Flat(Polygon.Star(0.32f, 4, 0.6f), load ?? Pink).Turn(z: 20).At(0, 0.76f, 0.68f);
-        kit.Block(0.5f, 0.6f, 0.3f, load ?? Pink).Turn(y: 15).At(0.35f, 1.85f, -0.2f);
+        kit.Flat(Polygon.Star(0.32f, 4, 0.6f), Pink).Turn(z: 20).At(0, 0.76f, 0.68f);
+        kit.Block(0.5f, 0.6f, 0.3f, Pink).Turn(y: 15).At(0.35f, 1.85f, -0.2f);
         return Prop.Model(kit, Stance.Backed).Solid(1.85f);
     }
 

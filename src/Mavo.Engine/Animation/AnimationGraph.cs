@@ -15,8 +15,6 @@ public sealed class AnimationGraph
     /// <summary>The names of the states; an animator starts in the first unless told otherwise.</summary>
     public IEnumerable<string> States => _states.Keys;
 
-    public IEnumerable<(string Name, ParameterKind Kind)> Parameters => _parameters.Keys;
-
     /// <summary>The names of the events that its clips raise.</summary>
     public IEnumerable<string> Events =>
         _states

@@ -14,10 +14,10 @@ public sealed class AudioSource : Component
     public bool IsPlaying => Speakers.IsPlaying(this);
 
     /// <summary>Plays a clip once at a place, on an entity of its own that goes when the clip has ended.</summary>
-    public static void PlayAt(AudioClip clip, Vector3 position, float volume = 1, float range = 0)
+    public static void PlayAt(AudioClip clip, Vector3 position)
     {
         var entity = Stage.Spawn(new Entity(clip.Name).At(position));
-        entity.Add(new AudioSource { Volume = volume, Range = range }).PlayOneShot(clip);
+        entity.Add(new AudioSource()).PlayOneShot(clip);
         entity.Destroy(clip.Length);
     }
 

@@ -16,10 +16,4 @@ public abstract class Graphic : Component
 
     public Tween TweenOpacity(float to, float seconds) =>
         Tween.Value(Entity, Opacity, to, seconds, value => Opacity = value);
-
-    public Tween TweenColor(Color to, float seconds)
-    {
-        var from = Color;
-        return Tween.Over(Entity, seconds, t => Color = Color.Lerp(from, to, t));
-    }
 }

@@ -46,9 +46,6 @@ public abstract class Collider : Component
 
     internal Shape Shape => ShapeAt(Entity.ToWorldPoint(Center), Entity.Rotation, Vector3.Abs(Entity.Scale));
 
-    /// <summary>The point of the collider nearest to a point: the point itself when it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
-
     internal bool Meets(Collider other) =>
         Entity != other.Entity
         && (Fixture?.Body is null || Fixture.Body != other.Fixture?.Body)

@@ -3,7 +3,6 @@ namespace Mavo.Engine.Physics;
 /// <summary>A rectangle in its entity's XY plane. Two solid ones report their collision but do not stop each other.</summary>
 public sealed class Collider2D : Component
 {
-    public Vector2 Center { get; set; }
     public Vector2 Size { get; set; } = Vector2.One;
     public bool IsTrigger { get; set; }
 
@@ -11,7 +10,7 @@ public sealed class Collider2D : Component
 
     internal Shape Shape =>
         Shape.Box(
-            Entity.ToWorldPoint(new Vector3(Center, 0)) with
+            Entity.Position with
             {
                 Z = 0,
             },

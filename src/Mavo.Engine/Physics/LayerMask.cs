@@ -4,7 +4,6 @@ namespace Mavo.Engine.Physics;
 public readonly record struct LayerMask(uint Bits)
 {
     public static readonly LayerMask All = new(uint.MaxValue);
-    public static readonly LayerMask None = new(0);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

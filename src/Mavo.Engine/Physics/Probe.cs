@@ -2,14 +2,12 @@ namespace Mavo.Engine.Physics;
 
 /// <summary>
 /// Asks what is where, without allocating. It sees the colliders where they stood at the frame's first question or
-/// last physics step; call <see cref="Refresh"/> to have it see something that you have only just moved.
+/// last physics step.
 /// </summary>
 public static class Probe
 {
     /// <summary>Stands in for a ray without an end.</summary>
     private const float Furthest = 10_000;
-
-    public static void Refresh() => PhysicsWorld.Current.Refresh();
 
     /// <summary>The first solid collider along a ray. Triggers, and a collider that the ray starts in, are passed.</summary>
     public static bool Ray(Vector3 origin, Vector3 direction, float length, LayerMask layers, out Hit hit) =>
@@ -57,20 +55,9 @@ public static class Probe
     }
 
     /// <summary>Whether any collider, solid or trigger, reaches into a ball. A list given is refilled, oldest first.</summary>
-    public static bool Overlap(Vector3 center, float radius, LayerMask layers, List<Collider>? found = null) =>
-        Overlap(Shape.Sphere(center, radius), layers, found);
-
-    /// <summary>As for a ball, for a box.</summary>
-    public static bool Overlap(
-        Vector3 center,
-        Vector3 size,
-        Quaternion rotation,
-        LayerMask layers,
-        List<Collider>? found = null
-    ) => Overlap(Shape.Box(center, rotation, size), layers, found);
-
-    private static bool Overlap(Shape shape, LayerMask layers, List<Collider>? found)
+    public static bool Overlap(Vector3 center, float radius, LayerMask layers, List<Collider>? found = null)
     {
+        var shape = Shape.Sphere(center, radius);
         found?.Clear();
         foreach (var fixture in PhysicsWorld.Current.Near(shape.Center, shape.Extents))
         {

@@ -3,8 +3,6 @@ namespace Mavo.Engine.Scenes;
 /// <summary>Templates and texts by path.</summary>
 public static class Resources
 {
-    public static IEnumerable<string> TemplatePaths => PerRun<State>.Value.Templates.Keys;
-
     public static void Register(string path, Template template) => PerRun<State>.Value.Templates[path] = template;
 
     public static void Register(string path, string text) => PerRun<State>.Value.Texts[path] = text;

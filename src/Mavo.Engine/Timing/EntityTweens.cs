@@ -5,9 +5,6 @@ public static class EntityTweens
 {
     private const float PathLookAhead = 0.01f;
 
-    public static Tween TweenPosition(this Entity entity, Vector3 to, float seconds) =>
-        Between(entity, entity.Position, to, seconds, value => entity.Position = value);
-
     public static Tween TweenLocalPosition(this Entity entity, Vector3 to, float seconds) =>
         Between(entity, entity.LocalPosition, to, seconds, value => entity.LocalPosition = value);
 

@@ -18,6 +18,12 @@ public sealed class MeshView(Mesh mesh) : Component
 
     public static ComponentSet<MeshView> All => PerRun<ComponentSet<MeshView>>.Value;
 
+    /// <summary>A view with an ink line round it, as everything has that moves or matters.</summary>
+    public static MeshView Inked(Mesh mesh) => new(mesh) { Material = { IsInked = true } };
+
+    /// <summary>An inked view that casts no shadow, for markers and whatever else stands on no floor.</summary>
+    public static MeshView Floating(Mesh mesh) => new(mesh) { Material = { IsInked = true }, Shadow = ShadowKind.None };
+
     protected internal override void OnEnable() => All.Add(this);
 
     protected internal override void OnDisable() => All.Remove(this);

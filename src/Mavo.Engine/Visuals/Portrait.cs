@@ -9,7 +9,4 @@ public sealed class Portrait : Component
     /// <summary>How far the camera looks down.</summary>
     public float Pitch = 12;
     public float FieldOfView = 25;
-
-    /// <summary>At 1 the whole model just fits; more comes closer.</summary>
-    public float Zoom = 1;
 }

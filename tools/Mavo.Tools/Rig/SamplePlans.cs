@@ -55,7 +55,7 @@ public static class SamplePlans
             .Prop('t', Furniture.Rug())
             .Prop('r', Furniture.RoundRug())
             .Prop('h', Furniture.Chair())
-            .Prop('D', Furniture.DiningTable())
+            .Prop('D', Furniture.RoundTable())
             .Prop('R', Furniture.RoundTable())
             .Prop('f', Kitchen.Fridge())
             .Prop('C', Kitchen.BusyCounter())
@@ -92,7 +92,7 @@ public static class SamplePlans
             #.T.#..@.............#
             ----------------------
             """
-        ).Wall('-', Walls.PicketFence()).Wall('|', Walls.Brick(0xe58068, Paints.Cream)).Floor(',', Floors.Paving(0xf7e8d4, 0xe6cfb4)).Platform('=', 1.2f, Floors.Paving(0xe8e2f5, 0xcfc6e6)).Pond('~').Ramp('/', Heading.North).Prop('T', Garden.Tree()).Prop('F', Garden.Fir()).Prop('u', Garden.Bush(berries: Paints.Red)).Prop('f', Garden.Flowers(), Garden.FlowerBed(Paints.Yellow)).Prop('b', Garden.Bench()).Prop('o', Garden.Rock()).Prop('l', Garden.LampPost()).Mark('@', View);
+        ).Wall('-', Walls.PicketFence()).Wall('|', Walls.Brick(0xe58068, Paints.Cream)).Floor(',', Floors.Paving(0xf7e8d4, 0xe6cfb4)).Platform('=', 1.2f, Floors.Paving(0xe8e2f5, 0xcfc6e6)).Pond('~').Stairs('/', Heading.North).Prop('T', Garden.Tree()).Prop('F', Garden.Fir()).Prop('u', Garden.Bush(berries: Paints.Red)).Prop('f', Garden.Flowers(), Garden.FlowerBed(Paints.Yellow)).Prop('b', Garden.Bench()).Prop('o', Garden.Flowers()).Prop('l', Garden.LampPost()).Mark('@', View);
 
     public static Plan Clouds() => new Plan(
             "Clouds",

@@ -11,8 +11,6 @@ public sealed class AdultLook(string name, bool isMan, Proportions size, Func<Pr
 
     public bool IsMan => isMan;
 
-    public Proportions Size => size;
-
     /// <summary>Puts the body under an entity and the animator on it.</summary>
     public Biped Dress(Entity host, AnimationGraph graph) => new(host, size, _mesh.Value, graph);
 

@@ -3,7 +3,7 @@ using static Mavo.Engine.Animation.Clip;
 
 namespace Mavo.Content.Characters;
 
-/// <summary>Biped clips for striking and throwing. All but <see cref="Smash"/> suit a gesture of the upper body.</summary>
+/// <summary>Biped clips for striking and throwing. Each suits a gesture of the upper body.</summary>
 public static class ActionClips
 {
     public const string Hit = "Hit";
@@ -37,13 +37,6 @@ public static class ActionClips
         )
         .WithEvent(0.42f, StartThrow)
         .WithEvent(0.95f, EndThrow);
-
-    /// <summary>A two-handed blow from overhead with the whole body, for the big ones.</summary>
-    public static readonly Clip Smash = Strike(
-        0.9f,
-        windUp: pose => pose.Squash(Joints.Root, -0.1f).Lean(-18).Look(6).Arms(160, 0, 25).Frown(1.4f),
-        blow: pose => pose.Squash(Joints.Root, 0.1f).Crouch(28).Lean(38).Look(-24).Arms(78, -22, 5).Frown()
-    );
 
     /// <summary>A wind-up and a blow, with the events that open and close the hit and end the strike.</summary>
     public static Clip Strike(float seconds, Action<Pose> windUp, Action<Pose> blow) =>

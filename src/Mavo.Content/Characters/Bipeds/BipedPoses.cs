@@ -18,8 +18,8 @@ public static class BipedPoses
         pose.Turn(Pick(side, Joints.LeftArm), -forward, -side * across, side * outward)
             .Turn(Pick(side, Joints.LeftForearm), -bend);
 
-    public static Pose Arms(this Pose pose, float forward = 0, float outward = 0, float bend = 0, float across = 0) =>
-        pose.Arm(Left, forward, outward, bend, across).Arm(Right, forward, outward, bend, across);
+    public static Pose Arms(this Pose pose, float forward = 0, float outward = 0, float bend = 0) =>
+        pose.Arm(Left, forward, outward, bend).Arm(Right, forward, outward, bend);
 
     /// <summary>Bends a forearm sideways: up toward the head, or below 0 in toward the hip.</summary>
     public static Pose Flex(this Pose pose, int side, float up) =>

@@ -34,13 +34,8 @@ public static class HeadShapes
     ) => kit.Turn(-pitch, yaw).At((size ?? Proportions.Toddler).OnHead(yaw, pitch, lift));
 
     /// <summary>Sets the latest piece on the head, its +Y pointing outward: horns, ears, spikes.</summary>
-    public static MeshBuilder Sprouting(
-        this MeshBuilder kit,
-        float yaw,
-        float pitch,
-        float lift = 0,
-        Proportions? size = null
-    ) => kit.Turn(x: 90).OnHead(yaw, pitch, lift, size);
+    public static MeshBuilder Sprouting(this MeshBuilder kit, float yaw, float pitch, float lift = 0) =>
+        kit.Turn(x: 90).OnHead(yaw, pitch, lift);
 
     /// <summary>Eyes, brows, cheeks, both mouths and tears, each on its own joint.</summary>
     public static MeshBuilder Face(this MeshBuilder kit, Proportions size, Color complexion, Color brows)

@@ -46,7 +46,6 @@ public sealed record Proportions
     public Vector3 Waist => Hips + new Vector3(0, TorsoLength * 0.2f, 0);
     public Vector3 Neck => Hips + new Vector3(0, TorsoLength, 0);
     public Vector3 HeadCentre => Neck + new Vector3(0, HeadRadii.Y * 0.88f, 0);
-    public float Height => HeadCentre.Y + HeadRadii.Y;
     public Vector3 Shoulder => Neck + new Vector3(ShoulderWidth / 2, -TorsoLength * 0.24f, 0);
     public Vector3 Elbow => Vector3.Lerp(Shoulder, Hand, 0.48f);
     public Vector3 Hand =>

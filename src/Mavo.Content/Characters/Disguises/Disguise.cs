@@ -69,7 +69,7 @@ public sealed class Disguise
     public static Entity FoldedOn(Toddler toddler) =>
         toddler
             .Figure.Attach("CardBoardInBody", Joints.Chest, toddler.Figure.Size.Waist)
-            .With(new MeshView(Folded) { Material = { IsInked = true }, Shadow = ShadowKind.None });
+            .With(MeshView.Floating(Folded));
 
     private static void Peek(Pose pose, float t) =>
         pose.Move(Shell, y: -0.4f * BoxShapes.Clearance)

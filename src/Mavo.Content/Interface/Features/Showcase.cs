@@ -40,8 +40,7 @@ internal sealed class Showcase : Component, IDragHandler
         _set.AddChild("Camera", new Vector3(0, 1.9f, 5.9f))
             .With(new Camera { FieldOfView = 25, IsEnabled = false })
             .LookAt(Backstage + new Vector3(0, 0.69f, 0));
-        _table = _set.AddChild("Table")
-            .With(new MeshView(Podium) { Material = { IsInked = true }, Shadow = ShadowKind.None });
+        _table = _set.AddChild("Table").With(MeshView.Floating(Podium));
         _model = _table.AddChild(model);
     }
 

@@ -37,8 +37,7 @@ public sealed class Plan
     internal List<Placement> Placements { get; } = [];
 
     /// <summary>Adds a storey whose text lies over the first, corner on corner. Leave it void above the stairs.</summary>
-    public Plan Storey(string text, float? height = null) =>
-        Then(() => Drawings.Add((text, height ?? Drawings[^1].Height + StoreyHeight)));
+    public Plan Storey(string text) => Then(() => Drawings.Add((text, Drawings[^1].Height + StoreyHeight)));
 
     public Plan Wall(char letter, WallStyle style) => Then(() => Define(letter, CellKind.Wall).Wall = style);
 
@@ -61,9 +60,6 @@ public sealed class Plan
 
     /// <summary>A block of these cells climbs from the floor at its foot to the platform or storey at its head.</summary>
     public Plan Stairs(char letter, Heading up) => Then(() => Define(letter, CellKind.Stairs).Up = up);
-
-    /// <summary>Stairs without steps.</summary>
-    public Plan Ramp(char letter, Heading up) => Stairs(letter, up).Then(() => Legend[letter].IsRamp = true);
 
     /// <summary>A prop in each such cell, placed as its <see cref="Stance"/> says; of several, any one.</summary>
     public Plan Prop(char letter, params Prop[] choices) => Then(() => Define(letter).Props.Add((choices, null)));

@@ -33,7 +33,7 @@ public static class Postcard
         kit.Group(wall => theme.Wall.DrawRun(wall, new WallRun(Width, face, face))).At(0, 0, WallZ);
 
         var card = new Entity("Postcard").With(new MeshView(kit.Build()) { IsStatic = true });
-        card.AddChild(Light.Create(theme.Sky, theme.SunIntensity)).Require<Light>().Color = theme.Sunlight;
+        card.AddChild(Light.Create(theme.Sky));
         foreach (var (index, prop) in props.Index())
             card.AddChild(prop.Create().At(new((index - (props.Length - 1) / 2f) * PropSpacing, 0, WallZ - 1.1f), 180));
         card.AddChild("Camera", new(0, 2.6f, -6.7f)).With(new Camera { FieldOfView = 38 }).LookAt(new(0, 1.5f, 0));

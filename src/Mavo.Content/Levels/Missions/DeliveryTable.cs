@@ -48,10 +48,7 @@ public static class DeliveryTable
     {
         var goal = new Entity("Table");
         var marker = goal.AddChild("Marker", new(0, MarkerHeight, 0))
-            .With(
-                new MeshView(Marker) { Material = { IsInked = true }, Shadow = ShadowKind.None },
-                new Hovering { Height = 0.5f, DegreesPerSecond = 90 }
-            );
+            .With(MeshView.Floating(Marker), new Hovering { Height = 0.5f, DegreesPerSecond = 90 });
         return goal.With(new MissionTarget { Tutorial = marker.Hidden() });
     }
 

@@ -28,11 +28,7 @@ public static class Doors
             );
         var kit = new MeshBuilder();
         (type == GameEnum.DoorType.Slide ? Shutter(kit, opening.Width) : Gate(kit, opening.Width)).Group(Padlock);
-        door.AddChild("Leaf")
-            .With(
-                new MeshView(kit.Build()) { Material = { IsInked = true }, Shadow = ShadowKind.None },
-                new OutOfSight()
-            );
+        door.AddChild("Leaf").With(MeshView.Floating(kit.Build()), new OutOfSight());
         return frame;
     }
 

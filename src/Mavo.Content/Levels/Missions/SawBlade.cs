@@ -27,7 +27,7 @@ public static class SawBlade
             );
         saw.AddChild("Blade", new(0, Height, 0))
             .With(
-                new MeshView(kind == BladeKind.Mower ? MowerBlade : CircularBlade) { Material = { IsInked = true } },
+                MeshView.Inked(kind == BladeKind.Mower ? MowerBlade : CircularBlade),
                 new RotateItem { axis = RotateAxis.Y, speed = -DegreesPerStep }
             );
         if (from == to)

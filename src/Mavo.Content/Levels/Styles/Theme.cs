@@ -7,8 +7,6 @@ public sealed record Theme(RoomStyle Room, WallStyle Wall, Scenery Scenery)
 {
     /// <summary>The sky, the fog and the colour of shade.</summary>
     public Sky Sky { get; init; } = Sky.Day;
-    public Color Sunlight { get; init; } = Color.White;
-    public float SunIntensity { get; init; } = 1;
 
     /// <summary>The outer face of a house's walls.</summary>
     public Wallpaper Facade { get; init; } = new(0xffe2b8, 0xffd9a6, 0xd9826b);

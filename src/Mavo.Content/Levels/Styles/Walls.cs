@@ -4,16 +4,17 @@ namespace Mavo.Content.Levels;
 public static class Walls
 {
     /// <summary>A house wall that wears the wallpaper of the room on each side.</summary>
-    public static WallStyle Papered(Color? coping = null, Color? posts = null, float height = 3)
+    public static WallStyle Papered(Color? coping = null, Color? posts = null)
     {
+        const float Height = 3;
         const float Thickness = 0.28f;
         var top = coping ?? 0xcdbdf0;
-        return new(height, Thickness, top, DrawRun, DrawPost) { IsHung = true };
+        return new(Height, Thickness, top, DrawRun, DrawPost) { IsHung = true };
 
         void DrawRun(MeshBuilder kit, WallRun run)
         {
-            kit.Box(run.Length, 0.14f, Thickness + 0.08f, posts ?? Paints.White).At(0, height - 0.08f, 0);
-            kit.Tile(run.Length, Thickness - 0.04f, top).At(0, height, 0);
+            kit.Box(run.Length, 0.14f, Thickness + 0.08f, posts ?? Paints.White).At(0, Height - 0.08f, 0);
+            kit.Tile(run.Length, Thickness - 0.04f, top).At(0, Height, 0);
             DrawFace(kit, run.Front, run.Length, 1);
             DrawFace(kit, run.Back, run.Length, -1);
         }
@@ -22,7 +23,7 @@ public static class Walls
         {
             if (face is not null)
             {
-                kit.Group(paper => face.Wallpaper.Draw(paper, length, height + face.Drop - 0.1f))
+                kit.Group(paper => face.Wallpaper.Draw(paper, length, Height + face.Drop - 0.1f))
                     .Turn(y: 90 - 90 * side)
                     .At(0, -face.Drop, side * Thickness / 2);
             }
@@ -63,39 +64,41 @@ public static class Walls
         }
     }
 
-    public static WallStyle PicketFence(Color? paint = null, float height = 1.5f)
+    public static WallStyle PicketFence()
     {
-        var color = paint ?? Paints.White;
+        const float Height = 1.5f;
+        var color = Paints.White;
         Vector2[] picket =
         [
             new(-0.2f, 0),
             new(0.2f, 0),
-            new(0.2f, height - 0.22f),
-            new(0, height),
-            new(-0.2f, height - 0.22f),
+            new(0.2f, Height - 0.22f),
+            new(0, Height),
+            new(-0.2f, Height - 0.22f),
         ];
-        return new(height, 0.3f, color, DrawRun, (kit, top) => KnobbedPost(kit, top, color, color));
+        return new(Height, 0.3f, color, DrawRun, (kit, top) => KnobbedPost(kit, top, color, color));
 
         void DrawRun(MeshBuilder kit, WallRun run)
         {
-            kit.Box(run.Length, 0.16f, 0.07f, color.Darker(0.12f)).At(0, height * 0.25f, 0).Repeat(2, y: height * 0.4f);
+            kit.Box(run.Length, 0.16f, 0.07f, color.Darker(0.12f)).At(0, Height * 0.25f, 0).Repeat(2, y: Height * 0.4f);
             Along(kit, run, 2 / 3f, (piece, _, _) => piece.Extrude(picket, 0.12f, color));
         }
     }
 
     /// <summary>A handrail on balusters, for landings, terraces and bridges.</summary>
-    public static WallStyle Railing(Color? rail = null, Color? balusters = null, float height = 1.15f)
+    public static WallStyle Railing(Color? rail = null, Color? balusters = null)
     {
+        const float Height = 1.15f;
         var (top, bars) = (rail ?? Paints.Red, balusters ?? Paints.White);
-        return new(height, 0.24f, bars, DrawRun, (kit, postTop) => KnobbedPost(kit, postTop, bars, top))
+        return new(Height, 0.24f, bars, DrawRun, (kit, postTop) => KnobbedPost(kit, postTop, bars, top))
         {
             IsSeeThrough = true,
         };
 
         void DrawRun(MeshBuilder kit, WallRun run)
         {
-            kit.Box(run.Length, 0.14f, 0.22f, top).At(0, height - 0.07f, 0).Block(run.Length, 0.12f, 0.24f, bars);
-            Along(kit, run, 0.5f, (piece, _, _) => piece.Block(0.1f, height - 0.1f, 0.1f, bars));
+            kit.Box(run.Length, 0.14f, 0.22f, top).At(0, Height - 0.07f, 0).Block(run.Length, 0.12f, 0.24f, bars);
+            Along(kit, run, 0.5f, (piece, _, _) => piece.Block(0.1f, Height - 0.1f, 0.1f, bars));
         }
     }
 

@@ -31,7 +31,7 @@ internal static class Framing
         }
 
         var back = (high - low) / (2 * slope);
-        var distance = (depths.Center.Z + MathF.Max(back.X, back.Y)) / portrait.Zoom;
+        var distance = depths.Center.Z + MathF.Max(back.X, back.Y);
         return lens with
         {
             Position = rotation.Rotate(new((low + high) / 2, depths.Center.Z - distance)),

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Mavo.Engine.Visuals;
 
-/// <summary>Gives off the particles that an <see cref="Emitter"/> describes, in game time.</summary>
+/// <summary>Gives off the particles that an <see cref="Emitter"/> describes, in game time, whenever it becomes active.</summary>
 public sealed class Particles(Emitter emitter) : Component
 {
     private readonly List<Particle> _live = new(
@@ -17,9 +17,6 @@ public sealed class Particles(Emitter emitter) : Component
 
     public Emitter Emitter { get; } = emitter;
 
-    /// <summary>Plays whenever it becomes active.</summary>
-    public bool PlayOnEnable = true;
-
     public static ComponentSet<Particles> All => PerRun<ComponentSet<Particles>>.Value;
 
     public ReadOnlySpan<Particle> Live => CollectionsMarshal.AsSpan(_live);
@@ -32,16 +29,13 @@ public sealed class Particles(Emitter emitter) : Component
 
     private static Random Chance => PerRun<OwnChance>.Value;
 
-    /// <summary>Starts from the beginning; particles already in the air live on.</summary>
-    public void Play(bool withChildren = true) => Switch(Entity, isOn: true, withChildren);
-
-    /// <summary>Gives off no more; particles already in the air live on.</summary>
-    public void Stop(bool withChildren = true) => Switch(Entity, isOn: false, withChildren);
+    /// <summary>Starts it and those on and under its entity from the beginning; particles already in the air live on.</summary>
+    public void Play() => PlayAll(Entity);
 
     protected internal override void OnEnable()
     {
         All.Add(this);
-        Restart(PlayOnEnable);
+        Restart();
     }
 
     protected internal override void OnDisable()
@@ -66,22 +60,19 @@ public sealed class Particles(Emitter emitter) : Component
 
     private static float Signed() => 2 * Chance.NextSingle() - 1;
 
-    private void Switch(Entity entity, bool isOn, bool withChildren)
+    private static void PlayAll(Entity entity)
     {
         foreach (var component in entity.Components)
         {
-            if (component is Particles particles && (withChildren || particles == this))
-            {
-                particles.Restart(isOn);
-            }
+            (component as Particles)?.Restart();
         }
-        foreach (var child in withChildren ? entity.Children : [])
+        foreach (var child in entity.Children)
         {
-            Switch(child, isOn, withChildren);
+            PlayAll(child);
         }
     }
 
-    private void Restart(bool isOn) => (_isEmitting, _isBurstDue, _time, _owed) = (isOn, isOn, 0, 0);
+    private void Restart() => (_isEmitting, _isBurstDue, _time, _owed) = (true, true, 0, 0);
 
     private void Age(float seconds, Vector3 carried)
     {

@@ -16,8 +16,6 @@ public sealed partial class MeshBuilder
     private int _joint;
     private float _detail = 1;
 
-    public int TriangleCount => _indices.Count / 3;
-
     private Span<Vertex> Piece => CollectionsMarshal.AsSpan(_vertices)[_pieceVertex..];
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);

@@ -50,7 +50,7 @@ public class PlanTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWalkerFollowsThePathsToEveryMarkUpStairsAndRamps(bool isPark)
+    public void AWalkerFollowsThePathsToEveryMarkUpTheStairs(bool isPark)
     {
         var (game, place, walker) = Enter(isPark);
         var path = new NavigationPath();

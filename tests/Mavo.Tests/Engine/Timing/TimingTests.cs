@@ -61,7 +61,7 @@ public class TimingTests
     {
         var entity = _ticker.Entity;
         var completions = 0;
-        entity.TweenPosition(new(4, 0, 0), 1).Looped(LoopKind.BackAndForth, 2).Then(() => completions++);
+        entity.TweenLocalPosition(new(4, 0, 0), 1).Looped(LoopKind.BackAndForth, 2).Then(() => completions++);
         _game.Wait(0.5f);
         Assert.Equal(3, entity.Position.X, 0.01f);
         _game.Wait(1.5f);

@@ -13,8 +13,6 @@ internal sealed class Leap(Walker walker, Legs legs, Vector3 landing)
     private readonly float _givesUpAt = Clock.Time + LongestSeconds;
     private bool _hasFlown;
 
-    public Vector3 Landing => landing;
-
     /// <summary>Steers for a frame, and tells whether he is down again, on the point or not.</summary>
     public bool Steer()
     {

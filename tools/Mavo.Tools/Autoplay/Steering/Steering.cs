@@ -48,9 +48,6 @@ public sealed class Steering
 
     public Vector3 Position => _walker.Entity.Position;
 
-    /// <summary>Whether he puts the box on by himself near those whom it fools.</summary>
-    public bool HidesByHimself { get; set; } = true;
-
     /// <summary>Whether he dodges past a chaser to get at his goal, as he must in its own room.</summary>
     public bool Dares
     {
@@ -103,11 +100,11 @@ public sealed class Steering
         return false;
     }
 
-    /// <summary>Runs straight at a point and heeds nothing, as for pushing. A pace of 1 is full speed.</summary>
-    public bool Straight(Vector3 point, float within = NearEnough, float pace = 1)
+    /// <summary>Runs straight at a point and heeds nothing, as for pushing.</summary>
+    public bool Straight(Vector3 point, float within = NearEnough)
     {
         var offset = (point - Position).Flat();
-        _legs.Way = offset.Length() > within ? offset.Normalized() * pace : Vector3.Zero;
+        _legs.Way = offset.Length() > within ? offset.Normalized() : Vector3.Zero;
         return offset.Length() <= within;
     }
 
@@ -132,9 +129,6 @@ public sealed class Steering
             Run(Position);
     }
 
-    /// <summary>Asks for the box on or off in this frame, whatever he would do by himself.</summary>
-    public bool WearBox(bool isOn) => (_wantsBox = isOn) == IsInBox;
-
     /// <summary>Presses an on-screen button by its key: Space jumps, E strikes, Q throws.</summary>
     public void Tap(Key key) => _legs.Tap(key);
 
@@ -146,18 +140,6 @@ public sealed class Steering
     {
         var end = Clock.Time + seconds;
         return () => Clock.Time >= end;
-    }
-
-    /// <summary>A step that goes to each of some points in turn.</summary>
-    public Until Along(IEnumerable<Vector3> route, float within = 2 * NearEnough)
-    {
-        var left = new Queue<Vector3>(route);
-        return () =>
-        {
-            while (left.TryPeek(out var next) && Toward(next, within))
-                left.Dequeue();
-            return left.Count == 0;
-        };
     }
 
     public override string ToString() =>
@@ -243,7 +225,7 @@ public sealed class Steering
     {
         var offset = (aim - Position).Flat();
         var way = offset.Normalized();
-        if (_isCareful && HidesByHimself && CurrentGame.IsCollecting)
+        if (_isCareful && CurrentGame.IsCollecting)
             _wantsBox ??= ShouldHide();
         if (Clock.Time < _committed.Until)
         {

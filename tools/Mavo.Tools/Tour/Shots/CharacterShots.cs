@@ -37,7 +37,7 @@ internal sealed class CharacterShots : IShots
             Sheet(
                 "models-actions",
                 FilmFrames,
-                () => Film(ActionClips.Sword, ActionClips.Punch, ActionClips.Throw, ActionClips.Smash),
+                () => Film(ActionClips.Sword, ActionClips.Punch, ActionClips.Throw),
                 yaw: 125
             ),
             Sheet("models-dances", FilmFrames, () => Film(DanceClips.All), FacingCamera),
@@ -52,7 +52,7 @@ internal sealed class CharacterShots : IShots
                         MoveClips.Run,
                         MoveClips.Flee,
                         MoveClips.Sneak,
-                        ActionClips.Smash,
+                        ActionClips.Punch,
                         MoodClips.Hide,
                         MoodClips.Angry,
                         MoodClips.Cry,

@@ -59,7 +59,6 @@ internal sealed class KitShots : IShots
         screen.Pill("Play", Tone.Yellow, "PLAY", "play", null, 280, 96).Put(-470, 100);
         screen.Watch("Revive", "Revive", null).Put(-190, 100);
         screen.Pill("Buy", Tone.Blue, "1,500", "gold_icon", null, 180, 60).Put(40, 100);
-        screen.Link("Decline", "No thanks", null, 180).Put(240, 100);
         screen.Bar("Progress", Tone.Green, 260).Put(480, 120).Value = 0.65f;
         screen.Bar("Little", Tone.Red, 260, 26).Put(480, 80).Value = 0.05f;
 

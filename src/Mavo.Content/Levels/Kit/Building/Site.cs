@@ -88,7 +88,7 @@ internal sealed class Site
         Place
             .Root.AddChild("Backdrop")
             .Add(new MeshView(Backdrop.Build()) { IsStatic = true, Shadow = ShadowKind.None });
-        Place.Root.AddChild(Light.Create(Theme.Sky, Theme.SunIntensity)).Require<Light>().Color = Theme.Sunlight;
+        Place.Root.AddChild(Light.Create(Theme.Sky));
         return Place;
     }
 

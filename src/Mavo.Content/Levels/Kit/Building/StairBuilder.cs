@@ -58,7 +58,7 @@ internal static class StairBuilder
         var width = block.Count / rows * Plan.CellSize + left + right;
         var rise = head.Level - foot.Level;
         origin.Y = foot.Level;
-        var flight = new Flight(origin, up, width, run, rise, block[0].Symbol.IsRamp);
+        var flight = new Flight(origin, up, width, run, rise);
         return flight.Degrees <= SteepestDegrees ? flight : throw lowest.Fault($"is too steep: {rise} m up in {run} m");
     }
 
@@ -70,14 +70,7 @@ internal static class StairBuilder
         var (width, run, rise) = (flight.Width, flight.Run, flight.Rise);
         var steps = (int)MathF.Ceiling(rise / StepRise);
         var tread = run / steps;
-        if (flight.IsRamp)
-        {
-            kit.Wedge(width, rise, run, theme.Edge).At(0, 0, run / 2);
-            kit.Tile(width * 0.8f, flight.Length, theme.Runner)
-                .Turn(x: -flight.Degrees)
-                .At(0, rise / 2 + 0.02f, run / 2);
-        }
-        for (var i = 0; i < steps && !flight.IsRamp; i++)
+        for (var i = 0; i < steps; i++)
         {
             var (top, z) = ((i + 0.5f) * rise / steps, (i + 0.5f) * tread);
             kit.Block(width, top - 0.06f, tread, theme.Edge).At(0, 0, z);
@@ -126,7 +119,7 @@ internal static class StairBuilder
     }
 
     /// <summary>In its own space a flight starts at the origin and climbs along +Z.</summary>
-    private sealed record Flight(Vector3 Foot, Heading Up, float Width, float Run, float Rise, bool IsRamp)
+    private sealed record Flight(Vector3 Foot, Heading Up, float Width, float Run, float Rise)
     {
         public float Degrees => MathF.Atan2(Rise, Run) * Maths.ToDegrees;
         public float[] BanisterSides => Rise < BanisterFromRise ? [] : [-1, 1];

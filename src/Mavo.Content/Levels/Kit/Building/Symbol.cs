@@ -11,7 +11,6 @@ internal sealed class Symbol(char letter, CellKind kind)
     /// <summary>Without one, a cell takes the ground of those around it.</summary>
     public Ground? Ground { get; set; }
     public Heading Up { get; set; }
-    public bool IsRamp { get; set; }
     public List<(Prop[] Choices, Heading? Facing)> Props { get; } = [];
     public List<(string Name, Heading Facing)> Marks { get; } = [];
 }

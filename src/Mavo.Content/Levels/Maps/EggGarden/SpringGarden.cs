@@ -1,3 +1,4 @@
+using Mavo.Content.Sounds;
 using static Mavo.Content.Levels.Pastels;
 using static Mavo.Content.Props.Paints;
 
@@ -121,7 +122,7 @@ internal sealed record SpringGarden(string Name, Theme Theme, string Drawing)
             .Collect(Collectible.Egg, PaintedEggs.Clutch())
             .Tablecloth(Lilac)
             .Door(Door)
-            .Monster('m', () => Temper.AddTo(Rabbit.Charger()()))
+            .Monster('m', () => Outraged(Rabbit.Charger()()))
             .Saws('x', BladeKind.Mower);
         foreach (var bed in Beds.Where(Drawing.Contains))
         {
@@ -178,4 +179,12 @@ internal sealed record SpringGarden(string Name, Theme Theme, string Drawing)
             .Prop('e', PaintedEggs.Hatchling(), PaintedEggs.Hatchling(Blossom))
             .Prop('g', CottageProps.Gnome())
             .Prop('H', CottageProps.Hutch());
+
+    /// <summary>A rabbit shouts for as long as he charges, which also tells the player what he has done wrong.</summary>
+    private static Entity Outraged(Entity rabbit)
+    {
+        var monster = rabbit.Require<RoamingMonster>();
+        var shout = Hints.Add(rabbit, "MY CARROTS!", new(0, 3.3f, 0));
+        return rabbit.Shouting(shout, () => monster.Target is not null, Voices.MonsterSqueak);
+    }
 }

@@ -24,14 +24,14 @@ public static class DinerProps
     }
 
     /// <summary>Two cells wide: keep the cells beside it free.</summary>
-    public static Prop Booth(Color? leather = null)
+    public static Prop Booth()
     {
         var kit = new MeshBuilder();
         kit.Group(bench =>
             {
                 bench.Block(0.95f, 0.3f, 2.3f, White);
-                bench.Block(0.95f, 0.35f, 2.4f, leather ?? Red, 0.14f).At(0, 0.28f, 0);
-                bench.Block(0.36f, 1.5f, 0.6f, leather ?? Red, 0.14f).At(0.38f, 0, -0.9f).Repeat(2, z: 1.8f);
+                bench.Block(0.95f, 0.35f, 2.4f, Red, 0.14f).At(0, 0.28f, 0);
+                bench.Block(0.36f, 1.5f, 0.6f, Red, 0.14f).At(0.38f, 0, -0.9f).Repeat(2, z: 1.8f);
                 bench.Block(0.34f, 1.58f, 1.22f, Cream, 0.14f).At(0.38f, 0, 0);
             })
             .At(1.36f, 0, 0)

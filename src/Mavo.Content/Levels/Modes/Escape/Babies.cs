@@ -52,7 +52,7 @@ public static class Babies
                 agent = root.Add(new NavigationAgent { IsEnabled = false }),
                 runSpeed = RunSpeed,
                 arriveDistance = 0.8f,
-                toDisableOnRun = [root.AddChild(Wool(wool)), Callout.Over(root, cry, height: 1.75f)],
+                toDisableOnRun = [root.AddChild(Wool(wool)), Hints.Callout(root, cry, height: 1.75f)],
             }
         );
         root.Add(new BabyGaze { Baby = baby });

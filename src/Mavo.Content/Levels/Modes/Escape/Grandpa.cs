@@ -21,7 +21,7 @@ public static class Grandpa
         var grandpa = Pursuers.Build(new GrandpaAI { ConfigList = tunings }, Look, tunings[0]);
         grandpa.Trail = grandpa.Entity.AddChild("Trail").Hidden();
         grandpa.Trail.AddChild(Effects.Speed()).At(new(0, 0.2f, -0.3f));
-        Callout.Over(grandpa.Trail, "Oi, you rascal!", height: 3.6f);
+        Hints.Callout(grandpa.Trail, "Oi, you rascal!", height: 3.6f);
         return grandpa;
     }
 

@@ -40,7 +40,12 @@ public static class Grannies
             waypointDist = 1.2f,
         };
         var root = Scolding.Figure(look, granny.Hit);
-        root.With(granny, new GrannyTemper { Granny = granny, Call = Callout.Over(root, call, height: 3.5f).Hidden() });
+        root.With(granny)
+            .Shouting(
+                Hints.Callout(root, call, height: 3.5f),
+                () =>
+                    granny is { IsEnabled: true, CurrentState: GrannyAI.State.Chase } && !P_Controller.Instance.IsDeath
+            );
         return granny;
     }
 

@@ -96,7 +96,7 @@ internal static class GrannysHouse
 
         var house = Posters.Hang(plan.Build());
         house.Root.AddChild(GrannysDoor.Build(house.Doorway('D')));
-        Callout.Over(house.Mark(EscapeMarks.SafePoint), "Safe here!", height: 1.9f);
+        Hints.Callout(house.Mark(EscapeMarks.SafePoint), "Safe here!", height: 1.9f);
         return house;
     }
 

@@ -5,9 +5,9 @@ namespace Mavo.Content.Levels;
 /// <summary>Granny's best things, and her garden.</summary>
 public static class Heirlooms
 {
-    public static Prop TeaTable(Color? cloth = null)
+    public static Prop TeaTable()
     {
-        var (kit, color) = (new MeshBuilder(), cloth ?? Purple);
+        var (kit, color) = (new MeshBuilder(), Purple);
         kit.Pillar(1.25f, 1.1f, color, top: 1.1f, sides: 12).Add(Knitting.Doily(color, 1.1f).Mesh).At(0, 1.1f, 0);
         kit.Group(Teapot).At(-0.35f, 1.14f, -0.15f);
         kit.Pillar(0.36f, 0.3f, Pink, sides: 9).At(0.5f, 1.14f, 0.2f).Ball(0.1f, Red, sides: 5).At(0.5f, 1.5f, 0.2f);

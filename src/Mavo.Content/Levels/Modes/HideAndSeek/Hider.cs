@@ -56,18 +56,9 @@ public static class Hider
                 Adult = adult,
                 Target = target,
                 Hips = figure[Joints.Hips],
-                Alarm = Alarm(root),
+                Alarm = Hints.Icon(root, "alert", height: 3.6f, metresWide: 0.9f).Frame,
             }
         );
         return adult;
-    }
-
-    private static Entity Alarm(Entity root)
-    {
-        const float Size = 64;
-        var sign = root.Sign("Alarm", new(0, 3.6f, 0), new(Size), metresWide: 0.9f);
-        sign.FacesCamera = true;
-        sign.Entity.Icon("alert", Size);
-        return sign.Entity.Hidden();
     }
 }

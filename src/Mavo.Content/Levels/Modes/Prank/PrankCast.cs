@@ -127,11 +127,10 @@ internal static class PrankCast
 
     private static Entity Marker(Entity head, string icon, Color tint)
     {
-        const float Size = 64;
-        var sign = head.Sign(icon, new(0, 3.4f, 0), new(Size), metresWide: 1.2f);
-        (sign.FacesCamera, sign.ShowsThroughWalls) = (true, true);
-        sign.Entity.Icon(icon, Size).Pulsing(0.15f).Color = tint;
-        return sign.Entity.Hidden();
+        var (sign, picture) = Hints.Icon(head, icon, height: 3.4f, metresWide: 1.2f);
+        sign.Require<WorldPanel>().ShowsThroughWalls = true;
+        picture.Pulsing(0.15f).Color = tint;
+        return sign;
     }
 
     private static void Guffaw(Pose pose, float t) =>

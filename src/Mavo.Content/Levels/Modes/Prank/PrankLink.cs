@@ -64,11 +64,7 @@ internal sealed class PrankLink
             .Build();
         return new Entity("Marker")
             .At(Vector3.UnitY * MarkerHeight)
-            .With(
-                new MeshView(mesh) { Material = { IsInked = true }, Shadow = ShadowKind.None },
-                new Outline { Color = color },
-                new Hovering { Height = 0.6f }
-            );
+            .With(MeshView.Floating(mesh), new Outline { Color = color }, new Hovering { Height = 0.6f });
     }
 
     private Entity BuildSpot()

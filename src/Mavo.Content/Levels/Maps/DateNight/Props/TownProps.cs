@@ -6,12 +6,10 @@ namespace Mavo.Content.Levels;
 public static class TownProps
 {
     /// <summary>Lies from west to east.</summary>
-    public static Prop Gondola(Color? hull = null)
+    public static Prop Gondola()
     {
         var kit = new MeshBuilder();
-        kit.Ellipsoid(2.3f, 0.5f, 0.7f, hull ?? Slate, 10)
-            .At(0, 0.1f, 0)
-            .Warp(at => at with { Y = MathF.Min(at.Y, 0.35f) });
+        kit.Ellipsoid(2.3f, 0.5f, 0.7f, Slate, 10).At(0, 0.1f, 0).Warp(at => at with { Y = MathF.Min(at.Y, 0.35f) });
         kit.Tube([new(1.8f, 0.2f, 0), new(2.4f, 0.6f, 0), new(2.5f, 1.2f, 0)], 0.2f, Yellow, 0.06f, sides: 5).Mirror();
         kit.Block(0.7f, 0.2f, 0.9f, Red, 0.08f).At(0.5f, 0.33f, 0).Mirror();
         kit.Ball(0.18f, Lamplight, 6).At(2.5f, 1.3f, 0).Glow();

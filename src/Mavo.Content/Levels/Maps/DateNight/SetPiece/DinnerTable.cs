@@ -74,8 +74,7 @@ internal static class DinnerTable
         );
         return crash;
 
-        Entity AddHalf(float yaw) =>
-            table.AddChild("Half").At(default, yaw).With(new MeshView(half) { Material = { IsInked = true } });
+        Entity AddHalf(float yaw) => table.AddChild("Half").At(default, yaw).With(MeshView.Inked(half));
     }
 
     private static Entity AddCamera(Entity parent, Vector3 along, int depth)

@@ -3,7 +3,7 @@ using Mavo.Content.Sounds;
 namespace Mavo.Content.Levels;
 
 /// <summary>Hearts rise from the suitor while he is at peace; woken, he shouts.</summary>
-internal sealed class SuitorsMood(Monster_Six suitor, Entity hearts, Entity shout) : Component
+internal sealed class SuitorsMood(Monster_Six suitor, Entity hearts) : Component
 {
     private static readonly Emitter Hearts = new()
     {
@@ -20,15 +20,9 @@ internal sealed class SuitorsMood(Monster_Six suitor, Entity hearts, Entity shou
     public static void AddTo(Monster_Six suitor)
     {
         var hearts = suitor.Entity.AddChild("Hearts", new(0, 2.6f, -0.3f)).With(new Particles(Hearts));
-        var shout = Hints.Add(suitor.Entity, "WHO'S THERE?!", new(0, 3.7f, 0)).Hidden();
-        suitor.Entity.Add(new SuitorsMood(suitor, hearts, shout));
+        var shout = Hints.Add(suitor.Entity, "WHO'S THERE?!", new(0, 3.7f, 0));
+        suitor.Entity.Shouting(shout, () => suitor.IsHunting, Voices.MonsterRoar).Add(new SuitorsMood(suitor, hearts));
     }
 
-    protected override void Update()
-    {
-        if (suitor.IsHunting && !shout.IsActive)
-            SoundManager.Instance?.PlaySoundOneShot(Entity.Require<AudioSource>(), Voices.MonsterRoar);
-        shout.IsActive = suitor.IsHunting;
-        hearts.IsActive &= !suitor.IsHunting && !Mission.Instance.CameraWin.IsActive;
-    }
+    protected override void Update() => hearts.IsActive &= !suitor.IsHunting && !Mission.Instance.CameraWin.IsActive;
 }

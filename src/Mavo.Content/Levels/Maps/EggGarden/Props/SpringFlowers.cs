@@ -43,10 +43,10 @@ public static class SpringFlowers
         return Stemmed(kit);
     }
 
-    public static Prop GiantHyacinth(Color? petals = null)
+    public static Prop GiantHyacinth()
     {
         var kit = Stalk(1.5f);
-        var color = petals ?? Lilac;
+        var color = Lilac;
         for (var tier = 0; tier < 4; tier++)
             kit.Ball(0.3f - tier * 0.03f, color.Lighter(tier * 0.12f), 5)
                 .At(0, 1.55f + tier * 0.36f, 0.3f - tier * 0.07f)

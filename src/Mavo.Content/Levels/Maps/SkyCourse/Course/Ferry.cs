@@ -23,7 +23,7 @@ public sealed class Ferry : Component
         kit.Tile(0.44f, Width - 0.5f, Cream).At(-1.3f, 0.012f, 0).Repeat(6, x: 0.52f);
         kit.Ellipsoid(0.45f, 0.4f, 0.45f, Red, 8).At(Width / 2 - 0.2f, -0.6f, Width / 2 - 0.2f).Corners();
         var ferry = new Entity("Ferry").With(
-            new MeshView(kit.Build()) { Material = { IsInked = true }, Shadow = ShadowKind.None },
+            MeshView.Floating(kit.Build()),
             new Body { IsKinematic = true },
             new BoxCollider { Size = new(Width, Thickness, Width), Center = new(0, -Thickness / 2, 0) },
             new Ferry { _run = run }

@@ -17,16 +17,12 @@ internal sealed class Trampoline : PlayerTrigger
         kit.Disc(0.62f, White, hole: 0.48f, sides: 16).At(0, 0.16f, 0);
         kit.Disc(0.25f, Yellow, sides: 12).At(0, 0.16f, 0);
         var root = new Entity("Trampoline").With(
-            new MeshView(kit.Build()) { Material = { IsInked = true } },
+            MeshView.Inked(kit.Build()),
             new BoxCollider { Size = new(Radius * 1.3f, 0.4f, Radius * 1.3f), IsTrigger = true },
             new Trampoline()
         );
         var hint = new MeshBuilder().Extrude(Polygon.Arrow(0.6f, 0.7f), 0.12f, Yellow).Glow(0.6f).Build();
-        root.AddChild("Hint", new(0, 0.9f, 0))
-            .With(
-                new MeshView(hint) { Material = { IsInked = true }, Shadow = ShadowKind.None },
-                new Hovering { Height = 0.9f }
-            );
+        root.AddChild("Hint", new(0, 0.9f, 0)).With(MeshView.Floating(hint), new Hovering { Height = 0.9f });
         return root;
     }
 

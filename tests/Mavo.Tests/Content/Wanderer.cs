@@ -1,4 +1,4 @@
-namespace Mavo.Tools.Rig;
+namespace Mavo.Tests.Content;
 
 /// <summary>Sends its agent from one haunt to another, with a pause at each.</summary>
 public sealed class Wanderer : Component
