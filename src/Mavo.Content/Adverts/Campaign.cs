@@ -1,5 +1,3 @@
-using Mavo.Content.Characters;
-
 namespace Mavo.Content.Adverts;
 
 /// <summary>One house advert, for a map or for skins, as every format shows it.</summary>

@@ -113,4 +113,43 @@ public static class Garden
             .Glow(0.7f);
         return Prop.Model(kit, Stance.Scattered);
     }
+
+    public static Prop ParasolTable(Color? canvas = null)
+    {
+        var kit = new MeshBuilder();
+        kit.Pillar(0.06f, 2.6f, White, sides: 5);
+        kit.Cylinder(0.85f, 0.12f, White, sides: 12).At(0, 0.95f, 0);
+        kit.Pillar(0.28f, 0.55f, canvas ?? Red, top: 0.36f, sides: 8).At(0, 0, 1.1f).Around(3);
+        kit.Cone(1.25f, 0.55f, White, 12)
+            .Paint(at => (int)(Maths.Repeat(Maths.Yaw(at), 360) / 30) % 2 == 0 ? canvas ?? Red : White)
+            .At(0, 2.2f, 0);
+        return Prop.Model(kit, Stance.Scattered).Solid(1.8f, 1, 1.8f);
+    }
+
+    /// <summary>A street lamp in its pool of light.</summary>
+    public static Prop LitLamp() =>
+        LampPost()
+            .Carrying(
+                Prop.Model(new MeshBuilder().Disc(1.5f, new Color(1, 0.9f, 0.5f, 0.3f), sides: 16).Glow(), Stance.Free),
+                0,
+                0.025f,
+                0
+            );
+
+    /// <summary>Three cells long, from west to east.</summary>
+    public static Prop FairyLights()
+    {
+        const int Bulbs = 9;
+        var kit = new MeshBuilder();
+        var wire = Enumerable
+            .Range(0, Bulbs)
+            .Select(i => i * 2f / (Bulbs - 1) - 1)
+            .Select(t => new Vector3(2.9f * t, 2.2f + 0.7f * t * t, 0))
+            .ToArray();
+        kit.Pillar(0.06f, 3, White, sides: 4).At(2.9f, 0, 0).Mirror();
+        kit.Tube(wire, 0.02f, Slate, sides: 3);
+        foreach (var (index, point) in wire.Index())
+            kit.Ball(0.15f, Toy(index).Lighter(0.4f), 5).At(point - Vector3.UnitY * 0.12f).Glow();
+        return Prop.Model(kit, Stance.Free);
+    }
 }

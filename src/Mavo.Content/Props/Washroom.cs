@@ -80,4 +80,14 @@ public static class Washroom
             .At(-0.4f, 1.21f, 0);
         return Prop.Model(kit, Stance.Free).Solid(1.2f);
     }
+
+    public static Prop Bathtub()
+    {
+        var kit = new MeshBuilder();
+        kit.Block(4.4f, 1.15f, 2.3f, White, 0.4f);
+        kit.Block(3.7f, 0.1f, 1.6f, Azure, 0.05f).At(0, 1.08f, 0);
+        kit.Ball(0.32f, White, 6).At(-1.5f, 1.2f, -0.45f).Repeat(3, x: 0.35f, z: 0.4f);
+        kit.Add(Playthings.Duck().Mesh).Turn(y: -50).At(0.7f, 0.95f, 0);
+        return Prop.Model(kit, Stance.Free).Solid(1.2f);
+    }
 }

@@ -1,5 +1,3 @@
-using Kestin;
-
 namespace Mavo.Content.Sounds;
 
 /// <summary>What a scene needs in order to be heard.</summary>

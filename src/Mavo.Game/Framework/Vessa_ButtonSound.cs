@@ -1,5 +1,3 @@
-using Kestin;
-
 namespace Mavo.Game.Framework;
 
 /// <summary>The click sounds, as operations that a button can be bound to.</summary>

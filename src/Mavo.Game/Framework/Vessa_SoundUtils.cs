@@ -1,5 +1,3 @@
-using Kestin;
-
 namespace Mavo.Game.Framework;
 
 /// <summary>The sounds of the interface.</summary>

@@ -1,5 +1,3 @@
-using Kestin;
-
 namespace Mavo.Game.Saved;
 
 /// <summary>A named cue for every track and effect, so that callers never spell a clip's name.</summary>

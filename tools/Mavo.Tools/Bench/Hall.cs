@@ -1,5 +1,4 @@
 using Mavo.Content.Characters;
-using Mavo.Engine.Navigation;
 
 namespace Mavo.Tools.Bench;
 

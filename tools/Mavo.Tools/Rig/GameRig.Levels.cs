@@ -1,5 +1,3 @@
-using Mavo.Game.Saved;
-
 namespace Mavo.Tools.Rig;
 
 // Straight into the game scene, as a player who has seen the first-game panel. Levels count from 0.

@@ -1,6 +1,4 @@
 using Mavo.Content;
-using Mavo.Services;
-using Mavo.Tools.Autoplay;
 
 namespace Mavo.Tools.Soak;
 

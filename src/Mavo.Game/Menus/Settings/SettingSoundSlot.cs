@@ -1,5 +1,6 @@
 namespace Mavo.Game.Menus;
 
+/// <summary>The switch for sound effects.</summary>
 public sealed class SettingSoundSlot : SettingBase
 {
     protected override bool IsOn => SoundManager.Instance?.IsSoundOn == true;

@@ -1,5 +1,3 @@
-using MavoGame;
-
 namespace Mavo.Game.Play;
 
 /// <summary>Runs one item-collection level: sets it up, starts it and declares the win.</summary>

@@ -1,5 +1,6 @@
 namespace Mavo.Game.Play;
 
+/// <summary>Tells the player's collider from the others in a contact.</summary>
 public static class PlayerContacts
 {
     extension(Collider collider)

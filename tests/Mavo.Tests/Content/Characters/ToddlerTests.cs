@@ -1,7 +1,6 @@
 using Mavo.Content.Characters;
-using Mavo.Content.Props;
 
-namespace Mavo.Tests.Content.Characters;
+namespace Mavo.Tests.Content;
 
 public sealed class ToddlerTests
 {

@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Content.Interface;
+namespace Mavo.Tests.Content;
 
 public sealed class KitTests
 {

@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Engine.Animation;
+namespace Mavo.Tests.Engine;
 
 public sealed class AnimatorTests
 {

@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Engine.Interface;
+namespace Mavo.Tests.Engine;
 
 /// <summary>An empty canvas in a running game, with bare buttons that note their clicks.</summary>
 public abstract class InterfaceFixture

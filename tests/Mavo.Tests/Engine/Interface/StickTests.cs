@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Engine.Interface;
+namespace Mavo.Tests.Engine;
 
 public sealed class StickTests : InterfaceFixture
 {

@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Engine.Visuals;
+namespace Mavo.Tests.Engine;
 
 public sealed class MeshBuilderTests
 {

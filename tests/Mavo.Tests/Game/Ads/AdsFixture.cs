@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Ads;
+namespace Mavo.Tests.Game;
 
 /// <summary>A fresh game with scenes that hold nothing but their outside services.</summary>
 public abstract class AdsFixture

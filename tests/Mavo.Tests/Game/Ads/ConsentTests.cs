@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Ads;
+namespace Mavo.Tests.Game;
 
 public class ConsentTests : AdsFixture
 {

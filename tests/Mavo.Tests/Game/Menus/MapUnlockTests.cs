@@ -1,6 +1,6 @@
 using static Mavo.Tests.Game.MenuPlay;
 
-namespace Mavo.Tests.Game.Menus;
+namespace Mavo.Tests.Game;
 
 public class MapUnlockTests
 {

@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Menus;
+namespace Mavo.Tests.Game;
 
 public class MenuSettingsTests
 {

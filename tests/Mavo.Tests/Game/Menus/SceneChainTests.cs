@@ -1,7 +1,7 @@
 using Mavo.Content;
 using Mavo.Content.Scenes;
 
-namespace Mavo.Tests.Game.Menus;
+namespace Mavo.Tests.Game;
 
 public class SceneChainTests
 {

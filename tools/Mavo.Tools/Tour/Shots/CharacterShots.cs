@@ -1,5 +1,4 @@
 using Mavo.Content.Characters;
-using Mavo.Content.Props;
 
 namespace Mavo.Tools.Tour;
 

@@ -47,7 +47,7 @@ public static class BallHouse
             Furniture.Bookshelf(),
             Playthings.Teddy(),
             Playthings.BlockPile(),
-            Tepee()
+            Playthings.Tepee()
         );
 
     private static Entity Level() =>
@@ -82,7 +82,7 @@ public static class BallHouse
             .Prop('b', Furniture.Bookshelf())
             .Put(Furniture.RoundRug(Purple), 3.5f, 18)
             // The playroom.
-            .Put(BallPit(), 22.5f, 13.5f)
+            .Put(Playthings.BallPit(), 22.5f, 13.5f)
             .Put(Slide(), 25.2f, 13.5f, yaw: 270)
             .Put(Railway(3.6f), 19.5f, 17, yaw: 330)
             .Put(Castle(), 19.5f, 17)
@@ -94,12 +94,12 @@ public static class BallHouse
             .Prop('z', Furniture.Rug(Teal))
             .Prop('x', Playthings.ToyChest())
             .Prop('y', Playthings.Teddy(), Playthings.Teddy(Pink))
-            .Prop('t', Tepee(), Tepee(Teal))
-            .Prop('h', RockingHorse())
+            .Prop('t', Playthings.Tepee(), Playthings.Tepee(Teal))
+            .Prop('h', Playthings.RockingHorse())
             // The art room.
             .Room('A', Rooms.Lounge with { Floor = Floors.Gingham(0xfffbe8, 0xffe79a) })
             .Prop('a', Easel())
-            .Prop('c', Crayons())
+            .Prop('c', Playthings.Crayons())
             .Prop('K', Furniture.Desk())
             .Prop('V', Furniture.RoundTable(Green))
             .Prop('l', Furniture.FloorLamp())
@@ -119,6 +119,6 @@ public static class BallHouse
             .Prop('s', Kitchen.Sink(Azure))
             .Prop('C', Kitchen.Counter(Azure))
             .Prop('f', Kitchen.Bin(Pink))
-            .Prop('U', Bathtub())
-            .Prop('q', Duck());
+            .Prop('U', Washroom.Bathtub())
+            .Prop('q', Playthings.Duck());
 }

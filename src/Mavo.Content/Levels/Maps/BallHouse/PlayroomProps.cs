@@ -2,7 +2,7 @@ using static Mavo.Content.Props.Paints;
 
 namespace Mavo.Content.Levels;
 
-/// <summary>The big toys of the ball house, and its bathroom.</summary>
+/// <summary>The big toys of the ball house.</summary>
 public static class PlayroomProps
 {
     private const float TrackGauge = 0.42f;
@@ -15,22 +15,6 @@ public static class PlayroomProps
             .Paint(at => MathF.Abs(at.Y) < 0.1f ? White : 0xff3355)
             .Turn(x: 20, z: 18)
             .At(0, 0.5f, 0);
-        return Prop.Model(kit, Stance.Free);
-    }
-
-    /// <summary>Waded through: nothing in it is solid. Its balls are small and pale beside the ones to collect.</summary>
-    public static Prop BallPit(float radius = 4.2f)
-    {
-        var kit = new MeshBuilder();
-        const float Spacing = 0.56f;
-        const float GoldenAngle = 137.5f;
-        kit.Disc(radius, 0x7fb5f5, sides: 24).At(0, 0.08f, 0);
-        kit.Torus(radius, 0.36f, Blue, sides: 24)
-            .Paint(at => (int)(Maths.Repeat(Maths.Yaw(at), 360) / 30) % 2 == 0 ? Blue : Yellow)
-            .At(0, 0.1f, 0);
-        for (var ball = 0; Spacing * MathF.Sqrt(ball / MathF.PI) is var reach && reach < radius - 0.4f; ball++)
-            kit.Dome(0.29f, 0.29f, 0.29f, Toy(1 + (int)(Speckle.At(ball, 0) * 7)).Lighter(0.2f), 110, sides: 7)
-                .At(Maths.Euler(0, ball * GoldenAngle, 0).Rotate(new(0, 0.1f + Speckle.At(ball, 1) * 0.16f, reach)));
         return Prop.Model(kit, Stance.Free);
     }
 
@@ -77,36 +61,6 @@ public static class PlayroomProps
         return Prop.Model(kit, Stance.Free).Solid(5, 1.1f, 1.3f, z: radius - 0.2f);
     }
 
-    public static Prop RockingHorse()
-    {
-        var kit = new MeshBuilder();
-        kit.Tube(
-                [new(0.3f, 0.35f, -1), new(0.3f, 0.08f, -0.4f), new(0.3f, 0.08f, 0.4f), new(0.3f, 0.35f, 1)],
-                0.08f,
-                Red,
-                sides: 5
-            )
-            .Mirror();
-        kit.Rod(new(0.3f, 0.1f, 0.55f), new(0.16f, 0.9f, 0.35f), 0.1f, White, sides: 5).Corners();
-        kit.Limb(new(0, 0.95f, -0.4f), new(0, 0.95f, 0.4f), 0.33f, White, sides: 8);
-        kit.Limb(new(0, 1.05f, 0.45f), new(0, 1.65f, 0.62f), 0.21f, White, sides: 6);
-        kit.Limb(new(0, 1.7f, 0.62f), new(0, 1.55f, 1), 0.22f, White, end: 0.17f, sides: 6);
-        kit.Limb(new(0, 1.25f, 0.28f), new(0, 1.85f, 0.45f), 0.14f, Orange, sides: 5);
-        kit.Limb(new(0, 1.05f, -0.7f), new(0, 0.6f, -0.92f), 0.12f, Orange, sides: 5);
-        kit.Dome(0.36f, 0.3f, 0.3f, Blue, sides: 8).At(0, 1.03f, -0.08f);
-        kit.Ball(0.05f, Slate, 4).At(0.19f, 1.76f, 0.74f).Mirror();
-        return Prop.Model(kit, Stance.Scattered).Solid(0.8f, 1.3f, 1.8f);
-    }
-
-    public static Prop Tepee(Color? canvas = null)
-    {
-        var kit = new MeshBuilder();
-        kit.Cone(1.4f, 2.6f, canvas ?? Orange, 6).Gradient(Cream);
-        kit.Flat(Polygon.Triangle(1, 1.4f), Slate).Turn(x: -28).At(0, 0.64f, 1.07f);
-        kit.Rod(new(0, 2.3f, -0.1f), new(0, 3, 0.25f), 0.05f, DarkWood, sides: 4).Around(3);
-        return Prop.Model(kit, Stance.Backed).Solid(2, 2, 2);
-    }
-
     public static Prop Easel()
     {
         var kit = new MeshBuilder();
@@ -120,39 +74,6 @@ public static class PlayroomProps
             .Turn(x: -9)
             .At(0, 1.45f, 0.24f);
         return Prop.Model(kit, Stance.Backed).Solid();
-    }
-
-    public static Prop Crayons()
-    {
-        var kit = new MeshBuilder();
-        for (var crayon = 0; crayon < 3; crayon++)
-            kit.Group(stick =>
-                    stick.Pillar(0.1f, 1.1f, Toy(crayon), sides: 6).Cone(0.09f, 0.3f, Toy(crayon), 6).At(0, 1.1f, 0)
-                )
-                .Turn(x: 90, y: crayon * 28)
-                .At(crayon * 0.4f - 0.4f, 0.1f, -0.6f);
-        return Prop.Model(kit, Stance.Scattered);
-    }
-
-    public static Prop Duck()
-    {
-        var kit = new MeshBuilder();
-        kit.Ellipsoid(0.6f, 0.45f, 0.75f, Yellow, 10).At(0, 0.4f, 0);
-        kit.Ball(0.4f, Yellow, 10).At(0, 1.05f, 0.35f);
-        kit.Rod(new(0, 0.5f, -0.5f), new(0, 0.95f, -0.9f), 0.25f, Yellow, end: 0, sides: 6);
-        kit.Ellipsoid(0.22f, 0.09f, 0.24f, Orange, 6).At(0, 0.98f, 0.76f);
-        kit.Ball(0.06f, Slate, 5).At(0.19f, 1.18f, 0.66f).Mirror();
-        return Prop.Model(kit, Stance.Scattered).Solid(1.1f, 1.2f, 1.1f);
-    }
-
-    public static Prop Bathtub()
-    {
-        var kit = new MeshBuilder();
-        kit.Block(4.4f, 1.15f, 2.3f, White, 0.4f);
-        kit.Block(3.7f, 0.1f, 1.6f, Azure, 0.05f).At(0, 1.08f, 0);
-        kit.Ball(0.32f, White, 6).At(-1.5f, 1.2f, -0.45f).Repeat(3, x: 0.35f, z: 0.4f);
-        kit.Add(Duck().Mesh).Turn(y: -50).At(0.7f, 0.95f, 0);
-        return Prop.Model(kit, Stance.Free).Solid(1.2f);
     }
 
     private static void Engine(MeshBuilder kit)

@@ -133,7 +133,7 @@ public static class DogYard
             .Put(Picnic(), 19, 31)
             .Floor('_', Floors.Paving(0xfbe6cf, 0xe8c3a8))
             .Prop('Q', Barbecue())
-            .Prop('U', DinerYardProps.ParasolTable())
+            .Prop('U', Garden.ParasolTable())
             // The lawn.
             .Prop('h', DugHole())
             .Prop('o', Bone())
@@ -159,8 +159,8 @@ public static class DogYard
                 new(Floors.Checker(0xc4d6e4, 0xb4c8da), new(0xcfe6f5, 0xc0dcf0, 0x5a7df7)) { Pictures = [ToolBoard()] }
             )
             .Floor('%', Floors.Paving(0xcdd8e0, 0xb2c0d0))
-            .Prop('s', DinerYardProps.StoreShelf())
-            .Prop('W', Workbench())
+            .Prop('s', Storeroom.StoreShelf())
+            .Prop('W', Storeroom.Workbench())
             .Prop('y', Tyres())
             .Prop('x', Playthings.Crate())
             .Prop('l', LawnMower())
@@ -182,12 +182,12 @@ public static class DogYard
             // The paddling pool and the sandpit.
             .Floor(',', Floors.Checker(0xfffaf0, 0xbfe6ee, 1))
             .Put(PaddlingPool(), 32, 13)
-            .Put(PlayroomProps.Duck(), 31.5f, 12.8f, yaw: 150, lift: 0.1f)
+            .Put(Playthings.Duck(), 31.5f, 12.8f, yaw: 150, lift: 0.1f)
             .Put(DeckChair(Red), 29.3f, 11.4f, yaw: 130)
             .Put(DeckChair(Blue), 34.8f, 14.6f, yaw: 250)
             .Prop('q', Playthings.BeachBall())
             .Floor(':', Floors.Patchy(0xffe9a8, 0xf9dc8e, 1))
             .Put(SandCastle(), 32, 22.3f, yaw: 180)
-            .Prop('X', PlayroomProps.Tepee())
+            .Prop('X', Playthings.Tepee())
             .Prop('J', Seesaw());
 }

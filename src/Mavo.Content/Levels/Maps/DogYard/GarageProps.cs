@@ -22,16 +22,6 @@ public static class GarageProps
         return Prop.Model(kit, Stance.Free).Solid(3.3f, 2.4f, 5.6f);
     }
 
-    public static Prop Workbench()
-    {
-        var kit = new MeshBuilder();
-        kit.Block(0.2f, 1.1f, 0.2f, DarkWood).At(1.3f, 0, 0.45f).Corners();
-        kit.Block(3, 0.2f, 1.25f, Wood).At(0, 1.1f, 0);
-        kit.Block(1, 0.45f, 0.55f, Red, 0.06f).At(-0.7f, 1.3f, 0).Block(0.4f, 0.1f, 0.1f, Steel).At(-0.7f, 1.75f, 0);
-        kit.Pillar(0.22f, 0.42f, Steel, sides: 7).At(0.9f, 1.3f, 0).Disc(0.18f, Purple, sides: 7).At(0.9f, 1.73f, 0);
-        return Prop.Model(kit, Stance.Backed).Solid(1.3f);
-    }
-
     public static Prop ToolBoard() => WallDecor.Picture(Wood, 1.7f, 1.1f, Tools);
 
     public static Prop Tyres()

@@ -115,7 +115,7 @@ internal sealed class FlatPlan
             .Prop('F', FlatProps.RaidedFridge())
             .Prop('t', Furniture.RoundTable(Yellow))
             .Prop('h', Furniture.Chair())
-            .Prop('`', PlayroomProps.Bathtub())
+            .Prop('`', Washroom.Bathtub())
             .Prop('j', Washroom.Basin())
             .Prop('u', Washroom.Toilet())
             .Prop('m', Washroom.WashingMachine())
@@ -126,10 +126,10 @@ internal sealed class FlatPlan
             // The party and the terrace.
             .Prop('}', LoftProps.Loudspeaker())
             .Prop('{', LoftProps.PizzaBoxes())
-            .Prop('/', DinerProps.Balloons())
+            .Prop('/', Playthings.Balloons())
             .Prop('|', Garden.LampPost())
             .Prop('?', LoftProps.Telescope())
-            .Prop('"', DinerYardProps.ParasolTable())
+            .Prop('"', Garden.ParasolTable())
             .Prop('\'', LoftProps.Lounger(), Heading.North);
 
     private Entity Guard()

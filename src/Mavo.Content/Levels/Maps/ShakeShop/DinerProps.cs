@@ -147,18 +147,6 @@ public static class DinerProps
         return Prop.Model(kit, Stance.Free).Solid().Carrying(Cake(), 0, 0.95f, 0);
     }
 
-    public static Prop Balloons()
-    {
-        var kit = new MeshBuilder();
-        kit.Block(0.35f, 0.3f, 0.35f, Yellow, 0.06f);
-        for (var balloon = 0; balloon < 4; balloon++)
-        {
-            var top = Maths.Euler(0, balloon * 90, 0).Rotate(new(0, 1.9f + balloon * 0.22f, 0.42f));
-            kit.Rod(default, top, 0.015f, White, sides: 3).Ellipsoid(0.33f, 0.4f, 0.33f, Toy(balloon), 8).At(top);
-        }
-        return Prop.Model(kit, Stance.Scattered);
-    }
-
     public static Prop MenuBoard() =>
         WallDecor.Picture(
             Slate,

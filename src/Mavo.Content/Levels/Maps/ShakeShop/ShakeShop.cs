@@ -109,17 +109,17 @@ public static class ShakeShop
             .Prop('o', Kitchen.Stove())
             // The cold store and the pantry.
             .Room('Z', new(Floors.Checker(0xf2fbff, 0xcfeaff), new(0xbfe4ff, 0xd7efff, 0x5a9df7)))
-            .Prop('Z', Freezer())
-            .Prop('z', Freezer())
+            .Prop('Z', Storeroom.Freezer())
+            .Prop('z', Storeroom.Freezer())
             .Prop('I', IceBlocks())
             .Prop('u', Churns())
             .Room('Q', Rooms.Lounge with { Pictures = [] })
-            .Prop('S', StoreShelf())
+            .Prop('S', Storeroom.StoreShelf())
             .Prop('k', Playthings.Crate())
-            .Prop('g', FruitCrate(), FruitCrate(Yellow))
+            .Prop('g', Storeroom.FruitCrate(), Storeroom.FruitCrate(Yellow))
             // The terrace.
             .Room('O', new(Floors.Planks(0xfbe0b0, 0xebbd82), Theme().Facade))
-            .Prop('U', ParasolTable(), ParasolTable(Teal))
+            .Prop('U', Garden.ParasolTable(), Garden.ParasolTable(Teal))
             .Prop('M', GiantBurger())
             .Prop('F', Garden.FlowerBed(Pink))
             .Prop('t', GiantCone())
@@ -138,5 +138,5 @@ public static class ShakeShop
             .Prop('A', Arcade(), Arcade(Red))
             .Prop('E', CakeTable())
             .Prop('l', Furniture.Pouffe(Orange))
-            .Prop('x', Balloons());
+            .Prop('x', Playthings.Balloons());
 }

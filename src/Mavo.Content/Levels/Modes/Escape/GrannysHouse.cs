@@ -186,7 +186,7 @@ internal static class GrannysHouse
         plan.Room('A', Room(Floors.Checker(0xe9fff6, 0xb5ead9, 1), new(0xffe3ec, 0xffd3e1, 0x4fc2ad), Yellow))
             .Prop('J', Washroom.Toilet(), Heading.South)
             .Prop('j', Washroom.Basin())
-            .Prop('U', PlayroomProps.Bathtub());
+            .Prop('U', Washroom.Bathtub());
         plan.Room(
                 '/',
                 Room(Floors.Planks(0xffe6bd, 0xf2cf9c), new(0xbfe9f2, 0xace0ec, 0x3f9fc0) { Motif = Rosebud }, Orange)

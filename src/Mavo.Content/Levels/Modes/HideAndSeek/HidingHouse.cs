@@ -83,8 +83,8 @@ internal static class HidingHouse
         plan.Room('A', Bathroom)
             .Prop('J', Washroom.Toilet())
             .Prop('j', Washroom.Basin())
-            .Prop('U', PlayroomProps.Bathtub())
-            .Put(PlayroomProps.Duck().Scaled(0.6f), column: 5.4f, row: 1.9f, yaw: 140)
+            .Prop('U', Washroom.Bathtub())
+            .Put(Playthings.Duck().Scaled(0.6f), column: 5.4f, row: 1.9f, yaw: 140)
             .Put(Furniture.Rug(Pink, width: 3.4f, depth: 1.8f), column: 4, row: 4.1f);
         plan.Room('Z', Rooms.Bedroom)
             .Prop('w', Bedroom.Wardrobe(), Heading.South)
@@ -98,9 +98,9 @@ internal static class HidingHouse
             .Prop('T', Playthings.Teddy(), Heading.South)
             .Prop('R', Furniture.RoundRug(Azure, radius: 2.2f))
             .Prop('g', Playthings.StackingRings())
-            .Prop('y', PlayroomProps.RockingHorse())
+            .Prop('y', Playthings.RockingHorse())
             .Prop('z', Playthings.Block())
-            .Put(PlayroomProps.Crayons(), column: 18.2f, row: 2);
+            .Put(Playthings.Crayons(), column: 18.2f, row: 2);
     }
 
     private static void FurnishMiddleRooms(Plan plan)

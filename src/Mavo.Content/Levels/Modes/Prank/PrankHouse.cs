@@ -108,14 +108,14 @@ internal static class PrankHouse
             .Prop('O', Furniture.FloorLamp())
             .Prop('T', PartyProps.TeaTable())
             .Prop('h', Furniture.Chair(Pink))
-            .Put(PlayroomProps.BallPit(2.9f), column: 14 + Pit.X / Plan.CellSize, row: 3)
+            .Put(Playthings.BallPit(2.9f), column: 14 + Pit.X / Plan.CellSize, row: 3)
             .Put(Furniture.RoundRug(Pink, radius: 2.2f), column: 15.3f, row: 5.9f)
             .Put(Furniture.Rug(Purple, width: 4.6f, depth: 3.4f), column: 11.7f, row: 6, yaw: 90)
-            .Put(PlayroomProps.Crayons(), column: 17.4f, row: 5.6f)
+            .Put(Playthings.Crayons(), column: 17.4f, row: 5.6f)
             .Put(Furniture.Pouffe(Yellow), column: 11.6f, row: 1.5f)
-            .Put(DinerProps.Balloons(), column: 13.3f, row: 0.8f)
-            .Put(DinerProps.Balloons(), column: 19.1f, row: 1.7f)
-            .Put(DinerProps.Balloons(), column: 21.2f, row: 4.8f);
+            .Put(Playthings.Balloons(), column: 13.3f, row: 0.8f)
+            .Put(Playthings.Balloons(), column: 19.1f, row: 1.7f)
+            .Put(Playthings.Balloons(), column: 21.2f, row: 4.8f);
 
     private static void FurnishHall(Plan plan) =>
         plan.Room('H', Rooms.Hall)
@@ -124,20 +124,20 @@ internal static class PrankHouse
             .Prop('H', Parlour.TallClock(), Heading.South)
             .Put(Parlour.SleepingCat(), column: 9, row: 8.7f, yaw: 170)
             .Put(Parlour.CoatRail(), column: 1.2f, row: 8.8f, yaw: 180)
-            .Put(DinerProps.Balloons(), column: 4.5f, row: 8.7f)
+            .Put(Playthings.Balloons(), column: 4.5f, row: 8.7f)
             .Put(Furniture.PottedPlant(Teal), column: 11.4f, row: 8.8f)
-            .Put(DinerProps.Balloons(), column: 15.4f, row: 8.7f)
+            .Put(Playthings.Balloons(), column: 15.4f, row: 8.7f)
             .Put(Furniture.Rug(Red, width: 9, depth: 2.4f), column: 6.5f, row: 9.6f)
             .Put(Furniture.Rug(Blue, width: 9, depth: 2.4f), column: 15.5f, row: 9.6f);
 
     private static void FurnishBackRooms(Plan plan)
     {
         plan.Room('Q', Pantry)
-            .Prop('E', DinerYardProps.StoreShelf(), Heading.South)
-            .Prop('U', DinerYardProps.FruitCrate(Yellow))
-            .Prop('f', DinerYardProps.Freezer())
+            .Prop('E', Storeroom.StoreShelf(), Heading.South)
+            .Prop('U', Storeroom.FruitCrate(Yellow))
+            .Prop('f', Storeroom.Freezer())
             .Prop('G', PartyProps.FlourSacks())
-            .Prop('j', DinerYardProps.FruitCrate(), DinerYardProps.FruitCrate(Green))
+            .Prop('j', Storeroom.FruitCrate(), Storeroom.FruitCrate(Green))
             .Put(Furniture.RoundRug(Green, radius: 1.5f), column: 6, row: 13);
         plan.Room('N', Rooms.Nursery)
             .Prop('e', Bedroom.Cot(), Heading.South)
@@ -148,7 +148,7 @@ internal static class PrankHouse
             .Prop('P', Furniture.RoundRug(Azure, radius: 2));
         plan.Room('J', Garage)
             .Prop('W', Washroom.WashingMachine(), Heading.South)
-            .Prop('w', DinerYardProps.StoreShelf(), Heading.South)
+            .Prop('w', Storeroom.StoreShelf(), Heading.South)
             .Prop('M', PartyProps.PedalCar(), Heading.South)
             .Prop(',', PartyProps.Tyres())
             .Prop('n', Playthings.Crate())

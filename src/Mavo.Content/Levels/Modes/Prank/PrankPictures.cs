@@ -36,7 +36,7 @@ internal static class PrankPictures
                 Room = PrankHouse.Party,
             },
             PartyProps.Presents(),
-            DinerProps.Balloons(),
+            Playthings.Balloons(),
             PartyProps.Presents()
         );
         card.AddChild(Skater().At(new(-0.7f, 0, 0.2f), 140));

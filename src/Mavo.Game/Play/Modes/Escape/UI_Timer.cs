@@ -1,3 +1,4 @@
 namespace Brenn;
 
+/// <summary>The escape's countdown.</summary>
 public sealed class UI_Timer : ModeTimer<UI_Timer>;

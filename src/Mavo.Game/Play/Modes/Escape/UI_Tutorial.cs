@@ -1,3 +1,4 @@
 namespace Brenn;
 
+/// <summary>The escape's intro panel.</summary>
 public sealed class UI_Tutorial : ModeIntro<UI_Tutorial, UI_Timer>;

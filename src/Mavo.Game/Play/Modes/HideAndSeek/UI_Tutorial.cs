@@ -1,3 +1,4 @@
 namespace Hollo;
 
+/// <summary>Hide and seek's intro panel.</summary>
 public sealed class UI_Tutorial : ModeIntro<UI_Tutorial, UI_Timer>;

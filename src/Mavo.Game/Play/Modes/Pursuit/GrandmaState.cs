@@ -1,5 +1,6 @@
 namespace Brenn;
 
+/// <summary>What a pursuer is doing.</summary>
 public enum GrandmaState
 {
     Patrol,

@@ -1,5 +1,6 @@
 namespace Mavo.Game.Play;
 
+/// <summary>Animates a toddler who is on show rather than in play.</summary>
 public sealed class P_AnimationShow : AnimationPreset<GameEnum.AnimationShowType>
 {
     public bool IsStart;

@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>The real game scene, on the practice ground and with an empty menu to go home to.</summary>
 public abstract class GameSceneFixture

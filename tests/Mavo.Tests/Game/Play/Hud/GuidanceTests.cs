@@ -1,6 +1,4 @@
-using Mavo.Content.Interface;
-
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 public sealed class GuidanceTests
 {

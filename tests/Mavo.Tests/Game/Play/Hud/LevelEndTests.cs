@@ -1,7 +1,7 @@
 using static Mavo.Game.Saved.GameEnum;
 using static Mavo.Tests.Game.MenuPlay;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 public sealed class LevelEndTests : GameSceneFixture
 {

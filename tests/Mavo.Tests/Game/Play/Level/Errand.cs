@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>A bare hall with a row of ten item points, played in the real game scene in place of a map's level.</summary>
 internal sealed class Errand

@@ -1,6 +1,6 @@
 using static Mavo.Game.Saved.GameEnum;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>A level of the escape in granny's house, from the menu to its end.</summary>
 public sealed class EscapeTests

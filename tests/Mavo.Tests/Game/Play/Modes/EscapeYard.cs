@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>The escape in a bare yard, with one adult at large. The player starts at <c>P</c>, north of him a wall.</summary>
 public abstract class EscapeYard

@@ -1,6 +1,6 @@
 using State = Mavo.Game.Play.GrannyAI.State;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 public sealed class GrannyTests : EscapeYard
 {

@@ -1,7 +1,6 @@
-using Mavo.Tools.Autoplay;
 using static Mavo.Game.Saved.GameEnum;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>A level of hide and seek from the menu to its end.</summary>
 public sealed class HideAndSeekTests

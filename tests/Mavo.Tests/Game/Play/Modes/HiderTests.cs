@@ -1,8 +1,8 @@
 using Mavo.Content.Characters;
-using static Mavo.Tests.Game.Play.HideAndSeekTests;
+using static Mavo.Tests.Game.HideAndSeekTests;
 using State = Mavo.Game.Play.PellamAI.State;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>The hiding adults, and the toys that they are hit with.</summary>
 public sealed class HiderTests

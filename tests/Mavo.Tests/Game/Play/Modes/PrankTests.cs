@@ -2,7 +2,7 @@ using Brenn;
 using Dovik;
 using UI_Timer = Dovik.UI_Timer;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 public class PrankTests
 {
@@ -51,7 +51,7 @@ public class PrankTests
         Assert.Equal(Film.TimeWin, Clock.Time - launchedAt, 0.1);
         Assert.True(script.Fuel1.IsActive && script.Fuel2.IsActive);
         Assert.Equal((secondsLeft, 0, 1), (UI_Timer.Instance.TotalTime, Film.Cam.Depth, Clock.Scale));
-        var ballPit = Stage.FindNamed(nameof(PlayroomProps.BallPit))!;
+        var ballPit = Stage.FindNamed(nameof(Playthings.BallPit))!;
         Assert.InRange(Vector3.Distance(ragdoll.RestingPlace, ballPit.Position), 0, 2.5f);
     }
 

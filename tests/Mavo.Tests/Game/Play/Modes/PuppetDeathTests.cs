@@ -1,7 +1,7 @@
 using Mavo.Content.Characters;
 using static Mavo.Game.Play.PuppetDeathFX;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 public class PuppetDeathTests
 {

@@ -1,6 +1,6 @@
 using Brenn;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>The pursuers' state machine, as Grandpa runs it.</summary>
 public sealed class PursuerTests : EscapeYard

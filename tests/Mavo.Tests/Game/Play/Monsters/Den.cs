@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>A bare hall in the real game scene. The items and the door are out of the way; a test adds the danger.</summary>
 public abstract class Den : GameSceneFixture

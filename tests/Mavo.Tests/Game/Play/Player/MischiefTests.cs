@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 /// <summary>What a player tries who wants to break the game.</summary>
 public sealed class MischiefTests

@@ -1,6 +1,6 @@
 using Mavo.Content.Characters;
 
-namespace Mavo.Tests.Game.Play;
+namespace Mavo.Tests.Game;
 
 public sealed class PlayerTests
 {

@@ -66,14 +66,14 @@ internal static class Rooftop
         var plan = new Plan("Rooftop", Theme(), Drawing)
             .Wall('-', Walls.Railing(Yellow, Steel))
             .Prop('A', HeartBalloons())
-            .Prop('l', LitLamp())
+            .Prop('l', Garden.LitLamp())
             .Prop('e', WallDecor.ShutteredWindow(Purple, Lamplight))
             .Prop('W', TownProps.WaterTank())
             .Prop('c', TownProps.Chimney())
             .Prop('V', TownProps.AirVent())
             .Prop('k', TownProps.Skylight())
             .Prop('U', HeartSign())
-            .Prop('F', FairyLights())
+            .Prop('F', Garden.FairyLights())
             .Prop('t', TableForTwo(Purple), TableForTwo());
         for (var tower = 0; tower < 8; tower++)
             plan.Put(

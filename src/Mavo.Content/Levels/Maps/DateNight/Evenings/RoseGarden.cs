@@ -1,4 +1,3 @@
-using static Mavo.Content.Levels.DiningProps;
 using static Mavo.Content.Levels.EveningProps;
 using static Mavo.Content.Props.Paints;
 
@@ -60,10 +59,10 @@ internal static class RoseGarden
             .Prop('A', HeartBalloons())
             .Prop('p', Furniture.PottedPlant(Pink))
             .Prop('f', Garden.FlowerBed(Red), Garden.FlowerBed(Pink))
-            .Prop('F', FairyLights())
+            .Prop('F', Garden.FairyLights())
             .Prop('h', HeartTopiary())
             .Prop('U', Fountain())
             .Prop('b', Garden.Bench(White))
-            .Prop('l', LitLamp())
+            .Prop('l', Garden.LitLamp())
             .Prop('e', WallDecor.ShutteredWindow(Pink, Lamplight));
 }

@@ -14,17 +14,6 @@ public static class EveningProps
         return floor with { Sprinkle = kit.Build() };
     }
 
-    /// <summary>A street lamp in its pool of light.</summary>
-    public static Prop LitLamp() =>
-        Garden
-            .LampPost()
-            .Carrying(
-                Prop.Model(new MeshBuilder().Disc(1.5f, new Color(1, 0.9f, 0.5f, 0.3f), sides: 16).Glow(), Stance.Free),
-                0,
-                0.025f,
-                0
-            );
-
     public static Prop HeartBalloons()
     {
         var kit = new MeshBuilder();
@@ -35,23 +24,6 @@ public static class EveningProps
             kit.Rod(default, top, 0.015f, White, sides: 3);
             kit.Extrude(Polygon.Heart(0.8f), 0.18f, color).Turn(z: (1 - index) * 14).At(top).Glow(0.3f);
         }
-        return Prop.Model(kit, Stance.Free);
-    }
-
-    /// <summary>Three cells long, from west to east.</summary>
-    public static Prop FairyLights()
-    {
-        const int Bulbs = 9;
-        var kit = new MeshBuilder();
-        var wire = Enumerable
-            .Range(0, Bulbs)
-            .Select(i => i * 2f / (Bulbs - 1) - 1)
-            .Select(t => new Vector3(2.9f * t, 2.2f + 0.7f * t * t, 0))
-            .ToArray();
-        kit.Pillar(0.06f, 3, White, sides: 4).At(2.9f, 0, 0).Mirror();
-        kit.Tube(wire, 0.02f, Slate, sides: 3);
-        foreach (var (index, point) in wire.Index())
-            kit.Ball(0.15f, Toy(index).Lighter(0.4f), 5).At(point - Vector3.UnitY * 0.12f).Glow();
         return Prop.Model(kit, Stance.Free);
     }
 

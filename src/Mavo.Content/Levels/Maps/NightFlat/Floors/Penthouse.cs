@@ -41,7 +41,7 @@ internal static class Penthouse
         new FlatPlan("Penthouse", Drawing, floor: 5, seconds: 200)
             .Put(Furniture.Rug(Paints.Purple, 8, 4.6f), 16.5f, 12.3f)
             .Put(Furniture.RoundRug(Paints.Yellow), 16, 24)
-            .Put(PlayroomProps.Duck() with { Solids = [] }, 15, 4, yaw: 140, lift: -0.2f)
+            .Put(Playthings.Duck() with { Solids = [] }, 15, 4, yaw: 140, lift: -0.2f)
             .Patrol("1234", isLoop: true)
             .Patrol("3412", isLoop: true)
             .Patrol("56")

@@ -31,7 +31,7 @@ internal sealed class LampBaker
         [nameof(WarningProps.Dock)] = new(new(0, 1, 2), 7, Alarm),
         [nameof(WarningProps.Threshold)] = new(new(0, 1, 0), 4, Alarm),
         [nameof(WarningProps.Tripwires)] = new(new(0, 1, 0), 4.5f, Alarm),
-        [nameof(PlayroomProps.Duck)] = new(new(0, 1, 0), 9, 0xc0fff8),
+        [nameof(Playthings.Duck)] = new(new(0, 1, 0), 9, 0xc0fff8),
         ["Table"] = new(new(0, 2, 0), 6.5f, Warm),
     };
 

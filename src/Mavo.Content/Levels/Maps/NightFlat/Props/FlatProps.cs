@@ -136,7 +136,7 @@ public static class FlatProps
         kit.Block(1.25f, 0.12f, 1.25f, Purple).At(0, 1.2f, 0);
         _ = kind switch
         {
-            0 => kit.Add(PlayroomProps.Duck().Mesh).Scale(0.7f),
+            0 => kit.Add(Playthings.Duck().Mesh).Scale(0.7f),
             1 => kit.Lathe([new(0.3f, 0), new(0.08f, 0.2f), new(0.4f, 0.55f), new(0.45f, 1), new(0, 0.8f)], Yellow, 8),
             _ => kit.Group(_ => kit.Extrude(Polygon.Star(0.6f), 0.2f, Orange).At(0, 0.48f, 0)),
         };

@@ -1,5 +1,3 @@
-using Mavo.Tools.Autoplay;
-
 namespace Mavo.Tests.Content;
 
 public sealed class NightFlatTests

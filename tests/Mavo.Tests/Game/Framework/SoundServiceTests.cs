@@ -1,8 +1,4 @@
-using Kestin;
 using Mavo.Content.Sounds;
-using Mavo.Game.Framework;
-using Mavo.Game.Saved;
-using MavoGame;
 
 namespace Mavo.Tests.Game;
 

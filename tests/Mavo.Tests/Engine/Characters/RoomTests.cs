@@ -1,6 +1,4 @@
-using Mavo.Content.Levels;
-
-namespace Mavo.Tests.Content;
+namespace Mavo.Tests.Engine;
 
 public class RoomTests
 {

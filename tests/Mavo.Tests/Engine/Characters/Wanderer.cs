@@ -1,4 +1,4 @@
-namespace Mavo.Tests.Content;
+namespace Mavo.Tests.Engine;
 
 /// <summary>Sends its agent from one haunt to another, with a pause at each.</summary>
 public sealed class Wanderer : Component

@@ -1,6 +1,6 @@
 using Mavo.Content.Characters;
 
-namespace Mavo.Tests.Content;
+namespace Mavo.Tests.Engine;
 
 /// <summary>A playroom with a loft and no rules, for trying how it feels to run, jump, climb and push among a crowd.</summary>
 public static class Room
