@@ -19,6 +19,7 @@ internal static class CardAdvert
         var button = isAppOpen
             ? screen.Pill("Close", Tone.Green, "Continue to Mavo", "play", close, 400).Put(0, -284)
             : card.Close(close).Put(-14, -14, Anchor.TopRight);
+        button.Key = isAppOpen ? Key.Enter : Key.Escape;
         LockForAMoment(button.Entity);
     }
 

@@ -8,8 +8,8 @@ public sealed class MonsterWarning(Entity badge, Entity tip) : Component
     private const float ChestHeight = 1.2f;
     private const float Size = 58;
 
-    /// <summary>The part of the view that the HUD leaves clear, in halves of its height.</summary>
-    private static readonly Vector2 ClearView = new(1.4f, 0.85f);
+    /// <summary>The share of the view's width and height that the HUD leaves clear.</summary>
+    private static readonly Vector2 ClearShare = new(0.8f, 0.85f);
     private static readonly Vector2 Orbit = new(380, 220);
 
     private readonly List<RoamingMonster> _monsters = [];
@@ -42,7 +42,8 @@ public sealed class MonsterWarning(Entity badge, Entity tip) : Component
     private static bool IsInView(Vector3 point, Camera camera)
     {
         var seen = Quaternion.Inverse(camera.Entity.Rotation).Rotate(point - camera.Entity.Position);
-        var reach = ClearView * seen.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        var shape = new Vector2(Viewport.Size.X / Viewport.Size.Y, 1);
+        var reach = shape * ClearShare * seen.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
         return MathF.Abs(seen.X) < reach.X && MathF.Abs(seen.Y) < reach.Y;
     }
 

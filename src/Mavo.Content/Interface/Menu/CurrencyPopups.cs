@@ -30,7 +30,7 @@ public static class CurrencyPopups
             .Pill("Unlock", Tone.Green, "Unlock", "check", unlock.OnClickYes)
             .Put(130, -152)
             .Entity.Add(new LateArming());
-        popup.CloseButton(unlock.Hide);
+        popup.CloseButton(unlock.Hide).Key = Key.Escape;
     }
 
     private static void AddMapOnOffer(Entity panel, PopupUnLockMap unlock)
@@ -61,7 +61,7 @@ public static class CurrencyPopups
         };
         popup.Root.Add(offer);
         panel.Watch("TopUp", "Watch", offer.OnClick, 280).Pin(Anchor.Bottom, gapY: 54).Entity.Add(new LateArming());
-        popup.CloseButton(offer.Hide);
+        popup.CloseButton(offer.Hide).Key = Key.Escape;
     }
 
     private static void AddReward(Entity scene)

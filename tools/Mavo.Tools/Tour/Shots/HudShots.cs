@@ -35,14 +35,11 @@ internal sealed class HudShots : IShots
         photographer.Take("4-booster");
     }
 
-    private static void Warning(GameRig game, Photographer photographer)
+    private static void Warning(GameRig game, Photographer _)
     {
         game.EnterMenu().SkipTutorial().EnterLevel().Wait(7);
         var monster = Stage.Find<Monster_First>()!;
         game.WalkInto(monster.Entity, until: () => monster.Target?.Tag == Tags.Player);
-        photographer.Take("1-seen");
-        game.WalkTo(MissionTarget.Instance.Entity.Position + 2 * Vector3.UnitZ);
-        photographer.Take("2-chased");
     }
 
     private static void Pause(GameRig game, Photographer photographer)

@@ -10,6 +10,22 @@ public sealed class GuidanceTests
         Assert.True(game.Sees("Hide!"));
     }
 
+    [Fact]
+    public void EscapeClosesOnlyTheTopmostPopup()
+    {
+        var game = GameRig.InMenu();
+        game.Click("Shop");
+        game.Click("s_3");
+        game.Click("Buy");
+        game.Wait(0.5f);
+        Assert.True(game.Sees("TOP UP"));
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(game.Sees("TOP UP"));
+        Assert.True(game.CanClick("Buy"));
+    }
+
     [Theory]
     [InlineData(-8, true)]
     [InlineData(8, false)]
