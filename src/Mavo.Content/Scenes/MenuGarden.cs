@@ -45,7 +45,7 @@ internal static class MenuGarden
         var garden = new Entity("Garden").With(new UI_Environment { SkyNight = Evening });
         garden.AddChild(Light.Create(Evening, pitch: 44, yaw: 28));
         garden.AddChild("Camera", new(0, 1.9f, -8)).With(new Camera { FieldOfView = 36 }).LookAt(new(0, 0.35f, 0));
-        garden.AddChild("Lawn").Add(new MeshView(Lawn()) { IsStatic = true, Shadow = ShadowKind.None });
+        garden.AddChild("Lawn").Add(MeshView.Backdrop(Lawn()));
         garden.AddChild("Party").Add(new MeshView(Party()) { IsStatic = true });
         foreach (var (prop, x, z) in Furnishings)
             garden.AddChild(prop().Create().At(new(x, 0, z), FacingCamera));

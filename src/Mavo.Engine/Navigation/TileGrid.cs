@@ -1,3 +1,5 @@
+using Mavo.Engine.Characters;
+
 namespace Mavo.Engine.Navigation;
 
 /// <summary>The ground as columns of tiles, one tile for each floor above another.</summary>
@@ -6,7 +8,7 @@ internal sealed class TileGrid
     public const float TileSize = 0.25f;
 
     /// <summary>The highest step that is walked up or down.</summary>
-    public const float StepHeight = 0.45f;
+    public const float StepHeight = Feel.StepHeight;
 
     /// <summary>The least room above ground that counts as walkable.</summary>
     public const float Headroom = 1.8f;

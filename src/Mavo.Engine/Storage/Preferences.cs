@@ -7,7 +7,7 @@ public static class Preferences
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Current.Values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key) => Current.Values.GetValueOrDefault(key) as int? ?? 0;
 
     public static string GetString(string key, string fallback = "") =>
         Current.Values.GetValueOrDefault(key) as string ?? fallback;

@@ -32,10 +32,8 @@ public sealed class Light : Component
     private static ComponentSet<Light> All => PerRun<ComponentSet<Light>>.Value;
 
     /// <summary>A light to put in a scene or a level, with the sky that goes with it.</summary>
-    public static Entity Create(Sky? sky = null, float intensity = 1, float pitch = UsualPitch, float yaw = UsualYaw) =>
-        new Entity(EntityName) { LocalRotation = Maths.Euler(pitch, yaw, 0) }.With(
-            new Light { Sky = sky ?? Sky.Day, Intensity = intensity }
-        );
+    public static Entity Create(Sky? sky = null, float pitch = UsualPitch, float yaw = UsualYaw) =>
+        new Entity(EntityName) { LocalRotation = Maths.Euler(pitch, yaw, 0) }.With(new Light { Sky = sky ?? Sky.Day });
 
     protected internal override void OnEnable() => All.Add(this);
 

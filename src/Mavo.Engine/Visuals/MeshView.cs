@@ -24,6 +24,9 @@ public sealed class MeshView(Mesh mesh) : Component
     /// <summary>An inked view that casts no shadow, for markers and whatever else stands on no floor.</summary>
     public static MeshView Floating(Mesh mesh) => new(mesh) { Material = { IsInked = true }, Shadow = ShadowKind.None };
 
+    /// <summary>A static view that casts no shadow, for far scenery and for paint on a floor.</summary>
+    public static MeshView Backdrop(Mesh mesh) => new(mesh) { IsStatic = true, Shadow = ShadowKind.None };
+
     protected internal override void OnEnable() => All.Add(this);
 
     protected internal override void OnDisable() => All.Remove(this);

@@ -2,14 +2,9 @@ using Mavo.Content.Characters;
 
 namespace Mavo.Tools.Bench;
 
-/// <summary>
-/// A fixed load for comparing one build with another: 50 by 50 metres of furnished rooms, with the whole cast
-/// wandering in front of the camera.
-/// </summary>
+/// <summary>The ground of <see cref="AgentScaling"/>: 50 by 50 metres of furnished rooms, and a crowd that wanders them.</summary>
 internal static class Hall
 {
-    public const int UsualCast = 16;
-
     private const int RoomsAlong = 3;
     private const float RoomSize = 50f / RoomsAlong;
     private const float DoorWidth = 5;
@@ -18,7 +13,7 @@ internal static class Hall
 
     private static readonly Color[] Paints = [0xff5c72, 0x4f7dff, 0x58c75f, 0xffc93c, 0xb07cff, 0xff9040];
 
-    public static Entity Create(int cast = UsualCast)
+    public static Entity Create(int cast)
     {
         var hall = new Entity("Hall").With(new NavigationSurface());
         hall.AddChild(Light.Create());

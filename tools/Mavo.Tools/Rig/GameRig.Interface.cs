@@ -11,6 +11,13 @@ public sealed partial class GameRig
 
     public void Click(Entity element) => ClickAt(Reach(() => element.IsActiveInScene ? [element] : [], element.Path));
 
+    /// <summary>Plays on until a pointer could press the element, and clicks it.</summary>
+    public void ClickWhenReady(string nameOrText, float atMostSeconds = 10)
+    {
+        WaitUntil(() => CanClick(nameOrText), atMostSeconds, nameOrText);
+        Click(nameOrText);
+    }
+
     /// <summary>Clicks whatever lies at a point in canvas units.</summary>
     public void ClickAt(Vector2 point)
     {

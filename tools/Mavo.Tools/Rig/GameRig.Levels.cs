@@ -44,6 +44,13 @@ public sealed partial class GameRig
         return Enter(type);
     }
 
+    /// <summary>Plays on until the waiting room has opened and the level's clock is shown.</summary>
+    public GameRig WaitForStart()
+    {
+        WaitUntil(() => UI_TimerGame.Instance.Panel.IsActive);
+        return this;
+    }
+
     private static GameRig Taught(int seed) => new GameRig(seed).SkipTutorial();
 
     private GameRig Enter(GameEnum.GameType type)

@@ -80,8 +80,7 @@ public static class Player
     }
 
     /// <summary>The green pointer, which floats a little way ahead of its origin.</summary>
-    public static Entity Arrow() =>
-        new Entity("Arrow").With(new MeshView(Pointer) { Material = { IsInked = true }, Shadow = ShadowKind.None });
+    public static Entity Arrow() => new Entity("Arrow").With(MeshView.Floating(Pointer));
 
     private static P_Navigate GuidanceArrow(Entity rig)
     {

@@ -8,7 +8,6 @@ public sealed class ChallengeGoal : Component
 {
     public string Caption = "";
     public string Hint = "";
-    public Sprite Icon = UiSprites.Get("flag");
 
     // After the collect panel has shown itself.
     public ChallengeGoal() => Rank = 1;
@@ -18,7 +17,7 @@ public sealed class ChallengeGoal : Component
         var collect = UI_MissionCollect.Instance.PanelCollect;
         collect.IsActive = false;
         var corner = new Entity("Challenge");
-        GoalPanel.Hinting(corner, "Panel", Icon, Caption, Hint);
+        GoalPanel.Hinting(corner, "Panel", UiSprites.Get("flag"), Caption, Hint);
         collect.Parent!.AddChild(corner);
 
         var navigator = P_Controller.Instance.CharacterNavigateItem;

@@ -66,13 +66,7 @@ internal sealed class LevelKitShots : IShots
             sheet.AddChild(model.At(position, yaw: 200));
             area = area.Including(Bounds.Around(position, new(SheetSpacing)));
         }
-        sheet.Add(
-            new MeshView(new MeshBuilder().Tile(200, 200, 0xffe9c4).Build())
-            {
-                IsStatic = true,
-                Shadow = ShadowKind.None,
-            }
-        );
+        sheet.Add(MeshView.Backdrop(new MeshBuilder().Tile(200, 200, 0xffe9c4).Build()));
         sheet.AddChild(Light.Create(Sky.Day with { FogDensity = 0 }));
         CameraOver(sheet, area, pitch: 38);
         return sheet;

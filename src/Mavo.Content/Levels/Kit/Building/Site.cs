@@ -85,9 +85,7 @@ internal sealed class Site
     public Place Finish()
     {
         Place.Root.AddChild("Building").Add(new MeshView(Kit.Build()) { IsStatic = true });
-        Place
-            .Root.AddChild("Backdrop")
-            .Add(new MeshView(Backdrop.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        Place.Root.AddChild("Backdrop").Add(MeshView.Backdrop(Backdrop.Build()));
         Place.Root.AddChild(Light.Create(Theme.Sky));
         return Place;
     }

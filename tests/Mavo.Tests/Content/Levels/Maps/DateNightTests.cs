@@ -54,8 +54,7 @@ public sealed class DateNightTests
 
         game.WalkTo(ring.Entity.Position);
         game.WaitUntil(() => Player.IsDeath, atMostSeconds: 10);
-        game.WaitUntil(() => game.CanClick("Revive"));
-        game.Click("Revive");
+        game.ClickWhenReady("Revive");
         game.WatchVideo();
         game.Wait(12);
 

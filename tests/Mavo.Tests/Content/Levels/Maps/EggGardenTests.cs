@@ -34,8 +34,7 @@ public class EggGardenTests
         Assert.True(Player.CharacterBody.IsChangeBody);
 
         game.WaitUntil(() => Player.IsDeath);
-        game.WaitUntil(() => game.CanClick("Revive"));
-        game.Click("Revive");
+        game.ClickWhenReady("Revive");
         game.WatchVideo();
         game.Wait(1);
 
@@ -83,12 +82,7 @@ public class EggGardenTests
         );
     }
 
-    private static GameRig Started(int level)
-    {
-        var game = GameRig.InLevel(Map, level);
-        game.WaitUntil(() => UI_TimerGame.Instance.Panel.IsActive);
-        return game;
-    }
+    private static GameRig Started(int level) => GameRig.InLevel(Map, level).WaitForStart();
 
     private static IEnumerable<Bounds> Beds() =>
         Stage.FindAll<PellamAttackTrigger>().Select(bed => bed.Entity.Require<Collider>().Bounds);

@@ -67,6 +67,6 @@ public sealed class NightFlatTests
     private void Play(int level)
     {
         _game.EnterLevel(NightFlat.Map.Id, level);
-        _game.WaitUntil(() => UI_TimerGame.Instance.Panel.IsActive);
+        _game.WaitForStart();
     }
 }

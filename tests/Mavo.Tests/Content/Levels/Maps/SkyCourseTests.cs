@@ -185,12 +185,7 @@ public sealed class SkyCourseTests
         Assert.False(Player.IsDeath);
     }
 
-    private static GameRig Started(int level)
-    {
-        var game = GameRig.InLevel(SkyCourse.Map.Id, level);
-        game.WaitUntil(() => UI_TimerGame.Instance.Panel.IsActive);
-        return game;
-    }
+    private static GameRig Started(int level) => GameRig.InLevel(SkyCourse.Map.Id, level).WaitForStart();
 
     private static GameRig OnTheField()
     {
@@ -211,8 +206,7 @@ public sealed class SkyCourseTests
     private static void Revive(GameRig game)
     {
         game.PushStick(StickSide.Left, Vector2.Zero);
-        game.WaitUntil(() => game.CanClick("Revive"));
-        game.Click("Revive");
+        game.ClickWhenReady("Revive");
         game.WatchVideo();
     }
 }

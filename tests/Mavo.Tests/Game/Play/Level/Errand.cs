@@ -52,7 +52,7 @@ internal sealed class Errand
 
     public Errand Started()
     {
-        Game.WaitUntil(() => UI_TimerGame.Instance.Panel.IsActive);
+        Game.WaitForStart();
         Game.Wait(0.6f);
         return this;
     }

@@ -130,8 +130,7 @@ public sealed class EscapeTests
         Assert.True(game.Sees("00:19"));
         SaveFirstBaby(game);
 
-        game.WaitUntil(() => game.CanClick("NoThanks"), 25);
-        game.Click("NoThanks");
+        game.ClickWhenReady("NoThanks", 25);
         game.WaitUntil(() => PopupWin.Instance.Outcome == EndGameType.Lose);
         Assert.False(game.Sees("1/5"));
         Assert.Equal(0, ModeModels.GetLevel(GameType.Brenn));
@@ -151,8 +150,7 @@ public sealed class EscapeTests
         Assert.NotEqual(shown, Countdown);
 
         game.Click("Restart");
-        game.WaitUntil(() => game.CanClick("Start"));
-        game.Click("Start");
+        game.ClickWhenReady("Start");
         Assert.Equal(("03:00", 5), (Countdown, Stage.FindAll<BabyAI>().Count));
         SaveFirstBaby(game);
     }
@@ -168,8 +166,7 @@ public sealed class EscapeTests
         var adult = byGrandpa ? Stage.Find<Brenn.GrandpaAI>()!.Entity : Stage.Find<GrannyAI>()!.Entity;
         game.WalkInto(adult, until: () => false);
         var shown = Countdown;
-        game.WaitUntil(() => game.CanClick("Revive"));
-        game.Click("Revive");
+        game.ClickWhenReady("Revive");
         Assert.Equal(shown, Countdown);
         game.WatchVideo();
         Assert.False(Player.IsDeath);

@@ -50,8 +50,7 @@ public sealed class HideAndSeekTests
         game.Bonk();
         Assert.True(game.Sees("1/5"));
 
-        game.WaitUntil(() => game.CanClick("NoThanks"), 25);
-        game.Click("NoThanks");
+        game.ClickWhenReady("NoThanks", 25);
         game.WaitUntil(() => PopupWin.Instance.Outcome == EndGameType.Lose);
         Assert.Equal(0, ModeModels.GetLevel(GameType.Hollo));
     }

@@ -106,8 +106,7 @@ public class PrankTests
         _game.WatchVideo();
         Assert.Equal(20, UI_Timer.Instance.TotalTime);
         Take(Items[0]);
-        _game.WaitUntil(() => _game.CanClick("NoThanks"), 25);
-        _game.Click("NoThanks");
+        _game.ClickWhenReady("NoThanks", 25);
         Assert.Equal(GameEnum.EndGameType.Lose, Outcome);
         Assert.Equal($"{Constants.DiamondBonusVideoAds}", UI_Diamond.Instance.TxtDiamond.Text);
     }
@@ -128,8 +127,7 @@ public class PrankTests
 
         _game.WaitUntil(() => Player.IsDeath);
         var secondsLeft = UI_Timer.Instance.TotalTime;
-        _game.WaitUntil(() => _game.CanClick("Revive"));
-        _game.Click("Revive");
+        _game.ClickWhenReady("Revive");
         _game.WatchVideo();
         Assert.InRange(secondsLeft - UI_Timer.Instance.TotalTime, 0, 1);
         Place(Items[0]);

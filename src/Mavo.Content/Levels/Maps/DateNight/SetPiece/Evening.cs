@@ -91,7 +91,7 @@ public sealed record Evening(Plan Plan, FloorStyle Deck, string Way, int Seconds
                     kit.Group(Gangway.FloorArrow).Turn(y: Maths.Yaw(to - from)).At(spot);
             }
         }
-        place.Root.AddChild("Arrows").Add(new MeshView(kit.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        place.Root.AddChild("Arrows").Add(MeshView.Backdrop(kit.Build()));
     }
 
     private static void AddSignposts(Place place)

@@ -38,7 +38,7 @@ internal static class NightCity
             kit.Group(_ => Tower(kit, TowerWidth, height, TowerWidth, color, seed)).At(at);
             kit.Group(_ => Rooftop(kit, chance)).At(at + Vector3.UnitY * height);
         }
-        return new Entity("City").With(new MeshView(kit.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        return new Entity("City").With(MeshView.Backdrop(kit.Build()));
     }
 
     private static void Tower(MeshBuilder kit, float width, float height, float depth, Color color, int seed)

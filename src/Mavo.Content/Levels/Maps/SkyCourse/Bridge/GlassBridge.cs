@@ -107,7 +107,7 @@ internal static class GlassBridge
             new Mode_GlassBridge(),
             new ChallengeGoal { Caption = "CROSS THE BRIDGE", Hint = "Never step on cracked glass" }
         );
-        level.AddChild("Lights").Add(new MeshView(FairyLights(cells)) { IsStatic = true, Shadow = ShadowKind.None });
+        level.AddChild("Lights").Add(MeshView.Backdrop(FairyLights(cells)));
     }
 
     /// <summary>Strung along both sides, well out of the way.</summary>

@@ -67,7 +67,7 @@ internal static class CourseDressing
                     .Build(place.Root.Name.Length + index, 1.7f)
                     .At(mark.Position + new Vector3(0, 1.65f, 0.5f), 180)
             );
-        place.Root.AddChild("Sky").Add(new MeshView(backdrop.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        place.Root.AddChild("Sky").Add(MeshView.Backdrop(backdrop.Build()));
     }
 
     private static MeshView Aloft(Prop prop) => new(prop.Mesh) { Shadow = ShadowKind.None };

@@ -123,9 +123,7 @@ internal static class RedLightField
         kit.Box(8.4f, 3.9f, 0.5f, Yellow, 0.25f);
         kit.Box(7.6f, 3.1f, 0.6f, Slate, 0.1f);
         kit.Add(SkyProps.BalloonBunch().Mesh).Scale(1.4f).At(3.4f, 1.4f, 0).Mirror();
-        var board = level
-            .AddChild("Clock", position)
-            .With(new MeshView(kit.Build()) { IsStatic = true, Shadow = ShadowKind.None });
+        var board = level.AddChild("Clock", position).With(MeshView.Backdrop(kit.Build()));
         var face = board.Sign("Face", new(0, 0, -0.36f), new(240, 100), metresWide: 7.4f);
         face.Range = float.PositiveInfinity;
         return face.Entity.Text($"{Seconds / 60:00}:{Seconds % 60:00}", 76, width: 230);

@@ -15,9 +15,7 @@ internal static class WindUpDoll
     {
         var cloud = new MeshBuilder().Pillar(3.4f, 0.6f, Purple, sides: 16).At(0, -0.6f, 0);
         SkyScenery.Puff(cloud, 2.2f, Color.White).At(3.2f, -1.3f, 0).Around(8);
-        var root = new Entity("DollCloud").With(
-            new MeshView(cloud.Build()) { IsStatic = true, Shadow = ShadowKind.None }
-        );
+        var root = new Entity("DollCloud").With(MeshView.Backdrop(cloud.Build()));
         // The doll turns between -90 and 90 degrees, so her turntable is set across the field.
         var turntable = root.AddChild("Turntable").At(default, 90);
         turntable.LocalScale = new(Size);
