@@ -1,6 +1,9 @@
 namespace Mavo.Content.Levels;
 
-/// <summary>The first course: wide islands, short gaps, saws that can be walked round, and a rainbow to finish on.</summary>
+/// <summary>
+/// The first course: wide islands, short gaps, saws that can be walked round, and a rainbow to finish on. The narrow
+/// drums come only once he has had some practice.
+/// </summary>
 internal static class FirstHops
 {
     private const string Drawing = """
@@ -29,7 +32,8 @@ internal static class FirstHops
            B           =======
                        V===k==   W
 
-                           O
+                          ...
+                          .o.
 
                Yx....L H...o.U
          W     ...i.o. .k..i..
@@ -37,7 +41,9 @@ internal static class FirstHops
                .x...x.
                V..o...
 
-                  O      B
+                Z...S    B
+                .....
+                ..o..
 
               L...o...L
               S.......E

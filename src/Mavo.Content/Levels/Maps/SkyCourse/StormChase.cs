@@ -47,10 +47,10 @@ internal static class StormChase
             ,,,,,,,,,,,x,,,,Z
             ,,,,k,,,,M
            N,,,,,,,,,,
-           ,,,,,,,,,,,,N    R
+           ,,M,,,,,,,,,N    R
          W ,,,,i,,,  ,,,
-           ,,,,,,,,  ,,,
-           M,,,,,,,,,,,Q
+           Q,,,,,,,  ,,,
+           M,N,,,,,,N,,Q
             ,,,,o,,,,,,
             N,,,,,,i,,M
             ,1,   ,,,,,
@@ -78,9 +78,9 @@ internal static class StormChase
 
     private static readonly Emitter Raindrops = new()
     {
-        Colors = [0xdff6ff, Paints.White],
+        Colors = [0xdff6ff, 0x4f9be8],
         Rate = 700,
-        Size = (0.07f, 0.11f),
+        Size = (0.1f, 0.15f),
     };
 
     public static Entity Build() =>

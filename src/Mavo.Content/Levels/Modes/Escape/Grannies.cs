@@ -7,7 +7,9 @@ public static class Grannies
 {
     /// <summary>She needs no sight to strike, so any further and she would reach through a wall.</summary>
     private const float Reach = 1.1f;
-    private const float Sight = 10;
+
+    /// <summary>Short enough that whoever she spots can see her too.</summary>
+    private const float Sight = 8.5f;
     private const int Silver = 0xe9e6f2;
     private const int Stockings = 0xd9a58c;
 
@@ -21,9 +23,9 @@ public static class Grannies
     [
         () => Build(Baker, "Come here, dearie!", walk: 2, run: 3.8f),
         () => Build(Sweeper, "Wipe your feet!", walk: 2.3f, run: 4.2f),
-        () => Build(Duchess, "Give us a kiss!", walk: 1.9f, run: 3.9f),
+        () => Build(Duchess, "Give us a kiss!", walk: 1.9f, run: 3.6f),
         () => Build(Knitter, "Try this on!", walk: 1.8f, run: 3.6f),
-        () => Build(Napper, "Bedtime!", walk: 1.7f, run: 4),
+        () => Build(Napper, "Bedtime!", walk: 1.4f, run: 3.1f),
     ];
 
     private static GrannyAI Build(AdultLook look, string call, float walk, float run)

@@ -15,6 +15,19 @@ public class PrankTests
     private static CinematicManager Film => CinematicManager.Instance;
     private static GameEnum.EndGameType? Outcome => PopupWin.Instance.Outcome;
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void MommysRoundsLeaveTheStartInPeace(int seed)
+    {
+        var game = GameRig.InMode(GameEnum.GameType.Dovik, seed: seed);
+        game.Click("Start");
+
+        game.Wait(60);
+
+        Assert.False(P_Controller.Instance.IsDeath);
+    }
+
     [Fact]
     public void TheChainIsLaidInOrderAndTheFilmWinsTheLevel()
     {
