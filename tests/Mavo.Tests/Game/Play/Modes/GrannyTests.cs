@@ -9,9 +9,9 @@ public sealed class GrannyTests : EscapeYard
     public GrannyTests() => _granny = Enter<GrannyAI>(level: 0);
 
     [Theory]
-    [InlineData(-9, 45, State.Chase)] // The wall behind him hides nothing.
-    [InlineData(-9, 55, State.Patrol)]
-    [InlineData(-10.5f, 0, State.Patrol)]
+    [InlineData(-8, 45, State.Chase)] // The wall behind him hides nothing.
+    [InlineData(-8, 55, State.Patrol)]
+    [InlineData(-9, 0, State.Patrol)]
     [InlineData(5, 0, State.Patrol)] // From beyond the wall.
     [InlineData(-1, 180, State.Attack)]
     public void ChasesWhomSheSeesAndStrikesWhomSheMeets(float north, float turn, State expected)
@@ -46,7 +46,7 @@ public sealed class GrannyTests : EscapeYard
     public void ChasesOnUnseenThenRestsAndGoesBackToHerRounds()
     {
         _granny.runSpeed = 0.5f;
-        Stand(_granny, 0, -9);
+        Stand(_granny, 0, -8);
         Game.WaitUntil(() => _granny.CurrentState == State.Chase);
 
         _granny.detectRadius = 0;
