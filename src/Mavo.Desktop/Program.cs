@@ -3,6 +3,7 @@ using Mavo.Desktop;
 using Mavo.Desktop.Audio;
 using Mavo.Desktop.Window;
 
+NativeHeap.Tune();
 Precompiler.Start();
 using var save = PlayerRun.Start();
 if (save is null)
@@ -10,17 +11,24 @@ if (save is null)
     return 1;
 }
 
+// The splash is built while the window opens. Nothing here may touch the run until that is over.
+var boot = Task.Run(() =>
+{
+    Catalog.Boot();
+    Runtime.Step(0);
+});
 try
 {
     using var window = GameWindow.Open();
-    using var sound = SoundDevice.Open();
     using var loop = new GameLoop(window);
-    Catalog.Boot();
+    boot.Wait();
+    using var sound = SoundDevice.Open();
     loop.Run();
     return 0;
 }
 catch (WindowUnavailableException problem)
 {
     Console.Error.WriteLine(problem.Message);
+    boot.Wait();
     return 1;
 }

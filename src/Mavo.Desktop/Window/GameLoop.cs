@@ -1,4 +1,3 @@
-using System.Runtime;
 using Mavo.Desktop.Input;
 using Mavo.Desktop.Rendering;
 
@@ -15,7 +14,6 @@ public sealed class GameLoop : IDisposable
     public GameLoop(GameWindow window)
     {
         (_window, _renderer, _input) = (window, new(window.Gl), new(window));
-        NativeHeap.KeepFreedMemory();
     }
 
     /// <summary>Returns when the player closes the window or the system asks the game to end.</summary>
@@ -59,9 +57,7 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     private void SweepIfNew()
     {
-        if (_shown is null || _shown == Stage.Active)
-            return;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
+        if (_shown is not null && _shown != Stage.Active)
+            GC.Collect();
     }
 }

@@ -7,6 +7,9 @@ internal sealed record BenchCase(string Name, Action<GameRig> Load)
     /// <summary>Plays on from the load to where measuring begins.</summary>
     public Action<GameRig>? Prepare { get; init; }
 
+    /// <summary>Is measured in place of the usual run of frames: every frame that it plays is drawn and timed.</summary>
+    public Action<GameRig>? Script { get; init; }
+
     /// <summary>Gives input before each frame, which it is told the number of. Its own cost is not counted.</summary>
     public Action<GameRig, int>? Steer { get; init; }
 

@@ -24,6 +24,7 @@ internal sealed class BenchCommand : ICommand
             return 1;
         }
 
+        NativeHeap.Tune();
         Precompiler.Start();
         using var window = GameWindow.OpenForTools(GameWindow.DefaultWidth, GameWindow.DefaultHeight, visible: true);
         using var bench = new BenchWindow(window);

@@ -23,12 +23,16 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         _sound = SoundDevice.Open();
         var load = TimeLoad(game => game.Open(Catalog.FirstScene));
         var pacer = new FramePacer();
-        return Measure(
-            _ => pacer.NextFrame(Clock.TargetFrameRate),
-            () => !GameContext.IsSplashScreen,
-            load,
-            warmUpFrames: 0
-        );
+        return Measure(Play, load);
+
+        void Play()
+        {
+            while (GameContext.IsSplashScreen)
+            {
+                pacer.NextFrame(Clock.TargetFrameRate);
+                _game.Step();
+            }
+        }
     }
 
     public Measurement Play(BenchCase benchCase)
@@ -36,7 +40,9 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         StartAfresh();
         var load = TimeLoad(benchCase.Load);
         benchCase.Prepare?.Invoke(_game);
-        var measured = Measure(frame => benchCase.Steer?.Invoke(_game, frame), benchCase.IsOver, load, WarmUpFrames);
+        var measured = benchCase.Script is { } script
+            ? Measure(() => script(_game), load)
+            : Measure(() => PlaySteered(benchCase), load, WarmUpFrames);
         benchCase.Leave?.Invoke();
         return measured;
     }
@@ -64,15 +70,25 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         return _watch.Elapsed.TotalMilliseconds;
     }
 
-    private Measurement Measure(Action<int> steer, Func<bool>? isOver, double load, int warmUpFrames)
+    private void PlaySteered(BenchCase benchCase)
     {
-        List<(double Frame, double Step, long Bytes)> all = new(warmUpFrames + Frames);
-        var processorBefore = Environment.CpuUsage.TotalTime;
-        while (all.Count <= warmUpFrames || (all.Count < all.Capacity && isOver?.Invoke() != true))
+        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
-            steer(all.Count);
-            all.Add(TimeFrame());
+            benchCase.Steer?.Invoke(_game, frame);
+            _game.Step();
+            if (frame >= WarmUpFrames && benchCase.IsOver?.Invoke() == true)
+                return;
         }
+    }
+
+    private Measurement Measure(Action play, double load, int warmUpFrames = 0)
+    {
+        List<(double Frame, double Step, long Bytes)> all = [];
+        var processorBefore = Environment.CpuUsage.TotalTime;
+        var step = _game.RunFrame;
+        _game.RunFrame = () => all.Add(TimeFrame(step));
+        play();
+        _game.RunFrame = step;
 
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
         var frames = all.Skip(warmUpFrames).Order().ToList();
@@ -87,13 +103,13 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         );
     }
 
-    private (double Frame, double Step, long Bytes) TimeFrame()
+    private (double Frame, double Step, long Bytes) TimeFrame(Action runFrame)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         _watch.Restart();
         _loop.ReadInput();
         var stepStart = _watch.Elapsed;
-        _game.Step();
+        runFrame();
         var step = _watch.Elapsed - stepStart;
         Show();
         return (

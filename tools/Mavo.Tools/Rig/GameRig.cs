@@ -32,6 +32,9 @@ public sealed partial class GameRig
 
     public List<(LogLevel Level, string Line)> Logged { get; } = [];
 
+    /// <summary>What each step comes to. The bench wraps it, to draw and time whatever a script plays.</summary>
+    public Action RunFrame { get; set; } = () => Runtime.Step(FrameSeconds);
+
     /// <summary>Ends the frame, quits, and starts again on the same preferences and calendar, with no scene loaded.</summary>
     public GameRig Restart()
     {
@@ -61,7 +64,7 @@ public sealed partial class GameRig
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.Step(FrameSeconds);
+            RunFrame();
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
     private int _usedHeight = PageHeight;
     private int _usedPages;
 
-    public int PageCount => _pages.Count;
+    public int PagesInUse => _usedPages;
 
     /// <summary>Makes pages before they are needed, up to this many in all.</summary>
     public void Reserve(int pages)
@@ -31,6 +31,9 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         while (_pages.Count < pages)
             AddPage();
     }
+
+    /// <summary>Sees to it that the next few pictures will not have to wait for a page.</summary>
+    public void KeepRoom() => Reserve(_usedHeight > PageHeight / 2 ? _usedPages + 1 : _usedPages);
 
     /// <summary>Paints a picture of the given size in pixels and stores it.</summary>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
@@ -80,15 +83,14 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         return (whole + step - 1) / step * step;
     }
 
-    /// <summary>Frees every page. The atlas can be filled again afterwards.</summary>
-    public void Dispose()
+    /// <summary>Forgets every picture, and keeps the pages to be filled again.</summary>
+    public void Clear()
     {
-        foreach (uint page in _pages)
-            gl.DeleteTexture(page);
-        _pages.Clear();
         _shelves.Clear();
         (_usedPages, _usedHeight) = (0, PageHeight);
     }
+
+    public void Dispose() => _pages.ForEach(gl.DeleteTexture);
 
     private Shelf ShelfFor(int width, int height)
     {

@@ -9,7 +9,7 @@ internal sealed class InterfaceRenderer : IDisposable
 
     /// <summary>What the menu and the game scene fill between them in the smallest usual window.</summary>
     private const int UsualPages = 5;
-    private const int PagesKeptBetweenScenes = 8;
+    private const int PagesKeptBetweenScenes = 6;
     private const int MostPages = 20;
 
     /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>
@@ -145,9 +145,9 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         if (_scale != Canvas.Scale)
             (_scale, _framesToWarming) = (Canvas.Scale, SettlingFrames);
-        if (_atlas.PageCount > (_scene == Stage.Active ? MostPages : PagesKeptBetweenScenes))
+        if (_atlas.PagesInUse > (_scene == Stage.Active ? MostPages : PagesKeptBetweenScenes))
         {
-            _atlas.Dispose();
+            _atlas.Clear();
             _pictures.Forget();
             _typeface.Forget();
         }
@@ -167,6 +167,7 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         foreach (var entity in Stage.Entities())
             Warm(entity);
+        _atlas.KeepRoom();
     }
 
     /// <summary>Makes the pictures of an element, shown or not, so that no frame of play has to.</summary>
