@@ -12,12 +12,12 @@ public abstract class SingletonGame<T> : MonoBase
     {
         get
         {
-            var cache = PerRun<Cache>.Value;
-            if (!cache._instance.Exists())
+            var cached = PerRun<Cache>.Value._instance;
+            if (!cached.TryGetTarget(out var instance) || !instance.Exists())
             {
-                cache._instance = Stage.Find<T>() ?? Create();
+                cached.SetTarget(instance = Stage.Find<T>() ?? Create());
             }
-            return cache._instance;
+            return instance;
         }
     }
 
@@ -25,6 +25,7 @@ public abstract class SingletonGame<T> : MonoBase
 
     private sealed class Cache
     {
-        public T? _instance;
+        // Weak, or each kind of singleton would keep the whole of the last scene that had one.
+        public readonly WeakReference<T> _instance = new(null!);
     }
 }

@@ -4,12 +4,12 @@ namespace Mavo.Tools.Leaks;
 
 /// <summary>
 /// Plays laps of every map and mode in one run and one window, and weighs the process in the menu: after five changes
-/// of scene, and after each lap. The first lap also fills the caches that are kept for good, so it is the yardstick.
+/// of scene, and after each lap. The last lap must weigh no more than the start, within a tenth.
 /// </summary>
 internal sealed class LeaksCommand : ICommand
 {
     private const int FirstChanges = 5;
-    private const int FewestLaps = 3;
+    private const int FewestLaps = 2;
     private const int FramesInALevel = 4;
     private const int StepsBetweenFrames = 30;
 
@@ -29,12 +29,11 @@ internal sealed class LeaksCommand : ICommand
         List<LevelRow> levels = [.. LevelRow.OnePerPlace];
 
         levels.GetRange(0, FirstChanges - 1).ForEach(Visit);
-        Weigh("the start");
+        var start = Weigh("the start");
         List<Holdings> weights = [.. Enumerable.Range(1, Math.Max(laps, FewestLaps)).Select(Lap)];
 
-        // Now and then one weighing is a few megabytes over and the next is not. A leak shows in both.
-        var isTight = weights.TakeLast(2).Any(late => late.IsWithinATenthOf(weights[0]));
-        Console.WriteLine(isTight ? "no leak" : "LEAK: more than a tenth above the first lap");
+        var isTight = weights[^1].IsWithinATenthOf(start);
+        Console.WriteLine(isTight ? "no leak" : "LEAK: more than a tenth above the start");
         return isTight ? 0 : 1;
 
         Holdings Lap(int number)
