@@ -74,16 +74,14 @@ internal sealed class TileBaker
 
     private void LayTiles()
     {
-        var tiles = new Tile[_sliceCount];
-        _ceilings = new float[_sliceCount];
+        var tiles = _grid.Tiles = new Tile[CountFloors()];
+        _ceilings = new float[tiles.Length];
         var count = 0;
         for (var column = 0; column < _lowest.Length; column++)
         {
             for (var next = _lowest[column]; next != 0; )
             {
-                var (top, isGround, isStacked) = ClimbPile(ref next);
-                var ceiling = next == 0 ? float.MaxValue : _slices[next].Bottom;
-                if (!isGround || ceiling - top < TileGrid.Headroom)
+                if (ClimbToFloor(ref next) is not var (top, ceiling, isStacked))
                     continue;
                 _ceilings[count] = ceiling;
                 ref var tile = ref tiles[count++];
@@ -92,8 +90,25 @@ internal sealed class TileBaker
             }
             _grid.ColumnStarts[column + 1] = count;
         }
-        Array.Resize(ref tiles, count);
-        _grid.Tiles = tiles;
+    }
+
+    private int CountFloors()
+    {
+        var count = 0;
+        foreach (var lowest in _lowest)
+        {
+            for (var next = lowest; next != 0; )
+                count += ClimbToFloor(ref next) is null ? 0 : 1;
+        }
+        return count;
+    }
+
+    /// <summary>Climbs a pile; null if one cannot stand on it.</summary>
+    private (float Top, float Ceiling, bool IsStacked)? ClimbToFloor(ref int next)
+    {
+        var (top, isGround, isStacked) = ClimbPile(ref next);
+        var ceiling = next == 0 ? float.MaxValue : _slices[next].Bottom;
+        return isGround && ceiling - top >= TileGrid.Headroom ? (top, ceiling, isStacked) : null;
     }
 
     /// <summary>Passes the slices that leave no room between them, and describes the top of the pile.</summary>

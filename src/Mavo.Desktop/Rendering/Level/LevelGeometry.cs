@@ -7,6 +7,9 @@ internal sealed class LevelGeometry
 {
     private const float ChunkSize = 6;
 
+    /// <summary>What casts no shadow is far and sparse, and in small chunks would cost more in calls than in triangles.</summary>
+    private const float BackdropChunkSize = 24;
+
     private readonly List<PackedVertex> _vertices = [];
     private readonly List<Triangle> _casters = [];
     private readonly Dictionary<(int X, int Y, int Z, bool Casts), List<int>> _cells = [];
@@ -90,7 +93,7 @@ internal sealed class LevelGeometry
         if (casts)
             _casters.Add(triangle);
 
-        var at = (triangle.A + triangle.B + triangle.C) / (3 * ChunkSize);
+        var at = (triangle.A + triangle.B + triangle.C) / (3 * (casts ? ChunkSize : BackdropChunkSize));
         var key = ((int)MathF.Floor(at.X), (int)MathF.Round(at.Y), (int)MathF.Floor(at.Z), casts);
         (CollectionsMarshal.GetValueRefOrAddDefault(_cells, key, out _) ??= []).AddRange(a, b, c);
     }

@@ -10,6 +10,9 @@ internal static class CourseDressing
 {
     private const float SeaDepth = 12;
     private const float SeaReach = 66;
+
+    /// <summary>Beyond this the haze hides how few sides a cloud has.</summary>
+    private const float FineSeaReach = 26;
     private const float BankSpacing = 11;
     private const float BankShare = 0.62f;
     private const float PuffSpacing = 2.6f;
@@ -82,7 +85,7 @@ internal static class CourseDressing
 
     private static void AddSea(MeshBuilder kit, Bounds course, Color color)
     {
-        var bank = SkyScenery.CloudBank(color).Mesh;
+        var (near, far) = (SkyScenery.CloudBank(color).Mesh, SkyScenery.CloudBank(color, isFar: true).Mesh);
         for (var x = course.Min.X - SeaReach; x < course.Max.X + SeaReach; x += BankSpacing)
         for (var z = course.Min.Z - SeaReach / 2; z < course.Max.Z + SeaReach; z += BankSpacing)
         {
@@ -90,10 +93,11 @@ internal static class CourseDressing
                 continue;
             var jitter =
                 new Vector3(Speckle.At(x, z, 1), -Speckle.At(x, z, 2) / 3, Speckle.At(x, z, 3)) * BankSpacing * 0.7f;
-            kit.Add(bank)
+            var at = new Vector3(x, -SeaDepth, z) + jitter;
+            kit.Add((course.ClosestPoint(at) - at).Flat().Length() < FineSeaReach ? near : far)
                 .Scale(0.8f + Speckle.At(x, z, 4) * 0.6f)
                 .Turn(y: Speckle.At(x, z, 5) * 360)
-                .At(new Vector3(x, -SeaDepth, z) + jitter);
+                .At(at);
         }
     }
 

@@ -12,14 +12,14 @@ public static class SkyScenery
     public static MeshBuilder Puff(MeshBuilder kit, float radius, Color color) =>
         kit.Ellipsoid(radius, radius * 0.68f, radius, color * CloudShade, 8).Gradient(color).Glow(0.7f);
 
-    public static Prop CloudBank(Color? tint = null)
+    public static Prop CloudBank(Color? tint = null, bool isFar = false)
     {
         var color = tint ?? Color.White;
         var kit = new MeshBuilder();
         kit.Group(puffs =>
             {
-                puffs.Dome(3.9f, 2.7f, 3.7f, color * CloudShade, sides: 10);
-                puffs.Dome(2.7f, 1.7f, 2.6f, color * CloudShade, sides: 8).At(3.7f, 0, 0.6f).Around(3, 130);
+                puffs.Dome(3.9f, 2.7f, 3.7f, color * CloudShade, sides: isFar ? 7 : 10);
+                puffs.Dome(2.7f, 1.7f, 2.6f, color * CloudShade, sides: isFar ? 6 : 8).At(3.7f, 0, 0.6f).Around(3, 130);
             })
             .Gradient(color)
             .Glow(0.8f);
