@@ -15,6 +15,7 @@ public static class PerRun<T>
             {
                 _value = new T();
                 _run = Runtime.Number;
+                Runtime.StatesMade++;
             }
             return _value;
         }

@@ -13,6 +13,9 @@ public static class Runtime
     /// <summary>While true only the overlay scene runs; for the rest of the game no time passes.</summary>
     public static bool IsSuspended => _suspensions > 0;
 
+    /// <summary>Counts the <see cref="PerRun{T}"/> values ever made, which shows whether code has touched a fresh run.</summary>
+    public static int StatesMade { get; internal set; }
+
     internal static int Number { get; private set; }
 
     public static void Start(RuntimeOptions options)

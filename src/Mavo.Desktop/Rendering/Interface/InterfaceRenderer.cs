@@ -42,7 +42,21 @@ internal sealed class InterfaceRenderer : IDisposable
         _labels = new(_easel, _typeface);
     }
 
-    public void WarmUp() => _atlas.Reserve(UsualPages);
+    /// <summary>Makes the usual pages, and draws each kind of quad once, since drivers compile a shader for each.</summary>
+    public void WarmUp()
+    {
+        _atlas.Reserve(UsualPages);
+        var picture = _atlas.Add(1, 1, _ => { }).Texture;
+        _batch.Clear();
+        foreach (var (texture, isBehindWalls) in new[] { (picture, true), (picture, false), (0u, true), (0u, false) })
+        {
+            _batch.IsBehindWalls = isBehindWalls;
+            _batch.Add(texture, [Corner(0, 0), Corner(0, 0.1f), Corner(0.1f, 0)]);
+        }
+        _batch.Draw();
+
+        static InterfaceBatch.Point Corner(float x, float y) => new(new(x, y, 0, 1), Vector2.Zero, Vector4.Zero);
+    }
 
     /// <summary>Lays the frame out. It may render models, so it comes before the world is drawn.</summary>
     public void Prepare(int width, int height)
