@@ -7,9 +7,7 @@ NativeHeap.Tune();
 Precompiler.Start();
 using var save = PlayerRun.Start();
 if (save is null)
-{
     return 1;
-}
 
 // The splash is built while the window opens. Nothing here may touch the run until that is over.
 var boot = Task.Run(() =>

@@ -14,13 +14,9 @@ public static class Log
     {
         var line = owner is null ? problem : $"{owner.Path}: {problem}";
         if (Runtime.Options.IsStrict)
-        {
             throw new InvalidOperationException(line);
-        }
         if (PerRun<Reported>.Value.Add(line))
-        {
             Error(line);
-        }
     }
 
     private sealed class Reported : HashSet<string>;

@@ -71,8 +71,6 @@ public static class Runtime
     private static void RunPosted()
     {
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--)
-        {
             Guard.Run(null, static posted => posted(), action);
-        }
     }
 }

@@ -31,9 +31,7 @@ public sealed class AdPoster : Component
     protected override void Start()
     {
         if (Stage.Find<WorldAdUnits>() is not { } units)
-        {
             return;
-        }
         units.Holders.Add(Entity.Require<WorldAdHolder>());
         Entity.SetParent(units.Entity.Named(SceneServices.PostersName));
     }

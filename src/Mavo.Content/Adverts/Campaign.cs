@@ -86,9 +86,7 @@ internal sealed class Campaign
         var island = set.AddChild("Island")
             .With(MeshView.Floating(_island.Value.Ground), MeshView.Floating(_island.Value.Landmark));
         if (_onPodium is { } star)
-        {
             Actor(island, star, isLive ? "Happy" : "Smile", StarScale).At(new Vector3(0, PodiumHeight, 0));
-        }
 
         var isRace = isLive && _onPodium is null;
         var track = island

@@ -39,9 +39,7 @@ public sealed class HouseAds : IAdPresenter
     public void HidePanel(AdPanel panel)
     {
         if (_panels.Remove(panel, out var screen))
-        {
             Remove(screen);
-        }
     }
 
     public void ShowConsentForm(Action<bool> answered)
@@ -60,9 +58,7 @@ public sealed class HouseAds : IAdPresenter
         answer =>
         {
             if (!screen.IsActive)
-            {
                 return;
-            }
             Remove(screen);
             then(answer);
         };

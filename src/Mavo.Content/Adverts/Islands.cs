@@ -55,9 +55,7 @@ internal static class Islands
     {
         var kit = NewKit();
         for (var band = 0; band < Rainbow.Length; band++)
-        {
             kit.Torus(1.3f - 0.14f * band, 0.1f, Rainbow[band], degrees: 180).Turn(x: -90).At(0, 1.75f, 0).Glow(0.3f);
-        }
         kit.Group(cloud =>
                 cloud
                     .Ball(0.48f, Color.White)
@@ -71,9 +69,7 @@ internal static class Islands
             .Mirror()
             .Glow(0.3f);
         for (var step = 0; step < 3; step++)
-        {
             kit.Block(0.75f, 0.35f + 0.35f * step, 0.9f, Rainbow[step * 2], 0.1f).At(0.8f * (1 - step), 0, 0);
-        }
         kit.Torus(0.35f, 0.06f, Yellow).Turn(x: 90).At(0, 1.75f, 0);
         kit.Ellipsoid(0.6f, 0.32f, 0.45f, Color.White).At(0, -0.45f, Radius - 0.2f).Around(14).Glow(0.3f);
         return new(Ground(0xf2c4ee, 0xb79cff).Build(), kit.Build());

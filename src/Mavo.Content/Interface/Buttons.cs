@@ -129,9 +129,7 @@ public static class Buttons
     {
         var (end, iconSize) = (height * 0.26f, height * 0.62f);
         if (icon is not null)
-        {
             pill.Icon(icon, iconSize).Put(end + iconSize / 2, height * Lift, Anchor.Left).Called("Icon");
-        }
         var gaps = new Insets(end + (icon is null ? 0 : iconSize), 0, end, 2 * height * Lift);
         return pill.Text(caption, height * textShare).Fill(gaps).Called("Caption");
     }

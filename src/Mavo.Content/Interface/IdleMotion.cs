@@ -16,9 +16,7 @@ public sealed class IdleMotion : Component
         var wave = MathF.Sin(Clock.UnscaledTime * BeatsPerSecond * MathF.Tau);
         Entity.LocalPosition += new Vector3(Sway * (wave - _wave), 0);
         if (Swell != 0)
-        {
             Entity.LocalScale = new Vector3(1 + Swell * wave);
-        }
         Entity.LocalRotation = Quaternion.Normalize(
             Entity.LocalRotation * Maths.Euler(0, 0, DegreesPerSecond * Clock.UnscaledDelta)
         );

@@ -48,9 +48,7 @@ public sealed record Popup(Entity Root, Entity Panel, PopupBase Base)
     )
     {
         if (height > MaxHeight)
-        {
             throw new ArgumentOutOfRangeException(nameof(height), $"{name} would reach over the banner.");
-        }
         var popup = Bare(parent, name, order);
         popup.Panel.Require<Rect>().Size = new Vector2(width, height);
         popup

@@ -11,8 +11,6 @@ internal sealed class Watcher<T>(Func<T> read, Action<T> changed) : Component
     {
         var value = read();
         if (!EqualityComparer<T>.Default.Equals(value, _value))
-        {
             changed(_value = value);
-        }
     }
 }

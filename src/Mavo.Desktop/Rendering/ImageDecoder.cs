@@ -10,9 +10,7 @@ public static class ImageDecoder
     {
         using var codec = SKCodec.Create(new SKMemoryStream(file));
         if (codec is null)
-        {
             return null;
-        }
 
         var layout = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         return codec.GetPixels(layout, out var pixels) == SKCodecResult.Success

@@ -16,9 +16,7 @@ public sealed class Button : Component, IClickHandler, IPressHandler
     public void OnPointerDown(Pointer pointer)
     {
         if (ActsOnPress)
-        {
             OnClick?.Invoke();
-        }
     }
 
     public void OnPointerUp(Pointer pointer) { }
@@ -26,9 +24,7 @@ public sealed class Button : Component, IClickHandler, IPressHandler
     public void OnPointerClick(Pointer pointer)
     {
         if (!ActsOnPress)
-        {
             OnClick?.Invoke();
-        }
     }
 
     protected internal override void OnEnable() => All.Add(this);

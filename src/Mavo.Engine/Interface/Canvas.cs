@@ -21,9 +21,7 @@ public sealed class Canvas : Component
         for (var i = 1; i < all.Count; i++)
         {
             for (var j = i; j > 0 && all[j - 1].Height > all[j].Height; j--)
-            {
                 (all[j - 1], all[j]) = (all[j], all[j - 1]);
-            }
         }
         return all;
     }
@@ -44,9 +42,7 @@ public sealed class Canvas : Component
         {
             var root = canvases[i].Entity;
             if (!root.IsHeld && Hit(root, Placement.Of(root), point) is { } hit)
-            {
                 return hit;
-            }
         }
         return null;
     }
@@ -65,16 +61,12 @@ public sealed class Canvas : Component
     private static Entity? Hit(Entity element, in Placement placement, Vector2 point)
     {
         if (!placement.TakesPointer || !placement.Clip.Contains(point))
-        {
             return null;
-        }
         var children = element.Children;
         for (var i = children.Length - 1; i >= 0; i--)
         {
             if (Includes(children[i]) && Hit(children[i], placement.Inner(children[i]), point) is { } hit)
-            {
                 return hit;
-            }
         }
         return element.Get<Graphic>() is { IsRunning: true, TakesPointer: true } && placement.Contains(point)
             ? element

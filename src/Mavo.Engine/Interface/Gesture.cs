@@ -17,9 +17,7 @@ internal sealed class Gesture
         _grabbed = Nearest(hit, static component => component is IDragHandler { TakesDrags: true });
         _pressed = Nearest(hit, static component => component is IPressHandler or IClickHandler);
         if (_grabbed is not null && _pressed?.IsWithin(_grabbed) == false)
-        {
             _pressed = null;
-        }
         Tell<IDragHandler>(_grabbed, static (handler, pointer) => handler.OnGrab(pointer));
         Tell<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -33,9 +31,7 @@ internal sealed class Gesture
     {
         _pointer = _pointer with { Position = position, Delta = position - _pointer.Position };
         if (_grabbed is null || _pointer.Delta == Vector2.Zero || (_pressed is not null && !HasStrayed))
-        {
             return;
-        }
         Lift();
         Tell<IDragHandler>(_grabbed, static (handler, pointer) => handler.OnDrag(pointer));
     }
@@ -73,9 +69,7 @@ internal sealed class Gesture
             foreach (var component in element.Components)
             {
                 if (listens(component))
-                {
                     return element.Get<Button>() is { IsEnabled: false } ? null : element;
-                }
             }
         }
         return null;
@@ -93,16 +87,12 @@ internal sealed class Gesture
     private void Tell<T>(Entity? element, Action<T, Pointer> notice)
     {
         if (element is not { IsActiveInScene: true })
-        {
             return;
-        }
         // Not by IsRunning: a button that hides itself must still make its sound.
         foreach (var component in element.Components)
         {
             if (component is T handler && component.IsEnabled)
-            {
                 Guard.Run(element, static call => call.notice(call.handler, call.Item3), (notice, handler, _pointer));
-            }
         }
     }
 }

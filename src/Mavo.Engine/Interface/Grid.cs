@@ -14,9 +14,7 @@ public sealed class Grid : Component
     {
         var count = 0;
         foreach (var child in Entity.Children)
-        {
             count += child.IsActive ? 1 : 0;
-        }
         var columns = Columns == int.MaxValue ? Math.Max(count, 1) : Columns;
         var pitch = Cell + Gap;
         var span = new Vector2(columns - 1, (count - 1) / columns) * pitch;

@@ -11,17 +11,11 @@ internal sealed class InterfaceInput
     private void Read(ReadOnlySpan<InputEvent> events)
     {
         if (Runtime.IsSuspended)
-        {
             Cancel(static gesture => gesture.IsHeld);
-        }
         foreach (var input in events)
-        {
             Read(input);
-        }
         foreach (var stick in OnScreenStick.All)
-        {
             stick.Read();
-        }
     }
 
     private void Read(InputEvent input)
@@ -67,9 +61,7 @@ internal sealed class InterfaceInput
         foreach (var button in Button.All)
         {
             if (key != Key.None && button.Key == key && Canvas.CanReach(button.Entity))
-            {
                 return button.Entity;
-            }
         }
         return null;
     }
@@ -77,9 +69,7 @@ internal sealed class InterfaceInput
     private Gesture? Press((long, Key) id, Entity? hit, Vector2 point)
     {
         if (_gestures.Remove(id, out var unfinished))
-        {
             unfinished.Cancel();
-        }
         return hit is not null && Placement.Of(hit).IsInteractable ? _gestures[id] = new Gesture(hit, point) : null;
     }
 

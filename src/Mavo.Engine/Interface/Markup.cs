@@ -24,9 +24,7 @@ internal static class Markup
             {
                 text = text[Closing.Length..];
                 if (color is not null)
-                {
                     break;
-                }
             }
             else if (
                 !isPlain

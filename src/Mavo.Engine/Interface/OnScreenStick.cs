@@ -44,9 +44,7 @@ public sealed class OnScreenStick : Component, IDragHandler
         var ring = Placement.Of(Ring.Entity);
         var push = (ring.ToLocal(pointer.Position) - ring.Local.Centre) / Reach;
         if (_dragged is not null)
-        {
             _dragged = push.Length() > DeadZone ? Limited(push) : Vector2.Zero;
-        }
     }
 
     public void OnRelease(Pointer pointer) => _dragged = null;

@@ -26,9 +26,7 @@ public record struct Placement
     public static Placement Of(Entity element)
     {
         if (element.Get<WorldPanel>() is { } panel)
-        {
             return new Placement(Area.Around(Vector2.Zero, panel.Size)).Grouped(element);
-        }
         return element.Parent is null || element.Get<Canvas>() is not null
             ? new Placement(Canvas.Screen).Grouped(element)
             : Of(element.Parent).Inner(element);

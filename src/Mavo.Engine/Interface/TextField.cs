@@ -64,9 +64,7 @@ public sealed class TextField : Component, IClickHandler
     internal static void NotePress(Entity? hit)
     {
         if (Focused is { } field && hit?.IsWithin(field.Entity) != true)
-        {
             field.Blur();
-        }
     }
 
     internal void Read(InputEvent input)
@@ -83,9 +81,7 @@ public sealed class TextField : Component, IClickHandler
         _editedAt = Clock.UnscaledTime;
         Show();
         if (Text != before)
-        {
             OnChanged?.Invoke(Text);
-        }
     }
 
     protected internal override void Update()
@@ -97,9 +93,7 @@ public sealed class TextField : Component, IClickHandler
     protected internal override void OnEnable()
     {
         if (FocusesOnEnable)
-        {
             Focus();
-        }
     }
 
     protected internal override void OnDisable() => Blur();
@@ -145,9 +139,7 @@ public sealed class TextField : Component, IClickHandler
         foreach (var rune in typed.EnumerateRunes())
         {
             if (_runes.Count < MaxLength && !Rune.IsControl(rune))
-            {
                 _runes.Insert(_caret++, rune);
-            }
         }
     }
 
@@ -161,9 +153,7 @@ public sealed class TextField : Component, IClickHandler
     {
         (Label.Caret, Label.IsSelected) = (null, false);
         if (Focused == this)
-        {
             Focused = null;
-        }
     }
 
     private sealed class State

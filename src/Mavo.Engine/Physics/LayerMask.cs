@@ -9,9 +9,7 @@ public readonly record struct LayerMask(uint Bits)
     {
         var bits = 0u;
         foreach (var layer in layers)
-        {
             bits |= 1u << layer;
-        }
         return new(bits);
     }
 

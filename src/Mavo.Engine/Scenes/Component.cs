@@ -17,9 +17,7 @@ public abstract class Component
         {
             _isEnabled = value;
             if (Entity is not null)
-            {
                 Lifecycle.Refresh(this);
-            }
         }
     }
 

@@ -96,9 +96,7 @@ public sealed partial class Entity
         {
             _hasMoved = true;
             foreach (var child in _children)
-            {
                 child.MarkMoved();
-            }
         }
     }
 

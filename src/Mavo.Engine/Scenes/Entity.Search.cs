@@ -8,9 +8,7 @@ public sealed partial class Entity
         foreach (var component in _components)
         {
             if (component is T match)
-            {
                 return match;
-            }
         }
         return null;
     }
@@ -31,9 +29,7 @@ public sealed partial class Entity
         for (var i = 0; found is null && i < _children.Count; i++)
         {
             if (includeInactive || _children[i].IsActive)
-            {
                 found = _children[i].GetInChildren<T>(includeInactive);
-            }
         }
         return found;
     }
@@ -46,16 +42,12 @@ public sealed partial class Entity
         foreach (var component in _components)
         {
             if (component is T match)
-            {
                 found.Add(match);
-            }
         }
         foreach (var child in _children)
         {
             if (includeInactive || child.IsActive)
-            {
                 child.GetAllInChildren(includeInactive, found);
-            }
         }
         return found;
     }
@@ -80,8 +72,6 @@ public sealed partial class Entity
     {
         tree.Add(this);
         foreach (var child in _children)
-        {
             child.AddTreeTo(tree);
-        }
     }
 }

@@ -51,9 +51,7 @@ public sealed partial class Entity(string name)
         where T : Component
     {
         if (component.Entity is not null)
-        {
             throw new InvalidOperationException($"{Path}: the {typeof(T).Name} is already on {component.Entity.Path}");
-        }
         component.Entity = this;
         _components.Add(component);
         Lifecycle.Refresh(component);
@@ -64,9 +62,7 @@ public sealed partial class Entity(string name)
     public Entity With(params ReadOnlySpan<Component> components)
     {
         foreach (var component in components)
-        {
             Add(component);
-        }
         return this;
     }
 
@@ -110,9 +106,7 @@ public sealed partial class Entity(string name)
     internal void Move(Entity? parent, Scene? scene, bool keepWorldPlacement)
     {
         if (parent?.IsWithin(this) == true)
-        {
             throw new InvalidOperationException($"{Path} cannot be put inside itself");
-        }
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Detach();
@@ -125,26 +119,20 @@ public sealed partial class Entity(string name)
             LocalScale = parent is null ? scale : Unscaled(scale, parent.Scale);
         }
         if (Scene != scene)
-        {
             SetScene(scene);
-        }
         RefreshActivity();
     }
 
     internal void DestroyNow()
     {
         if (IsDestroyed)
-        {
             return;
-        }
 
         IsActive = false;
         foreach (var component in GetAllInChildren<Component>(includeInactive: true))
         {
             if (component.IsCreated)
-            {
                 Guard.Run(component.Entity, static c => c.OnDestroy(), component);
-            }
         }
         Detach();
         foreach (var entity in Tree())
@@ -160,9 +148,7 @@ public sealed partial class Entity(string name)
     {
         Scene = scene;
         foreach (var child in _children)
-        {
             child.SetScene(scene);
-        }
     }
 
     private bool ShouldBeActive => _isActive && Scene is not null && Parent?.IsActiveInScene != false;
@@ -181,19 +167,13 @@ public sealed partial class Entity(string name)
     private void SpreadActivity(List<Component> affected)
     {
         if (ShouldBeActive == IsActiveInScene)
-        {
             return;
-        }
 
         IsActiveInScene = !IsActiveInScene;
         if (!IsActiveInScene)
-        {
             Deactivations++;
-        }
         affected.AddRange(_components);
         foreach (var child in _children)
-        {
             child.SpreadActivity(affected);
-        }
     }
 }

@@ -23,9 +23,7 @@ internal static class Lifecycle
     public static void Refresh(List<Component> components)
     {
         foreach (var component in Ranked(components))
-        {
             Refresh(component);
-        }
     }
 
     public static void Refresh(Component component)
@@ -39,9 +37,7 @@ internal static class Lifecycle
 
         var shouldRun = entity.IsActiveInScene && component.IsEnabled;
         if (shouldRun == component.IsRunning)
-        {
             return;
-        }
 
         component.IsRunning = shouldRun;
         if (shouldRun)
@@ -86,9 +82,7 @@ internal static class Lifecycle
     public static void DestroyPending()
     {
         while (Current.Doomed.TryDequeue(out var entity))
-        {
             entity.DestroyNow();
-        }
     }
 
     private static void Call(ComponentSet<Component> components, Action<Component> hook)
@@ -98,9 +92,7 @@ internal static class Lifecycle
         foreach (var component in components)
         {
             if (!component.Entity.IsHeld)
-            {
                 Guard.Run(component.Entity, hook, component);
-            }
         }
     }
 
@@ -129,9 +121,7 @@ internal static class Lifecycle
         void Set(Hooks hook, ComponentSet<Component> set)
         {
             if ((hooks & hook) == 0)
-            {
                 return;
-            }
             if (isStepped)
             {
                 set.Add(component);
@@ -153,9 +143,7 @@ internal static class Lifecycle
             {
                 var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, []);
                 if (method is not null && method.DeclaringType != typeof(Component))
-                {
                     hooks |= hook;
-                }
             }
             HooksByType[type] = hooks;
         }

@@ -12,18 +12,14 @@ public sealed class Pool : Component
     {
         var known = PerRun<Dictionary<string, Pool?>>.Value;
         if (!known.TryGetValue(name, out var pool) || !pool.Exists())
-        {
             known[name] = pool = Stage.FindAll<Pool>().Find(candidate => candidate.Entity.Name == name);
-        }
         return pool;
     }
 
     public Entity? Spawn(string templateName, Vector3 position, Quaternion rotation)
     {
         if (Templates.TryGetValue(templateName, out var template))
-        {
             return Spawn(template, position, rotation);
-        }
         Log.Fault(Entity, $"the pool has no template named \"{templateName}\"");
         return null;
     }
@@ -49,9 +45,7 @@ public sealed class Pool : Component
         if (_lent.Remove(copy, out var template))
         {
             if (!_spares.TryGetValue(template, out var spares))
-            {
                 _spares[template] = spares = new();
-            }
             spares.Push(copy);
         }
     }
@@ -65,9 +59,7 @@ public sealed class Pool : Component
             () =>
             {
                 if (copy.IsActiveInScene && copy.Deactivations == deactivations)
-                {
                     Despawn(copy);
-                }
             }
         );
     }
@@ -77,9 +69,7 @@ public sealed class Pool : Component
         while (_spares.TryGetValue(template, out var spares) && spares.TryPop(out var spare))
         {
             if (spare.Exists())
-            {
                 return spare;
-            }
         }
         return null;
     }

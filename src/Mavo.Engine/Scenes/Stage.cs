@@ -81,9 +81,7 @@ public static class Stage
             foreach (var root in scene.RootList)
             {
                 if (root.IsActive && root.GetInChildren<T>() is { } found)
-                {
                     return found;
-                }
             }
         }
         return null;
@@ -99,9 +97,7 @@ public static class Stage
             foreach (var root in scene.RootList)
             {
                 if (root.IsActive)
-                {
                     root.GetAllInChildren(includeInactive: false, found);
-                }
             }
         }
         return found;
@@ -120,9 +116,7 @@ public static class Stage
     internal static void ApplyRequests()
     {
         if (Runtime.IsSuspended)
-        {
             return;
-        }
 
         var state = Current;
         if (state.Next is { } next)
@@ -131,18 +125,14 @@ public static class Stage
             Guard.Run(null, Replace, next);
         }
         while (state.Requests.TryDequeue(out var request))
-        {
             Guard.Run(null, static apply => apply(), request);
-        }
     }
 
     private static void Replace(string sceneName)
     {
         var state = Current;
         if (!state.Templates.TryGetValue(sceneName, out var template))
-        {
             throw new InvalidOperationException($"There is no scene named \"{sceneName}\"");
-        }
 
         state.Requests.Clear();
         state.Loaded.FindAll(scene => scene != state.Kept && scene != state.Overlay).ForEach(Close);
@@ -167,14 +157,10 @@ public static class Stage
     private static void Close(Scene scene)
     {
         while (scene.RootList.Count > 0)
-        {
             scene.RootList[^1].DestroyNow();
-        }
         Current.Loaded.Remove(scene);
         if (Active == scene)
-        {
             Active = Current.Loaded[^1];
-        }
     }
 
     private sealed class State

@@ -53,17 +53,13 @@ public sealed class BackgroundWriter<T> : IDisposable
             lock (_gate)
             {
                 if (_waiting == null && !_closing)
-                {
                     Monitor.Wait(_gate, unwritten == null ? Timeout.InfiniteTimeSpan : RetryInterval);
-                }
                 unwritten = _waiting ?? unwritten;
                 _waiting = null;
                 isLast = _closing;
             }
             if (unwritten != null && TryWrite(unwritten))
-            {
                 unwritten = null;
-            }
         }
     }
 

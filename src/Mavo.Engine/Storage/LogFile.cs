@@ -26,9 +26,7 @@ public sealed class LogFile(string folder)
         try
         {
             if (new FileInfo(_path) is { Exists: true } log && log.Length + bytes.Length > MostBytes)
-            {
                 log.MoveTo(Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            }
             File.AppendAllBytes(_path, bytes);
             _unwritten = "";
         }

@@ -44,9 +44,7 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception error) when (error is JsonException || Disk.IsFault(error))
         {
             if (error is not (FileNotFoundException or DirectoryNotFoundException))
-            {
                 Log.Warning($"{path} cannot be read and will be set aside: {error.Message}");
-            }
             // A missing file counts too: if it turns up with its disk, it has still never been read.
             _unreadable.Enqueue(path);
             return null;
@@ -58,9 +56,7 @@ internal sealed class PreferenceFile(string folder)
         while (_unreadable.TryPeek(out var path))
         {
             if (Path.Exists(path))
-            {
                 Directory.Move(path, FreeName());
-            }
             _unreadable.Dequeue();
         }
     }

@@ -35,9 +35,7 @@ public sealed class SaveFolder : IPreferenceKeeper, IDisposable
         {
             // Any other trouble comes up again, and is reported, at the first write.
             if (FolderLock.IsBusy(error))
-            {
                 return null;
-            }
         }
         return new SaveFolder(path, claim);
     }
@@ -73,9 +71,7 @@ public sealed class SaveFolder : IPreferenceKeeper, IDisposable
     private void Complain(string reason)
     {
         if (_hasComplained)
-        {
             return;
-        }
 
         _hasComplained = true;
         var line = $"Progress is not being saved in {_path}: {reason}";

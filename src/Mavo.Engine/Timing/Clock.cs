@@ -49,9 +49,7 @@ public static class Clock
     {
         var state = Current;
         if (Runtime.IsSuspended || state.Unstepped < state.PhysicsStep)
-        {
             return false;
-        }
         state.Unstepped -= state.PhysicsStep;
         return true;
     }

@@ -35,9 +35,7 @@ public static class EntityTweens
                 entity.Position = PointOnPath(points, t);
                 var ahead = PointOnPath(points, t + PathLookAhead) - entity.Position;
                 if (ahead.Normalized() != Vector3.Zero)
-                {
                     entity.Rotation = Maths.LookRotation(ahead);
-                }
             }
         );
 

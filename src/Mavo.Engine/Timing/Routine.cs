@@ -48,9 +48,7 @@ public sealed class Routine
         foreach (var routine in All)
         {
             if (routine._owner == owner && (name is null || routine._name == name))
-            {
                 routine.Stop();
-            }
         }
     }
 
@@ -58,18 +56,14 @@ public sealed class Routine
     {
         var all = All;
         for (var i = 0; i < all.Count; i++)
-        {
             all[i].Advance();
-        }
         all.RemoveAll(static routine => !routine.IsRunning);
     }
 
     private void Advance()
     {
         if (!IsRunning || _lastFrame == Clock.Frame || _owner.Entity.IsHeld)
-        {
             return;
-        }
 
         var wait = _steps.Current;
         var passed = wait.IsUnscaled ? Clock.UnscaledDelta : Clock.Delta;
@@ -85,17 +79,13 @@ public sealed class Routine
     {
         _lastFrame = Clock.Frame;
         if (!Guard.Run(_owner.Entity, static routine => routine.MoveNext(), this))
-        {
             Stop();
-        }
         _remaining = _steps.Current.Duration - lateBy;
     }
 
     private void MoveNext()
     {
         if (!_steps.MoveNext())
-        {
             Stop();
-        }
     }
 }

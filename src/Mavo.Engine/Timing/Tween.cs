@@ -43,9 +43,7 @@ public sealed class Tween
     public static void StopAll(Entity owner)
     {
         foreach (var tween in All)
-        {
             tween._isStopped |= tween._owner == owner;
-        }
     }
 
     public Tween Eased(Ease ease)
@@ -94,9 +92,7 @@ public sealed class Tween
         {
             var tween = all[i];
             if (tween.IsRunning && !tween._owner.IsHeld && !Guard.Run(tween._owner, static t => t.Advance(), tween))
-            {
                 tween.Stop();
-            }
         }
         all.RemoveAll(static tween => !tween.IsRunning);
     }
@@ -105,23 +101,17 @@ public sealed class Tween
     {
         var passed = _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         if (_firstFrame == Clock.Frame || passed == 0 || IsPaused)
-        {
             return;
-        }
 
         _elapsed += passed;
         if (_elapsed < 0)
-        {
             return;
-        }
 
         var isDone = _elapsed + Routine.Tolerance >= (double)_seconds * _loops;
         var loop = isDone ? _loops - 1 : (int)(_elapsed / _seconds);
         var t = isDone ? 1 : (float)(_elapsed / _seconds - loop);
         if (_loopKind == LoopKind.BackAndForth && loop % 2 == 1)
-        {
             t = 1 - t;
-        }
         _apply?.Invoke(_curve?.At(t) ?? _ease.At(t));
 
         if (isDone && !_isStopped)

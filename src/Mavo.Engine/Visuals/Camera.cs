@@ -20,9 +20,7 @@ public sealed class Camera : Component
             foreach (var camera in All)
             {
                 if (main is null || camera.Depth >= main.Depth)
-                {
                     main = camera;
-                }
             }
             return main;
         }

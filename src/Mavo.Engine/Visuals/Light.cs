@@ -22,9 +22,7 @@ public sealed class Light : Component
         {
             var main = Daylight;
             foreach (var light in All)
-            {
                 main = light;
-            }
             return main;
         }
     }

@@ -23,9 +23,7 @@ public sealed class Material
     private ref Color Named(string name)
     {
         if (!HasProperty(name))
-        {
             throw new ArgumentException($"A material has no colour named \"{name}\"", nameof(name));
-        }
         return ref Color;
     }
 }

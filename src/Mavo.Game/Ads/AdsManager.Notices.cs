@@ -6,9 +6,7 @@ public sealed partial class AdsManager
     private void RegisterCallbacksOnce()
     {
         if (_callbacksRegistered)
-        {
             return;
-        }
         _callbacksRegistered = true;
 
         Primary.Listen(this, AdFormat.Rewarded, AdNotice.Loaded, OnRewardLoaded);

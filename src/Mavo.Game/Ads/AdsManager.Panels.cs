@@ -6,22 +6,16 @@ public sealed partial class AdsManager
     public void ShowBanner()
     {
         if (IsOff)
-        {
             return;
-        }
         InitBanner();
         if (_bannerCreated)
-        {
             Primary.ShowPanel(AdBannerId);
-        }
     }
 
     public void DestroyBanner()
     {
         if (!_bannerCreated)
-        {
             return;
-        }
         Primary.DestroyPanel(AdBannerId);
         _bannerCreated = false;
     }
@@ -30,9 +24,7 @@ public sealed partial class AdsManager
     public void ShowMRect()
     {
         if (IsOff)
-        {
             return;
-        }
         InitMRec();
         DestroyBanner();
         Primary.ShowPanel(AdMRecId);
@@ -42,22 +34,16 @@ public sealed partial class AdsManager
     public void HideMRect()
     {
         if (IsOff)
-        {
             return;
-        }
         if (_mrecCreated)
-        {
             Primary.HidePanel(AdMRecId);
-        }
         ShowBanner();
     }
 
     private void InitBanner()
     {
         if (IsOff || IsTest || _bannerCreated || string.IsNullOrEmpty(AdBannerId))
-        {
             return;
-        }
         Primary.CreatePanel(AdFormat.Banner, AdBannerId, AdPosition.BottomCentre);
         Primary.SetPanelBackground(AdBannerId, Color.Clear);
         _bannerCreated = true;
@@ -66,9 +52,7 @@ public sealed partial class AdsManager
     private void InitMRec()
     {
         if (IsOff || _mrecCreated || string.IsNullOrEmpty(AdMRecId))
-        {
             return;
-        }
         Primary.CreatePanel(AdFormat.Rectangle, AdMRecId, AdPosition.CentreLeft);
         _mrecCreated = true;
     }

@@ -20,9 +20,7 @@ public sealed partial class AdsManager
     private void InitAdRevenue()
     {
         foreach (var format in new[] { AdFormat.Rewarded, AdFormat.Interstitial, AdFormat.Banner, AdFormat.Rectangle })
-        {
             Primary.Listen(this, format, AdNotice.RevenuePaid, OnAdRevenuePaidEvent);
-        }
     }
 
     private static void OnAdRevenuePaidEvent(string unitId, AdInfo ad)

@@ -65,9 +65,7 @@ public sealed partial class AdsManager : SingletonGame<AdsManager>
             return true;
         }
         if (IsAdsShowing)
-        {
             return false;
-        }
 
         _pendingRewardKey = rewardKey;
         _pendingRewardOnRewarded = onRewarded;
@@ -96,9 +94,7 @@ public sealed partial class AdsManager : SingletonGame<AdsManager>
     protected override void Start()
     {
         if (!IsOff)
-        {
             EnsureSdkInit();
-        }
     }
 
     protected override void OnDestroy()
@@ -111,9 +107,7 @@ public sealed partial class AdsManager : SingletonGame<AdsManager>
     private void EnsureSdkInit()
     {
         if (_sdkInitRequested)
-        {
             return;
-        }
         _sdkInitRequested = true;
         IsCanShowInter = true;
         Primary.Started += OnPrimarySdkInitialized;
@@ -123,9 +117,7 @@ public sealed partial class AdsManager : SingletonGame<AdsManager>
     private void OnPrimarySdkInitialized()
     {
         if (_sdkInitialized)
-        {
             return;
-        }
         _sdkInitialized = true;
         RegisterCallbacksOnce();
         LoadRewarded();
@@ -140,9 +132,7 @@ public sealed partial class AdsManager : SingletonGame<AdsManager>
     private void OnSecondaryStarted(string? status)
     {
         if (!this.Exists())
-        {
             return;
-        }
         if (status is null)
         {
             Log.Error("The secondary ad service failed to initialize.");
@@ -181,9 +171,7 @@ public sealed partial class AdsManager : SingletonGame<AdsManager>
     private void Load(AdFormat format, string unitId)
     {
         if (_sdkInitialized && !string.IsNullOrEmpty(unitId))
-        {
             Primary.Load(format, unitId);
-        }
     }
 
     private void ClearPendingReward()
@@ -196,9 +184,7 @@ public sealed partial class AdsManager : SingletonGame<AdsManager>
     private void StartInterCapping()
     {
         if (!IsCapping || CappingTime < 1)
-        {
             return;
-        }
         IsCanShowInter = false;
         Cancel(ref _interCappingCo);
         _interCappingCo = StartRoutine(InterCappingRoutine());

@@ -17,9 +17,7 @@ public static class RewardedVideo
         void OnRewarded(string key)
         {
             if (key == rewardKey)
-            {
                 grant();
-            }
         }
     }
 }

@@ -12,9 +12,7 @@ public sealed class GPSManager : SingletonGame<GPSManager>
         Outside.GameServices.SignIn(success =>
         {
             if (success)
-            {
                 callback?.Invoke();
-            }
         });
 
     public void AuthenticateAndShowLeaderBoard() { }

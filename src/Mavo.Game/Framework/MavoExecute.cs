@@ -18,9 +18,7 @@ public sealed class MavoExecute : SingletonGame<MavoExecute>
     {
         base.OnCreate();
         if (IsInit)
-        {
             return;
-        }
         PerRun<State>.Value.Loader = this;
         Stage.Keep(Entity);
         NameList = [.. Resources.RequireText(NamesPath).Replace("\r", "").Split('\n')];

@@ -26,9 +26,7 @@ public static class PoolUtils
     {
         var instance = Spawn(prefapName, position, rotation);
         if (timeDestroy > 0)
-        {
             Despawn(instance, timeDestroy);
-        }
     }
 
     public static void Despawn(Entity? instance) => DespawnByKey(POOL_KEY, instance);
@@ -66,18 +64,14 @@ public static class PoolUtils
     public static void DespawnByKey(string key, Entity? instance)
     {
         if (instance is { IsActive: true })
-        {
             PoolNamed(key)?.Despawn(instance);
-        }
     }
 
     /// <summary>Gives the instance back after scaled seconds, unless it is deactivated before.</summary>
     public static void DespawnByKey(string key, Entity? instance, float time)
     {
         if (instance is { IsActive: true })
-        {
             PoolNamed(key)?.Despawn(instance, time);
-        }
     }
 
     /// <summary>A plain copy that no pool owns, destroyed after a duration above 0.</summary>
@@ -85,9 +79,7 @@ public static class PoolUtils
     {
         var copy = Stage.Spawn(prefap, position, rotation);
         if (duration > 0)
-        {
             copy.Destroy(duration);
-        }
         return copy;
     }
 
@@ -103,9 +95,7 @@ public static class PoolUtils
     {
         var pool = Pool.Named(key);
         if (pool is null)
-        {
             Log.Fault(null, $"The scene has no pool named \"{key}\"");
-        }
         return pool;
     }
 

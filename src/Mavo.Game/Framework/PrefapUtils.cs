@@ -7,9 +7,7 @@ public static class PrefapUtils
     public static Entity? LoadPrefab(string path, bool setActive, Entity? parent)
     {
         if (Resources.FindTemplate(path) is not { } template)
-        {
             return null;
-        }
 
         var copy = template();
         copy.Name = path.Split('/', StringSplitOptions.RemoveEmptyEntries)[^1];

@@ -14,9 +14,7 @@ public abstract class SingletonGame<T> : MonoBase
         {
             var cached = PerRun<Cache>.Value._instance;
             if (!cached.TryGetTarget(out var instance) || !instance.Exists())
-            {
                 cached.SetTarget(instance = Stage.Find<T>() ?? Create());
-            }
             return instance;
         }
     }

@@ -26,9 +26,7 @@ public sealed class LocalPrimaryAds(AdScreen screen) : LocalAdService(screen), I
     {
         StartRequests++;
         if (Fails)
-        {
             return;
-        }
         Answer(() =>
         {
             _isStarted = true;
@@ -48,9 +46,7 @@ public sealed class LocalPrimaryAds(AdScreen screen) : LocalAdService(screen), I
         {
             var filled = _isStarted && CanFill;
             if (filled)
-            {
                 _loaded.Add((format, unitId));
-            }
             Tell(filled ? AdNotice.Loaded : AdNotice.LoadFailed, Describe(format, unitId));
         });
     }
@@ -73,9 +69,7 @@ public sealed class LocalPrimaryAds(AdScreen screen) : LocalAdService(screen), I
             watchedOut =>
             {
                 if (watchedOut && format == AdFormat.Rewarded)
-                {
                     TellNextFrame(AdNotice.RewardEarned, ad);
-                }
                 TellNextFrame(AdNotice.Hidden, ad);
             }
         );
@@ -91,17 +85,13 @@ public sealed class LocalPrimaryAds(AdScreen screen) : LocalAdService(screen), I
     public void SetPanelBackground(string unitId, Color color)
     {
         if (_panels.TryGetValue(unitId, out var panel))
-        {
             panel.Background = color;
-        }
     }
 
     public void ShowPanel(string unitId)
     {
         if (!_panels.TryGetValue(unitId, out var panel) || panel.IsShown || !CanFill)
-        {
             return;
-        }
         panel.IsShown = true;
         Screen.Presenter.ShowPanel(panel);
         TellNextFrame(AdNotice.RevenuePaid, Describe(panel.Format, unitId));
@@ -110,9 +100,7 @@ public sealed class LocalPrimaryAds(AdScreen screen) : LocalAdService(screen), I
     public void HidePanel(string unitId)
     {
         if (!_panels.TryGetValue(unitId, out var panel) || !panel.IsShown)
-        {
             return;
-        }
         panel.IsShown = false;
         Screen.Presenter.HidePanel(panel);
     }
@@ -131,9 +119,7 @@ public sealed class LocalPrimaryAds(AdScreen screen) : LocalAdService(screen), I
     private void Tell(AdNotice notice, AdInfo ad)
     {
         foreach (var subscription in _subscriptions.FindAll(each => each.Format == ad.Format && each.Notice == notice))
-        {
             subscription.Handler(ad.UnitId, ad);
-        }
     }
 
     private sealed record Subscription(

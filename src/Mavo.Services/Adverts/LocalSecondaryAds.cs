@@ -75,9 +75,7 @@ public sealed class LocalSecondaryAds(AdScreen screen) : LocalAdService(screen),
                 watchedOut =>
                 {
                     if (watchedOut)
-                    {
                         Runtime.Post(() => rewarded?.Invoke(1, "reward"));
-                    }
                     Runtime.Post(() => Closed?.Invoke());
                 }
             );
@@ -86,9 +84,7 @@ public sealed class LocalSecondaryAds(AdScreen screen) : LocalAdService(screen),
         public void Destroy()
         {
             if (CanShow)
-            {
                 service.AdsHeld--;
-            }
             CanShow = false;
         }
 

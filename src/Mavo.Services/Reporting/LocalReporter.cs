@@ -16,16 +16,12 @@ public abstract class LocalReporter(string service) : StandIn
     protected void Record<T>(string name, IEnumerable<(string Name, T Value)> parameters)
     {
         if (Throws)
-        {
             throw new InvalidOperationException($"{service} refused {name}.");
-        }
 
         var line =
             name + string.Concat(parameters.Select(each => FormattableString.Invariant($" {each.Name}={each.Value}")));
         if (_events.Count == RememberedEvents)
-        {
             _events.Dequeue();
-        }
         _events.Enqueue(line);
         Log.Info($"{service}: {line}");
     }

@@ -20,9 +20,7 @@ internal sealed class BenchCommand : ICommand
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var all = Discovery.All<IBenchCases>().SelectMany(group => group.Cases()).ToList();
         if (Filter.Choose(all, benchCase => benchCase.Name, arguments.FirstOrDefault()) is not [_, ..] cases)
-        {
             return 1;
-        }
 
         NativeHeap.Tune();
         Precompiler.Start();

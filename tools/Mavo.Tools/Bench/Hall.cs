@@ -15,9 +15,7 @@ internal static class Hall
         var hall = new Entity("Hall").With(new NavigationSurface());
         hall.AddChild("Camera", new(0, 6, -8)).With(new Camera()).LookAt(new(0, 1, 2));
         for (var room = 0; room < RoomsAlong * RoomsAlong; room++)
-        {
             Furnish(hall.AddChild("Room", new Vector3(room % RoomsAlong - 1, 0, room / RoomsAlong - 1) * RoomSize));
-        }
         for (var member = 0; member < cast; member++)
         {
             var toddler = hall.AddChild(Toddler.Create(skin: member % Wardrobe.Meshes.Count));
@@ -52,9 +50,7 @@ internal static class Hall
         protected override void Update()
         {
             if (Entity.Require<NavigationAgent>() is { HasPath: false } agent)
-            {
                 agent.SetDestination(new(Dice.Range(-6f, 6f), 0, Dice.Range(-2f, 12f)));
-            }
         }
     }
 }

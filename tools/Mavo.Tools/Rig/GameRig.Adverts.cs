@@ -43,8 +43,6 @@ public sealed partial class GameRig
     private void ExpectVideo()
     {
         if (Advert != AdFormat.Rewarded)
-        {
             throw new InvalidOperationException($"No video is playing. On screen: {string.Join(" | ", Texts())}");
-        }
     }
 }

@@ -69,9 +69,7 @@ public sealed partial class GameRig
                 var ring = Placement.Of(stick.Ring.Entity);
                 var isPushed = push != Vector2.Zero && Canvas.CanReach(stick.Entity);
                 if (isPushed && !stick.IsGrabbed)
-                {
                     Point(InputKind.PointerDown, ring.Bounds.Centre, finger);
-                }
                 var point = Vector2.Transform(ring.Local.Centre + push * stick.Reach, ring.ToCanvas);
                 Point(isPushed ? InputKind.PointerMove : InputKind.PointerUp, point, finger);
             }
@@ -145,9 +143,7 @@ public sealed partial class GameRig
             }
             Step();
             if (element is not null && CanPress(element) && Vector2.Distance(before, CentreOf(element)) < 1)
-            {
                 return CentreOf(element);
-            }
         }
         var cover = find() is [.., var last] ? Canvas.ElementAt(CentreOf(last)) : null;
         throw new InvalidOperationException(

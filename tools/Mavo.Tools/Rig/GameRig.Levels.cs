@@ -26,9 +26,7 @@ public sealed partial class GameRig
     {
         MavoSave.Init();
         if (level > 0)
-        {
             LevelModels.PassLevel(map, level - 1);
-        }
         GameContext.MapId = map;
         return Enter(GameEnum.GameType.Claim);
     }
@@ -38,9 +36,7 @@ public sealed partial class GameRig
     {
         MavoSave.Init();
         for (var passed = ModeModels.GetLevel(type); passed < level; passed++)
-        {
             ModeModels.PassLevel(type);
-        }
         return Enter(type);
     }
 

@@ -81,9 +81,7 @@ public sealed partial class GameRig
         for (; !condition(); frames++)
         {
             if (frames * FrameSeconds > atMostSeconds)
-            {
                 throw new TimeoutException($"Still not true after {atMostSeconds} s: {what}");
-            }
             Step();
         }
         return frames * FrameSeconds;

@@ -23,9 +23,7 @@ internal sealed class TourCommand : ICommand
 
         var all = Discovery.All<IShots>().SelectMany(group => group.Shots()).ToList();
         if (Filter.Choose(all, shot => shot.Name, filter.FirstOrDefault()) is not [_, ..] shots)
-        {
             return 1;
-        }
 
         Directory.CreateDirectory(folder);
         using var window = GameWindow.OpenForTools(width, height, visible: false);
@@ -42,9 +40,7 @@ internal sealed class TourCommand : ICommand
             using var photographer = new Photographer(window, Path.Combine(folder, shot.Name));
             shot.Play(game, photographer);
             if (photographer.Taken == 0)
-            {
                 photographer.Take();
-            }
             return true;
         }
         catch (Exception problem)

@@ -46,9 +46,7 @@ internal static class CalendarPopup
         }
         var slot = Dress(tile, shine, Tone.Blue, textSize: 30);
         if (index == 0)
-        {
             slot.Hand = slot.Active.Hand(84).Put(36, 10);
-        }
         return slot;
     }
 

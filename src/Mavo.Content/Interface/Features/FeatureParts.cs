@@ -34,9 +34,7 @@ internal static class FeatureParts
     public static void Sparkles(this Entity parent, params (float X, float Y, float Size)[] stars)
     {
         foreach (var (index, (x, y, size)) in stars.Index())
-        {
             parent.Icon("sparkle", size).Put(x, y).Pulsing(index % 2 == 0 ? 0.35f : -0.35f);
-        }
     }
 
     /// <summary>Slow rays that fill a panel's face and go no further.</summary>

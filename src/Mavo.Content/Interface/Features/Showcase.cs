@@ -78,9 +78,7 @@ internal sealed class Showcase : Component, IDragHandler
     protected override void Update()
     {
         if (!_isGrabbed)
-        {
             _degrees += DegreesPerSecond * (1 - Lingering * MathF.Cos(float.DegreesToRadians(_degrees))) * Clock.Delta;
-        }
         _table.LocalEuler = new Vector3(0, _degrees, 0);
     }
 }

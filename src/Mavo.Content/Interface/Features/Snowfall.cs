@@ -12,9 +12,7 @@ internal sealed class Snowfall : Component
     protected override void OnCreate()
     {
         for (var i = 0; i < Flakes; i++)
-        {
             Entity.Icon("disc", 5 + 2 * Nearness(i));
-        }
     }
 
     protected override void Update()

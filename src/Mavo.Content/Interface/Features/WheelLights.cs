@@ -28,9 +28,7 @@ internal sealed class WheelLights(PopupSpin spin, Entity pointer, Entity[] bulbs
         var step = (int)(Clock.UnscaledTime * (spin.IsSpinning ? ChaseStepsPerSecond : BlinksPerSecond));
         var period = spin.IsSpinning ? ChaseLength : 2;
         for (var i = 0; i < bulbs.Length; i++)
-        {
             bulbs[i].IsActive = (step + bulbs.Length - i) % period < period / 2;
-        }
     }
 
     private int SegmentAtPointer() =>

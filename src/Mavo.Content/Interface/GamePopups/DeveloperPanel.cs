@@ -43,9 +43,7 @@ public static class DeveloperPanel
             .Put(0, 170);
         var grid = popup.Panel.Cells("Switches", 270, 68, columns: 2).Put(0, -44);
         foreach (var (name, icon, toggle) in switches)
-        {
             grid.Pill("Hide" + name, Tone.Purple, name, icon, toggle, 270, 68);
-        }
         popup.CloseButton(cheat.Hide);
         return scene.AddChild("Developer").Add(cheat);
     }

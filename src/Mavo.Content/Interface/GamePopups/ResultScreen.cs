@@ -76,9 +76,7 @@ public sealed class ResultScreen : Component
         var look = Look(window, "Lost", "NICE TRY!", Tone.Grey, Tone.Blue);
         look.Icon("star_empty", 88).Put(0, 180);
         foreach (var side in (int[])[-1, 1])
-        {
             look.Icon("star_empty", 68).Put(side * 92, 172).Tilted(side * -14);
-        }
         look.Paragraph("You lost, but here is something for trying.", 23, Width - 80, 32).Put(0, 116);
         Beside(look).Picture(GamePictures.Crying, 300, 300);
         return look;

@@ -99,9 +99,7 @@ public sealed class HudStatus
         var chat = new UI_Chat { Panel = panel, ChatList = [.. Phrases] };
         Action[] buttons = [chat.OnClickChat1, chat.OnClickChat2, chat.OnClickChat3];
         foreach (var (index, say) in buttons.Index())
-        {
             panel.Pill($"Chat{index + 1}", Tone.Pink, Phrases[index], "chat", say, 196, 52);
-        }
         return chat;
     }
 }

@@ -22,9 +22,7 @@ public sealed record Lesson(Sprite Picture, string Caption, Key Key = Key.None)
             card.Text(lesson.Caption, 23, width: Width - 26).Pin(Anchor.Bottom, gapY: 20);
             card.Badge($"{index + 1}", Tone.Yellow, 52).Put(16, -16, Anchor.TopLeft);
             if (lesson.Key != Key.None)
-            {
                 card.KeyCap(lesson.Key, 38).Pin(Anchor.TopRight, 14, 14);
-            }
         }
         return row;
     }

@@ -53,9 +53,7 @@ public sealed class Particles(Emitter emitter) : Component
             _lastPosition = Entity.Position;
         }
         if (_isEmitting)
-        {
             Emit(Clock.Delta);
-        }
     }
 
     private static float Signed() => 2 * Chance.NextSingle() - 1;
@@ -63,13 +61,9 @@ public sealed class Particles(Emitter emitter) : Component
     private static void PlayAll(Entity entity)
     {
         foreach (var component in entity.Components)
-        {
             (component as Particles)?.Restart();
-        }
         foreach (var child in entity.Children)
-        {
             PlayAll(child);
-        }
     }
 
     private void Restart() => (_isEmitting, _isBurstDue, _time, _owed) = (true, true, 0, 0);
@@ -86,9 +80,7 @@ public sealed class Particles(Emitter emitter) : Component
             particle.Position += particle.Velocity * seconds + carried;
             particle.Degrees += particle.Spin * seconds;
             if (particle.Progress < 1)
-            {
                 live[survivors++] = particle;
-            }
         }
         CollectionsMarshal.SetCount(_live, survivors);
     }
@@ -98,9 +90,7 @@ public sealed class Particles(Emitter emitter) : Component
         _owed += Emitter.Rate * seconds + (_isBurstDue ? Emitter.Burst : 0);
         _isBurstDue = false;
         for (; _owed >= 1; _owed--)
-        {
             _live.Add(NewParticle());
-        }
 
         _time += seconds;
         if (_time >= Emitter.Duration || (Emitter.Rate == 0 && !Emitter.Loop))

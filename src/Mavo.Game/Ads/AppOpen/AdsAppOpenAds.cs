@@ -28,9 +28,7 @@ public sealed class AdsAppOpenAds() : AppOpenFlow<AdsAppOpenAds>("open_session")
     public void DestroyAoaMenu()
     {
         if (_isDestroy || !HoldsAd)
-        {
             return;
-        }
         _isDestroy = true;
         DropAd();
         StartRoutine(ReloadRoutine());
@@ -42,9 +40,7 @@ public sealed class AdsAppOpenAds() : AppOpenFlow<AdsAppOpenAds>("open_session")
         Outside.SecondaryAds.RunOnMainThread(() =>
         {
             if (state != AppState.Foreground || _isCapping || !this.Exists())
-            {
                 return;
-            }
             _foreground?.Stop();
             _foreground = StartRoutine(ShowAOAForegroundRoutine());
         });
@@ -60,9 +56,7 @@ public sealed class AdsAppOpenAds() : AppOpenFlow<AdsAppOpenAds>("open_session")
     {
         OpenAdsShowCallback?.Invoke(OpenAdsStatus.Show);
         if (!_isCapping)
-        {
             StartRoutine(CappingRoutine());
-        }
     }
 
     protected override void Restock() => LoadOpenAds();

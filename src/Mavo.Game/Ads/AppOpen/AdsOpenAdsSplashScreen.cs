@@ -17,9 +17,7 @@ public sealed class AdsOpenAdsSplashScreen() : AppOpenFlow<AdsOpenAdsSplashScree
     public float GetTimeAoa()
     {
         if (!IsCanOpen)
-        {
             return TimeNoAoa;
-        }
         return IsSessionFirst ? TimeSessionFirst : TimeSessionContinue;
     }
 
@@ -31,9 +29,7 @@ public sealed class AdsOpenAdsSplashScreen() : AppOpenFlow<AdsOpenAdsSplashScree
     private void ShowOnSplashScreen()
     {
         if (!IsCanOpen || !IsSplashScreen || !GameContext.IsSplashScreen)
-        {
             return;
-        }
         Log.Info("Orvane (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Show On Splash Screen");
         ShowAdIfAvailable();
     }

@@ -31,9 +31,7 @@ public sealed class AoAProgressing : SingletonGame<AoAProgressing>
     private void OnFilled()
     {
         if (_isNextScene)
-        {
             return;
-        }
         GameContext.IsSplashScreen = false;
         AdsAppOpenAds.Instance.DestroyAoa();
         StartRoutine(LeaveRoutine());

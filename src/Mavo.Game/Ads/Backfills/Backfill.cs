@@ -23,17 +23,13 @@ public abstract class Backfill<T>(AdFormat format, string title) : SingletonGame
     {
         Outside.SecondaryAds.DeliverNoticesOnMainThread();
         if (!IsOff)
-        {
             LoadAd();
-        }
     }
 
     public void LogResponseInfo()
     {
         if (Held?.Response is { } response)
-        {
             Log.Info(response);
-        }
     }
 
     protected override void OnDestroy() => DestroyAd();
@@ -44,9 +40,7 @@ public abstract class Backfill<T>(AdFormat format, string title) : SingletonGame
     protected bool TryShow(Action<double, string>? rewarded = null)
     {
         if (Held is not { CanShow: true } ad)
-        {
             return false;
-        }
         Log.Info($"Showing {Noun} ad.");
         ad.Show(rewarded);
         return true;
@@ -86,9 +80,7 @@ public abstract class Backfill<T>(AdFormat format, string title) : SingletonGame
     private void DestroyAd()
     {
         if (Held is null)
-        {
             return;
-        }
         Log.Info($"Destroying {Noun} ad.");
         Held.Destroy();
         Held = null;
@@ -106,9 +98,7 @@ public abstract class Backfill<T>(AdFormat format, string title) : SingletonGame
     {
         AdsManager.Instance.IsAdsShowing = false;
         if (!this.Exists())
-        {
             return;
-        }
         onClose?.Invoke();
         OnGone();
         StartRoutine(DelayLoadAd());

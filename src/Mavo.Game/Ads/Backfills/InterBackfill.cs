@@ -23,9 +23,7 @@ public sealed class InterBackfill() : Backfill<InterBackfill>(AdFormat.Interstit
 
         _onCloseCallback = onClose;
         if (TryShow())
-        {
             return;
-        }
         Log.Error("Interstitial ad is not ready yet. Bypassing ad.");
         OnGone();
         LoadAd();

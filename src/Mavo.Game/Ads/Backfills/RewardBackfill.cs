@@ -22,9 +22,7 @@ public sealed class RewardBackfill() : Backfill<RewardBackfill>(AdFormat.Rewarde
         }
 
         if (TryShow(OnRewarded))
-        {
             return;
-        }
         Log.Error("Rewarded ad is not ready yet.");
         LoadAd();
 

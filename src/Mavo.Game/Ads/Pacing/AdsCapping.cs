@@ -21,9 +21,7 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
     public void Capping()
     {
         if (IsIgnore)
-        {
             return;
-        }
         IsCanShowInter = false;
         StartRoutine(CappingRoutine(), nameof(CappingRoutine));
     }
@@ -38,9 +36,7 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
     {
         IsCanShowInter = true;
         if (IsCappingWhenStart)
-        {
             Capping();
-        }
     }
 
     private IEnumerator<Wait> CappingRoutine()

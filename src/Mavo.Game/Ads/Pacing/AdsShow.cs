@@ -18,13 +18,9 @@ public sealed class AdsShow : SingletonGame<AdsShow>
     public void ShowInterInterspersed(AdsShowType type, bool isWatchAds)
     {
         if (Type != AdsShowType.Interspersed || _isShowInterspersed || !AdsCapping.IsCanShowInter)
-        {
             return;
-        }
         if (type != _typeInterspersed)
-        {
             return;
-        }
         _isShowInterspersed = type == AdsShowType.Direct;
         _typeInterspersed = type == AdsShowType.Direct ? AdsShowType.Event : AdsShowType.Direct;
     }
@@ -34,8 +30,6 @@ public sealed class AdsShow : SingletonGame<AdsShow>
     protected override void Start()
     {
         if (Type == AdsShowType.Interspersed)
-        {
             _typeInterspersed = AdsShowType.Event;
-        }
     }
 }

@@ -30,9 +30,7 @@ public static class GameAnalytic
     public static void RewardBackFillAds(int level)
     {
         if (level >= 0 && level < RewardBackfillEvents.Length)
-        {
             SendOnceStarted(RewardBackfillEvents[level]);
-        }
     }
 
     public static void BannerAds() => SendOnceStarted("i_banner");
@@ -52,9 +50,7 @@ public static class GameAnalytic
     private static void SendOnceStarted(string name)
     {
         if (AnalyticsExecute.isAnalyticsInitialized)
-        {
             Send(name);
-        }
     }
 
     private static void Send(string prefix, int id) => Send(FormattableString.Invariant($"{prefix}{id}"));

@@ -10,9 +10,7 @@ public sealed class DownloadTextureCustom : Component
     private static RasterImage PictureOf(WebCall call)
     {
         if (call.Error is null && Runtime.Options.DecodeImage?.Invoke(call.Body) is { } picture)
-        {
             return picture;
-        }
         Log.Warning($"A picture was not downloaded: {call.Error ?? "the answer cannot be decoded"}");
         return new(1, 1, [0, 0, 0, 0]);
     }

@@ -39,17 +39,13 @@ internal sealed class JsonTextConverter : JsonConverter<string>
     public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         if (reader.TokenType != JsonTokenType.String)
-        {
             throw new JsonException();
-        }
 
         // The reader has already checked that every escape is well formed.
         var raw = Encoding.UTF8.GetString(reader.ValueSpan);
         var text = new StringBuilder();
         for (var at = 0; at < raw.Length; at++)
-        {
             text.Append(raw[at] == '\\' ? Unescape(raw, ref at) : raw[at]);
-        }
         return text.ToString();
     }
 
@@ -57,9 +53,7 @@ internal sealed class JsonTextConverter : JsonConverter<string>
     {
         var letter = raw[++at];
         if (letter != 'u')
-        {
             return EscapeLetters.IndexOf(letter) is >= 0 and var escape ? Escaped[escape] : letter;
-        }
         var digits = raw.AsSpan(at + 1, HexDigits);
         at += HexDigits;
         return (char)ushort.Parse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture);

@@ -33,8 +33,6 @@ public static class JsonUtils
     private static void DropReadOnlyMembers(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.Where(member => member.Set == null).ToList())
-        {
             type.Properties.Remove(member);
-        }
     }
 }

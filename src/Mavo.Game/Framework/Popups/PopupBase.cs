@@ -86,9 +86,7 @@ public sealed class PopupBase : MonoBase
     public void Close()
     {
         if (Animator?.State == OpenState)
-        {
             Animator.Play(CloseState);
-        }
         SetAnswering(false);
         After(CloseSeconds, Exit, nameof(Close));
     }
@@ -134,9 +132,7 @@ public sealed class PopupBase : MonoBase
     private void FadeIn(Entity? part, Ease ease)
     {
         if (part is null)
-        {
             return;
-        }
 
         part.IsActive = true;
         var image = part.Require<Image>();
@@ -147,9 +143,7 @@ public sealed class PopupBase : MonoBase
     private void FadeOut(Entity? part)
     {
         if (part is not null)
-        {
             Track(part.Require<Image>().TweenOpacity(0, Time), CurveHide).Then(() => part.IsActive = false);
-        }
     }
 
     private Tween Track(Tween tween, Ease ease)

@@ -18,9 +18,7 @@ public static class TimerUtils
     {
         var today = Clock.Now.Date;
         if (StoredDay(key) >= today)
-        {
             return;
-        }
         nextDayCallback(key);
         Preferences.SetString(key, today.ToString(DayPattern, Fixed));
     }
@@ -30,9 +28,7 @@ public static class TimerUtils
     {
         DailyGift(key, _ => Flags.Clear(key + ReceivedSuffix));
         if (!Flags.IsSet(key + ReceivedSuffix))
-        {
             nextDayCallback(key);
-        }
     }
 
     public static void SetGiftInDayReceived(string key) => Flags.Set(key + ReceivedSuffix);
@@ -53,9 +49,7 @@ public static class TimerUtils
         var left = time - elapsed.Ticks / TimeSpan.TicksPerSecond;
         timeCallback(key, (int)Math.Clamp(left, int.MinValue, int.MaxValue));
         if (elapsed > TimeSpan.FromSeconds(time))
-        {
             endTimeCallback(key);
-        }
     }
 
     public static void DeleteCountDown(string key) => Preferences.Delete(key);
@@ -64,18 +58,14 @@ public static class TimerUtils
     public static void InitCountdown(string key)
     {
         if (StoredMoment(key) == null)
-        {
             SetTimeGame(key);
-        }
     }
 
     /// <summary>Starts the countdown over if one is stored.</summary>
     public static void ResetCountDown(string key)
     {
         if (StoredMoment(key) != null)
-        {
             SetTimeGame(key);
-        }
     }
 
     public static void SetTimeGame(string key) => Preferences.SetString(key, Clock.Now.Ticks.ToString(Fixed));

@@ -60,9 +60,7 @@ public sealed class DailyRewardSlot : MonoBase, IPressHandler
     public void OnPointerDown(Pointer pointer)
     {
         if (DailyRewardModels.IsCanClaim(C.Day))
-        {
             ClaimReward();
-        }
     }
 
     public void OnPointerUp(Pointer pointer) { }

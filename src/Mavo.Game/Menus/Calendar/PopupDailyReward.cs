@@ -18,9 +18,7 @@ public sealed class PopupDailyReward : SingletonGame<PopupDailyReward>
     public void Init()
     {
         foreach (var (index, row) in DailyRewardModels.DataList.Index())
-        {
             Slots[index].Config(row);
-        }
     }
 
     public void Hide()
@@ -32,9 +30,7 @@ public sealed class PopupDailyReward : SingletonGame<PopupDailyReward>
     protected override void Start()
     {
         if (MavoSave.IsFirstPlay)
-        {
             TimerUtils.DailyGift(Constants.DailyRewardKey, _ => GreetNewDay());
-        }
     }
 
     private void GreetNewDay()

@@ -12,9 +12,7 @@ public sealed class RewardShowSlot : PrizeSlot
     {
         TxtAmount.Entity.IsActive = true;
         if (reward.Type is GameEnum.ItemType.Weapon or GameEnum.ItemType.Prop)
-        {
             return;
-        }
 
         var isCurrency = reward.Type.IsCurrency();
         ShowIcon(reward.Type, reward.Data);

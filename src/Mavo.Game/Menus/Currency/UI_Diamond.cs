@@ -10,9 +10,7 @@ public sealed class UI_Diamond : SingletonGame<UI_Diamond>
         GameModels.SetDiamond(val);
         Display();
         if (Stage.Active.Name == Constants.MenuScene)
-        {
             MenuScene.Instance.RefreshMap();
-        }
     }
 
     protected override void Start() => Display();

@@ -45,9 +45,7 @@ public sealed class PopupRewardEvent : SingletonGame<PopupRewardEvent>
         EventModels.Claim(RewardId);
         Prizes.Announce(GameEnum.ItemType.Skin, _c.DataId);
         if (_c.ItemType == GameEnum.ItemType.Skin)
-        {
             SkinModels.Buy(_c.DataId);
-        }
         PopupBase.Exit();
     }
 
@@ -67,9 +65,7 @@ public sealed class PopupRewardEvent : SingletonGame<PopupRewardEvent>
         ButtonWatchAds.IsActive = true;
         TxtTitle.Text = "FREE CHRISTMAS HAT";
         if (!videos.IsReached)
-        {
             TxtNumberWatchAds.Text = $"WATCH {videos}";
-        }
     }
 
     private void CountVideo()

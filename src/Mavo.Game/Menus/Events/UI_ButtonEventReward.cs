@@ -12,9 +12,7 @@ public sealed class UI_ButtonEventReward : SingletonGame<UI_ButtonEventReward>
     {
         Panel.IsActive = EventModels.IsActive() && !EventModels.IsClaim(Id);
         if (Panel.IsActive)
-        {
             TxtNumberPlay.Text = $"{EventProgress.Of(EventProgress.RowOf(Id))}";
-        }
     }
 
     public void OnClick() => PopupRewardEvent.Instance.Show();

@@ -9,9 +9,7 @@ public abstract class LastChanceOffer<T> : Offer<T>
     public void Show()
     {
         if (CurrentGame.IsDecided)
-        {
             return;
-        }
 
         // The monsters hunt on through a pause, so a death can fall into one.
         PopupPause.Instance.PopupBase.Exit();
@@ -29,9 +27,7 @@ public abstract class LastChanceOffer<T> : Offer<T>
         var isLast = !PopupLose.Instance.PopupBase.IsShow && !PopupTimeUp.Instance.PopupBase.IsShow;
         ShowPlay(isLast);
         if (isLast)
-        {
             WorldAdUnits.Instance.Show();
-        }
     }
 
     public void OnClickNoThanks()

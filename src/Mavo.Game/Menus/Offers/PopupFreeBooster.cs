@@ -11,9 +11,7 @@ public sealed class PopupFreeBooster : Offer<PopupFreeBooster>
     public void Check()
     {
         if (MavoSave.GetPlay >= GamesBeforeOffer)
-        {
             StartRoutine(ShowRoutine());
-        }
     }
 
     public void Show()

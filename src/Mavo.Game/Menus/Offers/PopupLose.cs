@@ -17,8 +17,6 @@ public sealed class PopupLose : LastChanceOffer<PopupLose>
     {
         SoundUtils.Lose();
         if (CurrentGame.IsCollecting)
-        {
             GameAnalytic.Die(Mission.Instance.GetLevelConfig.PlayId);
-        }
     }
 }

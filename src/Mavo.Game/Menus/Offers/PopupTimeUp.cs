@@ -25,8 +25,6 @@ public sealed class PopupTimeUp : LastChanceOffer<PopupTimeUp>
     private static void ShowModeWidgets(bool status)
     {
         if (GameContext.GameType == GameEnum.GameType.Hollo)
-        {
             Mode_Hollo.Instance.HideUiWhenWin(status);
-        }
     }
 }

@@ -16,9 +16,7 @@ public sealed class PopupPause : SingletonGame<PopupPause>
     public void Show()
     {
         if (PopupBase.IsShow || IsPlayTaken)
-        {
             return;
-        }
 
         PopupBase.Show();
         SettingList.ForEach(setting => setting.Show());

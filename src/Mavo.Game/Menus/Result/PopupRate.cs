@@ -27,9 +27,7 @@ public sealed class PopupRate : SingletonGame<PopupRate>
         StarList.Take(star).SetActive(true);
         Log.Info($"Star: {star}");
         if (star == BestRating)
-        {
             StartRequestReview();
-        }
         After(CloseAfterSeconds, Hide);
         GameSave.Rate();
     }

@@ -34,9 +34,7 @@ public sealed class PopupWin : SingletonGame<PopupWin>
     {
         // A death or a time-up can fall beside a win. The level ends once.
         if (Outcome is not null)
-        {
             return;
-        }
 
         Outcome = type;
         CloseInterruptions();
@@ -83,17 +81,13 @@ public sealed class PopupWin : SingletonGame<PopupWin>
     public void CheckEventGame()
     {
         if (GameContext.MapId == (int)GameEnum.MapType.EventGame)
-        {
             EventModels.UpdateNumberPlay();
-        }
     }
 
     protected override void Update()
     {
         if (PopupBase.IsShow)
-        {
             TxtGoldButton.SetNumber(Claim);
-        }
     }
 
     private static void RecordMode(GameEnum.EndGameType type)

@@ -22,9 +22,7 @@ public sealed class MapSlot : MonoBase, IClickHandler
         TxtWin.Text = $"WIN: {owner?.Win ?? 0}";
         TxtLose.Text = $"LOSE: {owner?.Lose ?? 0}";
         if (owner is null)
-        {
             TxtDiamond.Text = $"{GameModels.GetData.Diamond}/{DiamondRequire}";
-        }
     }
 
     public void OnClick()
@@ -46,9 +44,7 @@ public sealed class MapSlot : MonoBase, IClickHandler
     protected override void Start()
     {
         if (DiamondRequire == 0)
-        {
             GameModels.UnlockMap(Id);
-        }
         Init();
     }
 }

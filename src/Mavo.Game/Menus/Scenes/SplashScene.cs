@@ -21,9 +21,7 @@ public sealed class SplashScene : ProgressScene
     {
         base.OnCreate();
         if (IsTest)
-        {
             Preferences.DeleteAll();
-        }
         if (IsTestFull)
         {
             MavoSave.InitTest();

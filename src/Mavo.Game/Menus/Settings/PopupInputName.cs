@@ -36,8 +36,6 @@ public sealed class PopupInputName : SingletonGame<PopupInputName>
     protected override void Start()
     {
         if (!IsSetName)
-        {
             Show();
-        }
     }
 }

@@ -43,17 +43,13 @@ public abstract class ShopPage : TabContent
     {
         Preview(EquipId);
         foreach (var (index, row) in Rows.Index())
-        {
             Tiles[index].Config(row, this);
-        }
     }
 
     public void UnClickAllSlots()
     {
         foreach (var tile in Tiles)
-        {
             tile.UnClick();
-        }
     }
 
     public void Click(ShopSlot slot)
@@ -74,9 +70,7 @@ public abstract class ShopPage : TabContent
     public void OnClickBuy()
     {
         if (_currentSlot is not { Row: var row } slot)
-        {
             return;
-        }
         var price = PriceOf(row);
         if (!CanAfford(price))
         {
@@ -92,9 +86,7 @@ public abstract class ShopPage : TabContent
     public void OnClickWatch()
     {
         if (_currentSlot is { } slot)
-        {
             RewardedVideo.Offer(AdsRewardID.BuySkin, () => CountVideo(slot));
-        }
     }
 
     public void OnClickEquip()
@@ -135,9 +127,7 @@ public abstract class ShopPage : TabContent
         Redraw(slot);
         UI_Diamond.Instance.UpdateDiamond(Constants.DiamondBonusVideoAds);
         if (IsOwned(slot.Row.Id))
-        {
             Prizes.Announce(Goods, slot.Row.Id);
-        }
     }
 
     private void Redraw(ShopSlot slot)

@@ -69,9 +69,7 @@ public sealed class PopupSpin : SingletonGame<PopupSpin>
     public void OnClickVideo()
     {
         if (!_isSpin)
-        {
             RewardedVideo.Offer(AdsRewardID.LuckyWheel, SpinWithBonus);
-        }
     }
 
     public void LoadItemInWheel()
@@ -79,9 +77,7 @@ public sealed class PopupSpin : SingletonGame<PopupSpin>
         _wheelBaseList = Slots;
         _angleIndex = 0;
         foreach (var (slot, row) in Slots.Zip(WheelModels.DataList))
-        {
             slot.Config(row, _angles[_angleIndex++]);
-        }
         _goldList = Slots.FindAll(slot => slot.WheelConfig.Type == ItemType.Gold);
         _diamondList = Slots.FindAll(slot => slot.WheelConfig.Type == ItemType.Diamond);
     }

@@ -21,14 +21,10 @@ public sealed class SpinPrizeSlot : PrizeSlot
         WheelReward = WheelModels.GetRewardById(Id) ?? throw new KeyNotFoundException($"No milestone {Id}.");
         ShowIcon(WheelReward.Type, WheelReward.Data);
         if (WheelReward.Type.IsCurrency())
-        {
             TxtValue.Text = $"{WheelReward.Data}";
-        }
         TxtNumberSpin.Text = $"{WheelReward.NumberSpin}";
         if (WheelReward.Type == GameEnum.ItemType.Skin && SkinModels.IsBuy(WheelReward.Data))
-        {
             WheelModels.ClaimWheelReward(Id);
-        }
         TxtNumberSpin.Entity.IsActive = !IsClaimed;
         TickIcon.IsActive = IsClaimed;
 
@@ -46,9 +42,7 @@ public sealed class SpinPrizeSlot : PrizeSlot
     public void OnClick()
     {
         if (!CanClaim)
-        {
             return;
-        }
         WheelModels.ClaimWheelReward(Id);
         Prizes.Grant(WheelReward.Type, WheelReward.Data);
         Prizes.Announce(WheelReward.Type, WheelReward.Data);

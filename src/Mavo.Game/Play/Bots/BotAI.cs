@@ -44,9 +44,7 @@ public sealed class BotAI : MonoBase
     public void StartFind()
     {
         if (_isDeath)
-        {
             return;
-        }
 
         _isStartFind = true;
         _movingRandomOnNavMesh = Roaming.PointNear(Entity.Position, WanderRadius);
@@ -78,9 +76,7 @@ public sealed class BotAI : MonoBase
     public void Death()
     {
         if (_isDeath)
-        {
             return;
-        }
 
         _isDeath = true;
         _agent.IsEnabled = _box.IsEnabled = false;
@@ -105,17 +101,13 @@ public sealed class BotAI : MonoBase
     protected override void Start()
     {
         if (!_isStartFind)
-        {
             StartRoutine(WaitRoomRoutine(), nameof(WaitRoomRoutine));
-        }
     }
 
     protected override void Update()
     {
         if (_isDeath || !_isStartFind || IsStop)
-        {
             return;
-        }
 
         if (_botBody.IsChangeBody)
         {
@@ -140,9 +132,7 @@ public sealed class BotAI : MonoBase
     {
         _agent.SetDestination(_movingRandomOnNavMesh);
         if (_agent.RemainingDistance <= Roaming.ArrivalDistance)
-        {
             _movingRandomOnNavMesh = Roaming.PointNear(Entity.Position, WanderRadius);
-        }
     }
 
     private IEnumerator<Wait> WaitRoomRoutine()

@@ -10,8 +10,6 @@ public abstract class CameraFacing : MonoBase
     protected override void AfterMotion()
     {
         if (_cam.Exists())
-        {
             Entity.Rotation = Maths.LookRotation(_cam.Forward);
-        }
     }
 }

@@ -49,15 +49,11 @@ public abstract class Countdown<T> : SingletonGame<T>, ICountdown
         {
             yield return Wait.Seconds(1);
             if (_isPause)
-            {
                 continue;
-            }
 
             Display(SecondsLeft - 1);
             if (SecondsLeft <= FirstTick)
-            {
                 SoundUtils.Tick();
-            }
             if (SecondsLeft <= 0)
             {
                 PopupTimeUp.Instance.Show();

@@ -27,9 +27,7 @@ public sealed class UI_ButtonBooster : SingletonGame<UI_ButtonBooster>
     public void ConfigBooster()
     {
         if (!CurrentGame.HasModeScene)
-        {
             return;
-        }
 
         ButtonMagnet.IsActive = false;
         switch (GameContext.GameType)
@@ -62,9 +60,7 @@ public sealed class UI_ButtonBooster : SingletonGame<UI_ButtonBooster>
     protected override void Start()
     {
         if (CurrentGame.IsCollecting)
-        {
             After(SuggestAfterSeconds, () => ShowBoosterFree(Mission.Instance.GetLevelConfig.BoosterType));
-        }
     }
 
     protected override void Update()

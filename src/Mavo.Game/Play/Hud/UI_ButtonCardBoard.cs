@@ -16,8 +16,6 @@ public sealed class UI_ButtonCardBoard : MonoBase
     protected override void Update()
     {
         if (Keyboard.WasPressed(Key.F))
-        {
             OnClickChangeBody();
-        }
     }
 }

@@ -24,9 +24,7 @@ public sealed class UI_ChatBubble : CameraFacing
     protected override void Start()
     {
         if (Type == GameEnum.ChatBubbleType.Bot)
-        {
             After(Dice.Range(EarliestRemark, LatestRemark), () => Show(UI_Chat.Instance.GetRandomChat()));
-        }
     }
 
     private IEnumerator<Wait> ChatHideRoutine()

@@ -43,9 +43,7 @@ public sealed class UI_Cheat : Component
     {
         isJoyStickHidden = !isJoyStickHidden;
         if (joyStick is null || !isJoyStickColorCached)
-        {
             return;
-        }
 
         joyStick.RingIdleColor = isJoyStickHidden ? Color.Clear : joyStickRingIdleColor;
         joyStick.RingBusyColor = isJoyStickHidden ? Color.Clear : joyStickRingBusyColor;
@@ -81,8 +79,6 @@ public sealed class UI_Cheat : Component
     {
         isHidden = !isHidden;
         foreach (var part in parts.OfType<Entity>())
-        {
             (part.Get<CanvasGroup>() ?? part.Add(new CanvasGroup())).Alpha = isHidden ? 0 : 1;
-        }
     }
 }

@@ -15,9 +15,7 @@ public sealed class UI_Marketing : SingletonGame<UI_Marketing>
         {
             _isHide = !_isHide;
             foreach (var part in HideList)
-            {
                 part.LocalScale = new(_isHide ? HiddenScale : 1);
-            }
         }
         else if (Keyboard.WasPressed(Key.Escape))
         {

@@ -44,9 +44,7 @@ public sealed class UI_MissionCollect : SingletonGame<UI_MissionCollect>
     protected override void Start()
     {
         if (!CurrentGame.IsCollecting)
-        {
             return;
-        }
         if (GameContext.MapId == Constants.MapValentineId)
         {
             PanelActionValentine.IsActive = true;

@@ -22,9 +22,7 @@ public sealed class UI_TimerStart : SingletonGame<UI_TimerStart>
     protected override void Start()
     {
         if (MavoSave.IsFirstTutorial)
-        {
             Show();
-        }
     }
 
     private static void StartPlay()

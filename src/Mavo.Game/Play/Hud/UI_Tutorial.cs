@@ -10,17 +10,13 @@ public sealed class UI_Tutorial : MonoBase
         MavoSave.SetFirstTutorial();
         Tutorial.IsActive = false;
         if (CurrentGame.IsCollecting)
-        {
             UI_TimerStart.Instance.Show();
-        }
         CurrentGame.Intro?.Show();
     }
 
     protected override void Start()
     {
         if (!MavoSave.IsFirstTutorial)
-        {
             Tutorial.IsActive = true;
-        }
     }
 }

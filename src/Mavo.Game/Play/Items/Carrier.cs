@@ -16,9 +16,7 @@ public abstract class Carrier : MonoBase
     public void Catch(ItemBase item)
     {
         if (item.IsCatch || _index >= PointList.Count)
-        {
             return;
-        }
 
         item.Catch(PointList[_index++]);
         _itemCatchList.Add(item);
@@ -47,9 +45,7 @@ public abstract class Carrier : MonoBase
     private void DeliverAt(Collider other)
     {
         if (!IsHasCatch || other.Entity.Tag != Tags.TargetMission)
-        {
             return;
-        }
 
         _itemCatchList.ForEach(MissionTarget.Instance.PutItem);
         _itemCatchList.Clear();

@@ -21,9 +21,7 @@ public sealed class ItemBase : MonoBase
     public void Catch(Entity slot)
     {
         if (IsComplete)
-        {
             return;
-        }
 
         IsCatch = true;
         Entity.SetParent(slot);
@@ -36,9 +34,7 @@ public sealed class ItemBase : MonoBase
     public void Release()
     {
         if (!IsCatch)
-        {
             return;
-        }
 
         IsCatch = false;
         Entity.SetParent(null);

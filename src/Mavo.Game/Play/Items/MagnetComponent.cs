@@ -15,9 +15,7 @@ public sealed class MagnetComponent : MonoBase
     protected override void WhileOverlapping(Collider other)
     {
         if (IsMagnet && other.IsPlayer)
-        {
             P_Controller.Instance.CharacterCatchItem.Catch(_itemBase);
-        }
     }
 
     protected override void Update()

@@ -6,8 +6,6 @@ public static class EntityLists
     public static void SetActive(this IEnumerable<Entity> entities, bool status)
     {
         foreach (var entity in entities)
-        {
             entity.IsActive = status;
-        }
     }
 }

@@ -35,9 +35,7 @@ public sealed class GameManager : SingletonGame<GameManager>
     private void InitTest()
     {
         if (!IsTest)
-        {
             return;
-        }
 
         ResetToTestStart();
         SoundUtils.MusicGame();
@@ -46,9 +44,7 @@ public sealed class GameManager : SingletonGame<GameManager>
     private void Init()
     {
         if (IsTest)
-        {
             return;
-        }
 
         if (CurrentGame.IsCollecting)
         {

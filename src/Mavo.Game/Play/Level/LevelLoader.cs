@@ -8,9 +8,7 @@ public sealed class LevelLoader : SingletonGame<LevelLoader>
     public void LoadLevel(string levelName)
     {
         if (currentLevel != "")
-        {
             UnloadLevel(currentLevel);
-        }
         Stage.LoadAdditive(levelName, () => Activate(levelName));
     }
 

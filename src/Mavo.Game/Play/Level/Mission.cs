@@ -50,9 +50,7 @@ public sealed class Mission : SingletonGame<Mission>
         _botList.ForEach(bot => bot.StartFind());
         _monsterList.ForEach(monster => monster.StartFind());
         if (!IsAction)
-        {
             Door.Instance.Open();
-        }
         UI_TimerGame.Instance.Show(TimeMission);
         PopupFreeBooster.Instance.Check();
     }
@@ -82,9 +80,7 @@ public sealed class Mission : SingletonGame<Mission>
     {
         // One hit is often reported twice, by the table's trigger and by its top.
         if (IsWon)
-        {
             return;
-        }
 
         SettleWin();
         SoundManager.Instance?.StopAllMusic();
@@ -103,9 +99,7 @@ public sealed class Mission : SingletonGame<Mission>
         _levelConfig = LevelModels.GetLevelConfig(GameContext.MapId)!;
         UI_Hud.Instance.Init();
         if (!IsAction)
-        {
             WireTable();
-        }
         SpawnItems();
         PlacePlayer();
         EnlistBots();
@@ -129,15 +123,11 @@ public sealed class Mission : SingletonGame<Mission>
     {
         var points = Dice.Shuffled(PointSpawnList);
         foreach (var template in ItemList.Take(_levelConfig.MaxItem))
-        {
             _itemList.Add(Stage.Spawn(template, points[_indexSpawn++].Position, Quaternion.Identity));
-        }
 
         var nearPoints = PointSpawnList.FindAll(point => point.Tag == Tags.PointTutorial);
         for (var i = 0; i < _levelConfig.TotalItemNear; i++)
-        {
             _itemList[i].Entity.Position = nearPoints[i].Position;
-        }
     }
 
     private void PlacePlayer()
@@ -164,9 +154,7 @@ public sealed class Mission : SingletonGame<Mission>
     {
         Stage.FindAll(_monsterList);
         if (IsAction)
-        {
             return;
-        }
 
         foreach (var monster in _monsterList)
         {
@@ -190,9 +178,7 @@ public sealed class Mission : SingletonGame<Mission>
             _ => _totalItemBotClaim - MissionTarget.Instance.IndexItem,
         };
         if (_totalItemPlayerCatch + MissionTarget.Instance.IndexItem >= _levelConfig.MaxItem)
-        {
             Player.CharacterNavigateItem.NavigateToTable();
-        }
     }
 
     private void WinAtTable()

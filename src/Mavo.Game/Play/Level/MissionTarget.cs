@@ -17,9 +17,7 @@ public sealed class MissionTarget : SingletonGame<MissionTarget>
         IndexItem++;
         CollectItemCallback?.Invoke();
         if (IndexItem >= Mission.Instance.GetLevelConfig.MaxItem)
-        {
             SuccessCallback?.Invoke();
-        }
     }
 
     protected override void Start() => Tutorial.IsActive = true;

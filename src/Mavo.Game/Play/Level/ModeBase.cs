@@ -14,8 +14,6 @@ public sealed class ModeBase : SingletonGame<ModeBase>
     protected override void Start()
     {
         if (!CurrentGame.IsCollecting)
-        {
             UiList.SetActive(false);
-        }
     }
 }

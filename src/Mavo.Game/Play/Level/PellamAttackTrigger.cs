@@ -8,8 +8,6 @@ public sealed class PellamAttackTrigger : PlayerTrigger
     protected override void OnOverlapEnded(Collider other)
     {
         if (other.IsPlayer)
-        {
             Mission.Instance.MonsterClearAttack();
-        }
     }
 }

@@ -8,8 +8,6 @@ public abstract class PlayerTrigger : MonoBase
     protected sealed override void OnOverlap(Collider other)
     {
         if (other.IsPlayer)
-        {
             OnPlayerEnter();
-        }
     }
 }

@@ -17,9 +17,7 @@ public sealed class TableValentine : SingletonGame<TableValentine>
     private void BreakUnder(Collider other)
     {
         if (_isBroken || other.Entity.Tag != Tags.Box)
-        {
             return;
-        }
 
         _isBroken = true;
         Mission.Instance.TableValentineCrash();

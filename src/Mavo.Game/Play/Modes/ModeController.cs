@@ -29,8 +29,6 @@ public abstract class ModeController<T> : SingletonGame<T>
         UI_ButtonBooster.Instance.ConfigBooster();
         // In the very first game the welcome panel is up, and opens the intro when it is tapped.
         if (MavoSave.IsFirstTutorial)
-        {
             CurrentGame.Intro?.Show();
-        }
     }
 }

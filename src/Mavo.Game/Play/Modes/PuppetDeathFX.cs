@@ -48,9 +48,7 @@ public sealed class PuppetDeathFX : Component
     public void Die()
     {
         if (_dead)
-        {
             return;
-        }
         if (puppet is null)
         {
             Log.Warning(Entity.Name + ": Thiếu ragdoll, không thể chết.");
@@ -62,13 +60,9 @@ public sealed class PuppetDeathFX : Component
         SpawnFX();
         PlaySFX();
         if (enableSlowMo && Entity.IsActiveInScene)
-        {
             StartRoutine(Co_SlowMo());
-        }
         if (Dice.Value <= chanceToLaunch)
-        {
             ApplyLaunchForces(puppet.Muscles);
-        }
     }
 
     protected override void OnCreate() => puppet ??= Entity.GetInParents<Ragdoll>();
@@ -79,9 +73,7 @@ public sealed class PuppetDeathFX : Component
     protected override void OnOverlap(Collider other)
     {
         if (dieOnTrigger && other.Entity.Tag == triggerTag && !(oneShot && _dead))
-        {
             Die();
-        }
     }
 
     private static bool IsHips(Muscle muscle) => muscle.Group == MuscleGroup.Hips;
@@ -103,9 +95,7 @@ public sealed class PuppetDeathFX : Component
     {
         // A bare source does not read the player's sound setting.
         if (deathSFX is null || SoundManager.Instance?.IsSoundOn == false)
-        {
             return;
-        }
 
         if (audioSource is null)
         {
@@ -185,8 +175,6 @@ public sealed class PuppetDeathFX : Component
     private void AddRandomTorque(Muscle muscle)
     {
         if (torque > 0)
-        {
             muscle.Body.AddTorque(Dice.Direction * torque, forceMode);
-        }
     }
 }

@@ -12,17 +12,13 @@ internal sealed class SlowMotion
     public void Begin(float scale)
     {
         if (_holders++ == 0)
-        {
             (_scale, _step) = (Clock.Scale, Clock.PhysicsStep);
-        }
         (Clock.Scale, Clock.PhysicsStep) = (scale, _step * scale);
     }
 
     public void End()
     {
         if (--_holders == 0)
-        {
             (Clock.Scale, Clock.PhysicsStep) = (_scale, _step);
-        }
     }
 }

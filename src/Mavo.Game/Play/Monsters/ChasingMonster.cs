@@ -26,9 +26,7 @@ public abstract class ChasingMonster : RoamingMonster
     protected override void Update()
     {
         if (IsHunting)
-        {
             Moving();
-        }
     }
 
     protected override void OnOverlap(Collider other)

@@ -103,19 +103,13 @@ public sealed class EnemyPath : MonoBase
     protected override void Update()
     {
         if (_isAttack || _isEndGame)
-        {
             return;
-        }
 
         Watch();
         if (_isFollow)
-        {
             Chase();
-        }
         if (_isResetNoPath)
-        {
             ReturnToPost();
-        }
     }
 
     private void Watch()
@@ -125,9 +119,7 @@ public sealed class EnemyPath : MonoBase
             for (var i = 0; i < Sight.Seen.Count && !_isFollow; i++)
             {
                 if (Sight.Seen[i].Tag == Tags.Player)
-                {
                     Follow();
-                }
             }
         }
         else if (_isFollow && !_isResume)
@@ -152,14 +144,10 @@ public sealed class EnemyPath : MonoBase
     {
         _agent.SetDestination(_startPosition);
         if (Vector3.Distance(Entity.Position, _startPosition) > PostDistance)
-        {
             return;
-        }
 
         if (!_isRotateMode)
-        {
             Entity.Rotation = _startRotation;
-        }
         Stop();
         Anim.Play("Idle");
         OnDetect?.Invoke(false);
@@ -170,8 +158,6 @@ public sealed class EnemyPath : MonoBase
         yield return Wait.Seconds(GraceSeconds);
         _isAttack = false;
         if (!_isEndGame)
-        {
             ResetToPath();
-        }
     }
 }

@@ -24,9 +24,7 @@ public abstract class HuntingMonster : RoamingMonster
     protected override void Update()
     {
         if (!IsHunting || _isAttack || !Enum.IsDefined(AttackType))
-        {
             return;
-        }
 
         // A follower strikes only while it is after someone; a patroller strikes whatever it meets.
         var isFollower = AttackType == GameEnum.MonsterAttackType.FollowTarget;
@@ -38,18 +36,14 @@ public abstract class HuntingMonster : RoamingMonster
         }
 
         if (isFollower && !_target.Exists())
-        {
             LookForTarget();
-        }
         Moving();
     }
 
     private static bool IsExposed(Entity toddler)
     {
         if (toddler.Get<BotBody>() is { } bot)
-        {
             return !bot.IsChangeBody;
-        }
 
         var player = P_Controller.Instance;
         return toddler.Get<P_Catch>() is not null && !player.CharacterBody.IsChangeBody && !player.IsShield;
@@ -59,9 +53,7 @@ public abstract class HuntingMonster : RoamingMonster
     {
         Probe.Overlap(Entity.Position, Radius, Mask, _noticed);
         if (_noticed.Count == 0 || Dice.Range(0, 100) <= NoticeAboveRoll)
-        {
             return;
-        }
 
         var toddler = Dice.Pick(_noticed).Entity;
         if (IsExposed(toddler))

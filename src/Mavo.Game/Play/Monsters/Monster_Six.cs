@@ -18,9 +18,7 @@ public sealed class Monster_Six : HuntingMonster
     public override void AttackNow()
     {
         if (!_isDead)
-        {
             SetMood(WokenRadius, isHunting: true, isGoingHome: false);
-        }
     }
 
     public override void ClearAttack()
@@ -51,9 +49,7 @@ public sealed class Monster_Six : HuntingMonster
     protected override void Update()
     {
         if (_isBack)
-        {
             WalkHome();
-        }
         base.Update();
     }
 

@@ -55,9 +55,7 @@ public abstract class RoamingMonster : Monster_Base
         _anim.Play("Walk");
         _agent.SetDestination(_nextPosition);
         if (_agent.RemainingDistance <= Roaming.ArrivalDistance)
-        {
             _nextPosition = NextRoamPoint();
-        }
     }
 
     protected abstract Vector3 NextRoamPoint();

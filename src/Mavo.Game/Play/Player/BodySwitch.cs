@@ -16,9 +16,7 @@ public abstract class BodySwitch : MonoBase
     public void ChangeBody(GameEnum.BodyType type)
     {
         if (!Enum.IsDefined(type))
-        {
             return;
-        }
 
         IsChangeBody = type == GameEnum.BodyType.CardBoard;
         CardBoard.IsActive = IsChangeBody;

@@ -97,17 +97,13 @@ public sealed class P_Controller : SingletonGame<P_Controller>
     public void Death()
     {
         if (IsImmortal || IsDeath || _isRebornTime)
-        {
             return;
-        }
 
         SoundUtils.Death();
         SoundUtils.BabyCry();
         IsDeath = true;
         if (!IsNoCheckPointWhenDie)
-        {
             CurrentCheckPoint = Character.Entity;
-        }
         CharacterAnimation.PlayTrigger(GameEnum.AnimationType.Die);
         CharacterBody.ChangeBody(GameEnum.BodyType.Body);
         ChangeSpeed(0);

@@ -20,15 +20,11 @@ public sealed class P_Magnet : MonoBase
     protected override void Update()
     {
         if (!_isMagnet)
-        {
             return;
-        }
 
         Probe.Overlap(Entity.Position, Radius, Mask, _inReach);
         foreach (var collider in _inReach)
-        {
             collider.Entity.Require<MagnetComponent>().IsMagnet = true;
-        }
         MagnetEffect.Position = Entity.Position;
     }
 }

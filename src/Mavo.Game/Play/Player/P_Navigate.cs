@@ -23,9 +23,7 @@ public sealed class P_Navigate : MonoBase
     {
         _isLock = Mission.Instance.IsAction;
         if (_isLock)
-        {
             Arrow.IsActive = false;
-        }
     }
 
     public void NavigateToTable() => _isTable = true;
@@ -50,15 +48,11 @@ public sealed class P_Navigate : MonoBase
     protected override void AfterMotion()
     {
         if (_isLock || GameContext.GameType is not (GameEnum.GameType.Claim or GameEnum.GameType.Brenn))
-        {
             return;
-        }
 
         Entity.Position = P_Controller.Instance.Position;
         if ((CurrentGame.IsCollecting ? ItemGoal : BabyGoal) is { } goal)
-        {
             Arrow.LookAt(goal.Position);
-        }
     }
 
     private static IEnumerator<Wait> SearchRoutine(Action search)
@@ -73,16 +67,12 @@ public sealed class P_Navigate : MonoBase
     private void FindItem()
     {
         if (!_target.Exists() || !_target.IsFree)
-        {
             _target = Mission.Instance.FindItemRandomByDistance() ?? _target;
-        }
     }
 
     private void FindBaby()
     {
         if (BabyGoal is null)
-        {
             _targetBaby = Mode_Brenn.Instance.FindNearestBaby(P_Controller.Instance.Position) ?? _targetBaby;
-        }
     }
 }

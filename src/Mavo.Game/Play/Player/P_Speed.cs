@@ -18,8 +18,6 @@ public sealed class P_Speed : MonoBase
     protected override void Update()
     {
         if (_isSpeed)
-        {
             SpeedEffect.Position = Entity.Position;
-        }
     }
 }

@@ -37,9 +37,7 @@ public static class GameModels
     public static void UnlockMap(int id)
     {
         if (IsUnlockMap(id))
-        {
             return;
-        }
         GetData.MapOwners.Add(new MapOwner { Id = id });
         MavoSave.SaveMavoConfig();
     }
@@ -47,9 +45,7 @@ public static class GameModels
     public static void AddWinLose(int id, GameEnum.EndGameType type)
     {
         if (GetOwner(id) is not { } map)
-        {
             return;
-        }
         Tally.Add(ref type == GameEnum.EndGameType.Win ? ref map.Win : ref map.Lose);
         MavoSave.SaveMavoConfig();
     }

@@ -32,9 +32,7 @@ public static class LevelModels
     {
         var levels = GetMapLevel(mapId);
         if (levels.Count == 0)
-        {
             throw new ArgumentOutOfRangeException(nameof(mapId), mapId, "There is no such map.");
-        }
         return levels[Nearest(GetOwner(mapId)?.PlayId ?? 0)];
     }
 

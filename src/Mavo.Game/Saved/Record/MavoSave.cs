@@ -44,13 +44,9 @@ public static class MavoSave
     {
         LoadMavoConfig();
         if (!MavoConfig.IsFirst)
-        {
             GrantFirstRun(skins: [0], boxes: [0], StartingMaps);
-        }
         if (!MavoConfig.IsSecond)
-        {
             SetSecond();
-        }
     }
 
     /// <summary>A start for testers, on which a new player owns everything.</summary>
@@ -58,9 +54,7 @@ public static class MavoSave
     {
         LoadMavoConfig();
         if (MavoConfig.IsFirst)
-        {
             return;
-        }
         GrantFirstRun(
             SkinModels.DataList.Select(skin => skin.Id),
             BoxModels.DataList.Select(box => box.Id),
@@ -74,9 +68,7 @@ public static class MavoSave
         MavoConfig = Parse(text);
         InitData();
         if (SaveRepair.Mend(MavoConfig))
-        {
             Keep(text, "holds values that the game cannot use");
-        }
     }
 
     /// <summary>Adds every missing sub-record and list, empty.</summary>
@@ -130,17 +122,11 @@ public static class MavoSave
         Flags.Set(SoundManager.MusicKey);
         Flags.Set(SoundManager.SoundKey);
         foreach (var id in skins)
-        {
             SkinModels.Buy(id);
-        }
         foreach (var id in boxes)
-        {
             BoxModels.Buy(id);
-        }
         foreach (var id in maps)
-        {
             GameModels.UnlockMap(id);
-        }
         WheelModels.CanSpin(true);
         SetFirst();
     }
@@ -152,9 +138,7 @@ public static class MavoSave
     private static MavoConfig Parse(string text)
     {
         if (text.Length == 0)
-        {
             return new MavoConfig();
-        }
         try
         {
             return JsonUtils.ParserDataFromJsonString<MavoConfig>(text);
@@ -171,9 +155,7 @@ public static class MavoSave
     {
         var key = UnreadableKey;
         for (var number = 2; Preferences.Has(key) && Preferences.GetString(key) != text; number++)
-        {
             key = Numbered(UnreadableKey + "_", number);
-        }
         Preferences.SetString(key, text);
         Log.Warning($"The saved record {fault}; its text is kept under \"{key}\".");
     }

@@ -52,13 +52,9 @@ public sealed class SaveRepair
         where TOwner : CosmeticOwner
     {
         if (!table.Any(row => row.Id == data.EquipId))
-        {
             Replace(ref data.EquipId, 0);
-        }
         foreach (var owner in data.Owners)
-        {
             Limit(ref owner.NumberWatchAds);
-        }
     }
 
     private void OneRowPerKey<TRow>(List<TRow> rows, Func<TRow, int> key)

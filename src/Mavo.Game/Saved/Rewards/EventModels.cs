@@ -25,9 +25,7 @@ public static class EventModels
     public static void UpdateNumberPlay()
     {
         if (Active is not { } active)
-        {
             return;
-        }
         var owner = GetOwner(active.Id);
         if (owner == null)
         {
@@ -44,9 +42,7 @@ public static class EventModels
     public static void UpdateNumberWatchAds()
     {
         if (Active is not { } active)
-        {
             return;
-        }
         var owner = GetOwner(active.Id);
         if (owner == null)
         {
@@ -64,9 +60,7 @@ public static class EventModels
     public static void Claim(int id)
     {
         if (GetOwner(id) is not { } owner)
-        {
             return;
-        }
         owner.IsClaim |= GetEventConfig(id) is { } config && IsReached(config, owner);
         MavoSave.SaveMavoConfig();
     }

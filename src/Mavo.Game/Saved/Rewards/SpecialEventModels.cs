@@ -33,9 +33,7 @@ public static class SpecialEventModels
     public static void Claim(int id)
     {
         if (IsClaim(id) || GetEventConfig(id) is not { } rung)
-        {
             return;
-        }
         var owner = GetOwner(id) ?? GetData.Owners.Added(new SpecialEventOwner { Id = id });
         owner.NumberWatchAds = rung.NumberWatchAds;
         owner.IsClaim = true;

@@ -40,9 +40,7 @@ public static class WheelModels
     public static void ClaimWheelReward(int id)
     {
         if (IsClaimWheelReward(id))
-        {
             return;
-        }
         GetData.WheelRewardOwners.Add(id);
         MavoSave.SaveMavoConfig();
     }

@@ -6,8 +6,6 @@ internal sealed class GraphicsFactAttribute : FactAttribute
     public GraphicsFactAttribute()
     {
         if (OperatingSystem.IsMacOS())
-        {
             Skip = "Only the main thread may open a window here, and tests do not run on it.";
-        }
     }
 }

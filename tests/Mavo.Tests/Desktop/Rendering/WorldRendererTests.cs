@@ -118,9 +118,7 @@ public sealed class WorldRendererTests : IDisposable
     private int CountObjectsAfterAWhile()
     {
         for (var frame = 0; frame <= MeshCache.IdleFrames; frame++)
-        {
             _renderer.Draw(1, 1);
-        }
         var gl = _window.Gl;
         Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsVertexArray];
         return kinds.Sum(isOne => Enumerable.Range(1, 1000).Count(name => isOne((uint)name)));

@@ -6,9 +6,7 @@ public sealed class ScrollListTests : InterfaceFixture
     {
         var list = Screen.Scroller("List", new(400, 400), new(100, 100), columns, gap: 0);
         for (var i = 0; i < 30; i++)
-        {
             AddButton(list.Content.Entity, $"Tile{i}");
-        }
         Game.Step(2);
         return list;
     }

@@ -80,9 +80,7 @@ public class AgentTests
         {
             var yard = new Yard(size: 70);
             for (var i = 0; i < 150; i++)
-            {
                 yard.Wall(Dice.Range(-34f, 34), Dice.Range(-34f, 34), Dice.Range(2f, 8), Dice.Range(0, 12) * 15);
-            }
             var agents = Enumerable.Range(0, 30).Select(_ => yard.Agent(0, 0)).ToArray();
             var framesLeft = new float[agents.Length];
             yard.Open();

@@ -43,13 +43,9 @@ public class NavigatorTests
         var yard = new Yard();
         yard.Box(new(0, 2.9f, 9), new(20, 0.2f, 10));
         if (isRamp)
-        {
             yard.Box(new(8, 1.4f, 1), new(3, 0.2f, 6.9f), new(-26.6f, 0, 0));
-        }
         for (var step = 1; step <= 10 && !isRamp; step++)
-        {
             yard.Box(new(8, step * 0.15f, step * 0.5f - 1.25f), new(3, step * 0.3f, 0.5f));
-        }
         var agent = yard.Agent(-5, 9);
         yard.Open();
 

@@ -149,9 +149,7 @@ public sealed class SaveFolderTests : IDisposable
         Play(() =>
         {
             for (var i = 0; i < 1000; i++)
-            {
                 Log.Info($"{new string('x', 2000)} {i}");
-            }
         });
         Assert.InRange(
             Directory.GetFiles(Folder, "log*").Sum(path => new FileInfo(path).Length),

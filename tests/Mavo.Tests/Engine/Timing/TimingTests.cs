@@ -15,9 +15,7 @@ public class TimingTests
         Assert.Equal(1, _ticker.Ticks);
 
         for (var frame = 0; frame < framesPerSecond * 70 + 1; frame++)
-        {
             Runtime.Step(1f / framesPerSecond);
-        }
 
         Assert.Equal(101, _ticker.Ticks);
     }

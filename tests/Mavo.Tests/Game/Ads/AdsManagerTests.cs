@@ -102,9 +102,7 @@ public class AdsManagerTests : AdsFixture
         Local.PrimaryAds.HasNothingReady = true;
         Open();
         foreach (var seconds in new[] { 2, 2, 4, 8, 16, 32, 60, 60 })
-        {
             Assert.InRange(SecondsToNextLoad(), seconds - 0.1f, seconds + 0.6f);
-        }
 
         Local.PrimaryAds.HasNothingReady = false;
         Game.Step(2);

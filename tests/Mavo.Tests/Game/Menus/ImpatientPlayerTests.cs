@@ -50,9 +50,7 @@ public sealed class ImpatientPlayerTests
             game.Wait(0.5f);
             var (point, before) = (Find(button), Save);
             for (var tap = 0; tap < taps; tap++)
-            {
                 Tap(point);
-            }
             game.Step();
             game.WatchVideo();
             game.Wait(6);

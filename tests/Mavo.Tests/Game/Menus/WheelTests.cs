@@ -40,9 +40,7 @@ public sealed class WheelTests
             };
             Assert.Equal(shown[index], paid);
             if (index is 0 or 4)
-            {
                 Assert.NotEqual(paid, top.Icon.Sprite!.Name);
-            }
             won.Add(index);
             goldSpins += paid.StartsWith("gold") ? 1 : 0;
             _game.Click("Collect");
@@ -151,9 +149,7 @@ public sealed class WheelTests
     private void SpinFree()
     {
         if (!Wheel.PopupBase.IsShow)
-        {
             _game.Click("LuckySpin");
-        }
         _game.Click("FreeSpin");
         Assert.Equal("00:30:00", FreeLabel);
         AwaitPrize();

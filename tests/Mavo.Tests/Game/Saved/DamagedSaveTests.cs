@@ -58,9 +58,7 @@ public sealed class DamagedSaveTests
     {
         var record = FullRecord();
         foreach (var member in MavoSaveTests.Values(record).Where(at => Regex.IsMatch(at.GetPath(), members)).ToList())
-        {
             member.ReplaceWith(JsonNode.Parse(value));
-        }
         PlayOn(record.ToJsonString());
     }
 
@@ -163,9 +161,7 @@ public sealed class DamagedSaveTests
     private void CloseEverything()
     {
         for (var popup = 0; popup < 3; popup++)
-        {
             Try("Close");
-        }
         Assert.True(_game.CanClick("Shop"), string.Join(" | ", _game.Texts()));
     }
 }

@@ -84,9 +84,7 @@ public sealed class ModelTests
     public void VideosUnlockWithoutEquippingAndBuyingDoesBoth()
     {
         foreach (var id in new[] { 2, 2, 3, 16 })
-        {
             Saves(() => SkinModels.WatchAds(id));
-        }
         Assert.Equal([0, 2, 16], Enumerable.Range(0, 21).Where(SkinModels.IsBuy));
         Assert.Equal((0, 18), (SkinModels.GetData.EquipId, SkinModels.GetSkinWatchAds()!.Id));
 
@@ -178,9 +176,7 @@ public sealed class ModelTests
     public void TheTrackEndsWhenAllThreeRungsAreClaimed()
     {
         for (var video = 0; video < 4; video++)
-        {
             Saves(SpecialEventModels.UpdateNumberWatchAds);
-        }
         Assert.Equal([0, 1], Enumerable.Range(0, 3).Where(SpecialEventModels.IsCanClaim));
         for (var rung = 0; rung < 3; rung++)
         {

@@ -77,9 +77,7 @@ internal sealed class FeatureShots : IShots
             game.WatchVideo();
             game.Wait(Settle);
             if (game.CanClick("Collect"))
-            {
                 After(game, photo, "Collect", $"track-{videos}");
-            }
         }
     }
 
@@ -95,9 +93,7 @@ internal sealed class FeatureShots : IShots
         var scene = new Entity("Collection");
         var sheet = scene.Screen("Sheet").Cells("Tiles", 172, 168, gap: 8, columns: 7);
         foreach (var portrait in Mavo.Content.Characters.Portraits.Sprites)
-        {
             sheet.Tile(portrait.Name, Tone.Blue, portrait, 172, 168);
-        }
         return scene;
     }
 }

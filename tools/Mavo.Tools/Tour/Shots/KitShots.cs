@@ -65,9 +65,7 @@ internal sealed class KitShots : IShots
         string[] icons = ["home", "settings", "close", "shop", "wheel", "gift", "calendar", "chat", "lock", "trophy"];
         var row = screen.Cells("Tones", 84, 84, gap: 36).Put(0, -15);
         foreach (var (tone, icon) in Tone.All.Zip(icons))
-        {
             row.Square(icon, tone, icon, null, 84).WithCaption(tone.Name);
-        }
         row.Named("wheel").Alert();
         row.Named("home").Require<Button>().VideoMark();
 
@@ -105,9 +103,7 @@ internal sealed class KitShots : IShots
         var well = popup.Panel.Well("Pages", 600, 430).Pin(Anchor.BottomRight, 36, 48).Entity;
         var list = well.Scroller("Skins", new(600, 430), new(130, 160), columns: 4);
         foreach (var (index, sprite) in Portraits.Sprites.Index())
-        {
             list.Content.Entity.Tile(sprite.Name, Tone.All[index % 8], sprite, 130, 160, $"No. {index}");
-        }
         well.Tabs(200, ("Skins", "shirt", list.Entity), ("Boxes", "cardboard", well.Group("Boxes")))
             .Put(0, 30, Anchor.Top);
         popup.Panel.Sunburst(380).Put(-310, 40);

@@ -17,9 +17,7 @@ public sealed class GlassBridge_Glass : PlayerTrigger
     protected override void OnPlayerEnter()
     {
         if (Dropped || !IsDrop)
-        {
             return;
-        }
 
         Rigid.IsKinematic = false;
         Box.IsActive = true;

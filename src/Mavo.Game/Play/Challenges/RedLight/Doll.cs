@@ -34,9 +34,7 @@ public sealed class Doll : SingletonGame<Doll>
         void Burn()
         {
             if (!IsEndGame)
-            {
                 onDeath();
-            }
             beam.Entity.Destroy();
         }
     }
@@ -44,9 +42,7 @@ public sealed class Doll : SingletonGame<Doll>
     protected override void Update()
     {
         if (IsEndGame || !_isCheckMovement)
-        {
             return;
-        }
 
         var player = P_Controller.Instance;
         if (player.IsMovement && !_isSnakePlayerDetect)

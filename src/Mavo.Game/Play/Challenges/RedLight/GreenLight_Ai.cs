@@ -47,9 +47,7 @@ public sealed class GreenLight_Ai : MonoBase
     public void Death()
     {
         if (IsOut)
-        {
             return;
-        }
 
         IsMoving = false;
         isDead = true;
@@ -71,9 +69,7 @@ public sealed class GreenLight_Ai : MonoBase
     protected override void Update()
     {
         if (isDead || !isRun)
-        {
             return;
-        }
 
         if (timeManager.CurrentState == GreenLight_TimeManager.LightState.Green && !IsFinish)
         {
@@ -94,9 +90,7 @@ public sealed class GreenLight_Ai : MonoBase
         {
             // One who skids over the line as he freezes would otherwise hear of no green light again.
             if (!IsMoving)
-            {
                 OnGreenLight();
-            }
             IsFinish = true;
         }
     }

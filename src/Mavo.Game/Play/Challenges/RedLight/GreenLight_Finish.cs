@@ -12,9 +12,7 @@ public sealed class GreenLight_Finish : PlayerTrigger
     protected override void OnPlayerEnter()
     {
         if (_isCrossed)
-        {
             return;
-        }
 
         _isCrossed = true;
         Mode_GreenLightRedLight.Instance.IsEndGame = true;

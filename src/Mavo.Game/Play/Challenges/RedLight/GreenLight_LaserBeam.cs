@@ -21,8 +21,6 @@ public sealed class GreenLight_LaserBeam : Component
     protected override void AfterMotion()
     {
         if (pointA.Exists() && enemyTarget.Exists())
-        {
             (lineRenderer.From, lineRenderer.To) = (pointA.Position, enemyTarget.Position);
-        }
     }
 }

@@ -62,9 +62,7 @@ public sealed class GreenLight_TimeManager : SingletonGame<GreenLight_TimeManage
     protected override void Update()
     {
         if (!isGameActive)
-        {
             return;
-        }
 
         gameTimer -= Clock.Delta;
         OnTimeChange.Invoke(gameTimer);

@@ -32,9 +32,7 @@ public sealed class BabyAI : PlayerTrigger
         var above = Entity.Position + Vector3.UnitY * EffectHeight;
         Stage.Spawn(RescueEffect, above, Quaternion.Identity).Destroy(EffectSeconds);
         if (_isRescue)
-        {
             return;
-        }
 
         _isRescue = true;
         RunToSafePoint();
@@ -47,9 +45,7 @@ public sealed class BabyAI : PlayerTrigger
     public void RunToSafePoint()
     {
         if (_done || _running)
-        {
             return;
-        }
         if (!safePoint.Exists())
         {
             Log.Warning(Entity.Name + ": Chưa gán safePoint!");
@@ -82,9 +78,7 @@ public sealed class BabyAI : PlayerTrigger
     protected override void OnEnable()
     {
         if (runOnEnableIfRescued && _isRescue)
-        {
             RunToSafePoint();
-        }
     }
 
     protected override void Start() => safePoint ??= Stage.FindTagged(Tags.SafePoint);
@@ -94,9 +88,7 @@ public sealed class BabyAI : PlayerTrigger
     private IEnumerator<Wait> ArriveRoutine()
     {
         while (agent?.IsWithin(arriveDistance) == false)
-        {
             yield return Wait.NextFrame;
-        }
 
         _done = true;
         animator?.SetBool(runParam, false);

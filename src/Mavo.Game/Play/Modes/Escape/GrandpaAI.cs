@@ -27,8 +27,6 @@ public sealed class GrandpaAI : Pursuer
     protected override void Update()
     {
         if (_isStart)
-        {
             base.Update();
-        }
     }
 }

@@ -89,9 +89,7 @@ public sealed class GrannyAI : Component
                 break;
         }
         if (state is not (State.Chase or State.Attack) && CanSeePlayer())
-        {
             EnterChase();
-        }
     }
 
     private void EnterPatrol()
@@ -114,9 +112,7 @@ public sealed class GrannyAI : Component
         Go(State.VisitBaby, walkSpeed, "Walk");
         targetBaby = Dice.Pick(babies);
         if (targetBaby.Exists())
-        {
             Agent.SetDestination(targetBaby.Position);
-        }
     }
 
     private void EnterChase()
@@ -143,9 +139,7 @@ public sealed class GrannyAI : Component
             SetNextPatrol();
         }
         if (!IsPlayerDead && IsPlayerInReach)
-        {
             Attack();
-        }
     }
 
     private void TickVisit()
@@ -158,9 +152,7 @@ public sealed class GrannyAI : Component
 
         Agent.SetDestination(targetBaby.Position);
         if (Agent.IsWithin(nearBabyDist) && _look is not { IsRunning: true })
-        {
             _look = Stand(State.VisitBaby, "Idle", Dice.Range(lookAtBabyTime));
-        }
     }
 
     private void TickChase()
@@ -171,9 +163,7 @@ public sealed class GrannyAI : Component
             return;
         }
         if (IsPlayerDead)
-        {
             return;
-        }
 
         Agent.SetDestination(player.Position);
         chaseTimer += Clock.Delta;
@@ -190,15 +180,11 @@ public sealed class GrannyAI : Component
     private bool CanSeePlayer()
     {
         if (!player.Exists() || IsPlayerDead)
-        {
             return false;
-        }
 
         var toPlayer = player.Position - Entity.Position;
         if (toPlayer.Length() > detectRadius || Maths.Angle(toPlayer, Entity.Forward) > fov / 2)
-        {
             return false;
-        }
 
         var eye = Entity.Position + Vector3.UnitY * EyeHeight;
         // Only as far as the player: the ray passes over a toddler's head, and the wall behind him hides nothing.

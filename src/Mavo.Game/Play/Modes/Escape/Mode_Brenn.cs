@@ -43,21 +43,15 @@ public sealed class Mode_Brenn : ModeController<Mode_Brenn>
     {
         var points = Dice.Shuffled(GrandpaSpawnList);
         for (var i = 0; i < Config.AdultAmount; i++)
-        {
             _grandpaList.Add(Stage.Spawn(Dice.Pick(GrandpaAiList), points[i].Position, Quaternion.Identity));
-        }
     }
 
     private void LoadBaby()
     {
         var points = Dice.Shuffled(BabySpawnList);
         if (Level == 0)
-        {
             points[0] = Stage.FindTagged(Tags.PointTutorial)!;
-        }
         for (var i = 0; i < Config.BabyAmount; i++)
-        {
             _babyList.Add(Stage.Spawn(Dice.Pick(BabyAiList), points[i].Position, Quaternion.Identity));
-        }
     }
 }

@@ -14,9 +14,7 @@ public sealed class NavmeshUtils : Component
     public static Entity? FindNearest(Vector3 playerPosition, IEnumerable<Entity> candidates)
     {
         if (!TrySampleLevelAware(playerPosition, playerPosition.Y, out var from))
-        {
             return null;
-        }
 
         Entity? nearest = null;
         var best = (IsPartial: true, Length: float.MaxValue);
@@ -32,9 +30,7 @@ public sealed class NavmeshUtils : Component
             {
                 var walk = (path.Status == PathStatus.Partial, PathLength(path));
                 if (walk.CompareTo(best) < 0)
-                {
                     (nearest, best) = (candidate, walk);
-                }
             }
         }
         return nearest;
@@ -68,9 +64,7 @@ public sealed class NavmeshUtils : Component
 
         // The nearest point within the widest radius is also the nearest within any narrower one.
         if (Navigator.TryNearest(pos, Radii[^1], out hitPos))
-        {
             return true;
-        }
         hitPos = pos;
         return false;
     }

@@ -14,18 +14,14 @@ public sealed class Mode_Hollo : ModeController<Mode_Hollo>
     {
         var spots = Dice.Shuffled(HideList);
         for (var i = 0; i < Config.AdultAmount; i++)
-        {
             Stage.Spawn(PellamList[i], spots[i].Position, Quaternion.Identity).SetRunSpeed(Config.AdultSpeed);
-        }
     }
 
     public void LoadWeapon()
     {
         var points = Dice.Shuffled(WeaponSpawnList);
         for (var i = 0; i < Config.NumberWeapon; i++)
-        {
             Stage.Spawn(Dice.Pick(ItemList), points[i].Position, Quaternion.Identity);
-        }
     }
 
     protected override void SetUp()

@@ -69,17 +69,13 @@ public sealed class PellamAI : Component
     public void Play(string anim)
     {
         if (anim != "")
-        {
             animator?.Play(anim, restart: true);
-        }
     }
 
     public void Dead()
     {
         if (state == State.Dead)
-        {
             return;
-        }
 
         EnterDead();
         if (puppet is not null)
@@ -124,16 +120,12 @@ public sealed class PellamAI : Component
     protected override void Update()
     {
         if (state == State.Hide && player.Exists() && Vector3.Distance(player.Position, Entity.Position) <= alertRange)
-        {
             FleeToNewSpot();
-        }
         if (state == State.Run)
         {
             Agent.SetDestination(curDest);
             if (Agent.IsWithin(waypointReachDist))
-            {
                 EnterHide();
-            }
         }
     }
 
@@ -176,9 +168,7 @@ public sealed class PellamAI : Component
         {
             var candidate = startPos + Dice.InsideDisc * randomFleeRadius;
             if (IsFarEnough(candidate) && Navigator.TryNearest(candidate, FleeReach, out var point))
-            {
                 return point;
-            }
         }
         return Entity.Position;
     }
@@ -219,9 +209,7 @@ public sealed class PellamAI : Component
     private void Spin(Muscle muscle, float share)
     {
         if (torqueAmount > 0)
-        {
             muscle.Body.AddTorque(Dice.Direction * torqueAmount * share, ForceMode.Impulse);
-        }
     }
 
     private void Revive()
@@ -233,9 +221,7 @@ public sealed class PellamAI : Component
         }
 
         foreach (var muscle in puppet.Muscles)
-        {
             muscle.Body.Velocity = muscle.Body.AngularVelocity = Vector3.Zero;
-        }
         Play(animIdle);
         animator?.Rebind();
         animator?.Step(0);

@@ -13,9 +13,7 @@ public sealed class TargetPoint : PlayerTrigger
     protected override void OnPlayerEnter()
     {
         if (_isDrop)
-        {
             return;
-        }
 
         _isDrop = true;
         EffectZone.IsActive = Arrow.IsActive = false;

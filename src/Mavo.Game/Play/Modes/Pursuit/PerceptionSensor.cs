@@ -26,9 +26,7 @@ public sealed class PerceptionSensor : Component
     {
         TryAutoAssignTarget();
         if (!target.Exists() || !eye.Exists() || cfg is null)
-        {
             return;
-        }
 
         var toTarget = target.Position - eye.Position;
         var distance = toTarget.Length();

@@ -56,9 +56,7 @@ public abstract class Pursuer : PlayerTrigger
     {
         sensor.OnHeard(pos, strength);
         if (state == GrandmaState.Patrol)
-        {
             EnterState(GrandmaState.Investigate);
-        }
     }
 
     public void OnChildRescued(Vector3 where) => EnterState(GrandmaState.Guard);
@@ -87,9 +85,7 @@ public abstract class Pursuer : PlayerTrigger
         if (reengageTimer <= 0 && sensor.Suspicion >= cfg.suspicionToChase && sensor.CanSeeTarget)
         {
             if (state is not (GrandmaState.Chase or GrandmaState.Capture) && !P_Controller.Instance.IsDeath)
-            {
                 EnterState(GrandmaState.Chase);
-            }
         }
         else if (state == GrandmaState.Patrol && sensor.Suspicion >= cfg.suspicionToInvestigate)
         {
@@ -101,15 +97,11 @@ public abstract class Pursuer : PlayerTrigger
     private IEnumerator<Wait> FindPlayerRoutine()
     {
         while ((player = Stage.FindTagged(Tags.Player)) is null)
-        {
             yield return Wait.NextFrame;
-        }
 
         sensor.target = player;
         if (shuffleOnStart)
-        {
             ShufflePatrol();
-        }
         EnterState(GrandmaState.Patrol);
     }
 
@@ -191,9 +183,7 @@ public abstract class Pursuer : PlayerTrigger
         anim.Play("Run");
         var turn = Maths.Angle(Entity.Forward, agent.SteeringTarget - Entity.Position);
         if (!cornerBoosting && agent.HasPath && agent.SteeringTarget != Vector3.Zero && turn > SharpCornerDegrees)
-        {
             StartRoutine(CornerDashRoutine());
-        }
     }
 
     private void WidenSearch()
@@ -219,18 +209,14 @@ public abstract class Pursuer : PlayerTrigger
     {
         patrolIdx = (patrolIdx + 1) % patrolPoints.Length;
         if (patrolIdx == 0 && reshuffleEachLoop)
-        {
             ShufflePatrol();
-        }
         WalkTo(patrolPoints[patrolIdx].Position);
     }
 
     private void WalkTo(Vector3? destination)
     {
         if (destination is { } point)
-        {
             agent.SetDestination(point);
-        }
         anim.Play("Walk");
     }
 
@@ -249,9 +235,7 @@ public abstract class Pursuer : PlayerTrigger
     private IEnumerator<Wait> CaptureRoutine()
     {
         if (animCaptureTrigger != "")
-        {
             anim.SetTrigger(animCaptureTrigger);
-        }
         yield return Wait.Seconds(cfg.capturePauseSeconds);
         sensor.ResetSuspicion();
         EnterState(GrandmaState.Patrol);

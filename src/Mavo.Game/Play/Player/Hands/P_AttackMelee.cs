@@ -41,18 +41,14 @@ public sealed class P_AttackMelee : Component
     protected override void Update()
     {
         if (!AttackPoint.IsActive)
-        {
             return;
-        }
 
         Probe.Overlap(AttackPoint.Position, AttackRadius, AttackLayer, _struck);
         foreach (var collider in _struck)
         {
             Log.Info("Attack to target");
             if (collider.Entity.Get<PellamAI>() is not { } adult)
-            {
                 continue;
-            }
 
             adult.Dead();
             if (_itemManager.CurrentItem is { } item)

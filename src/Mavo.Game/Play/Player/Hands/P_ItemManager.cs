@@ -18,9 +18,7 @@ public sealed class P_ItemManager : SingletonGame<P_ItemManager>
     public void Attach(P_ItemBase item)
     {
         if (CurrentItem is not null)
-        {
             return;
-        }
 
         CurrentItem = item;
         item.Attach(ItemContainer);
@@ -42,8 +40,6 @@ public sealed class P_ItemManager : SingletonGame<P_ItemManager>
     protected override void OnOverlap(Collider other)
     {
         if (other.Entity.Tag == Tags.Item && other.Entity.Get<P_ItemBase>() is { } item)
-        {
             Attach(item);
-        }
     }
 }

@@ -12,8 +12,6 @@ public sealed class P_AnimationShow : AnimationPreset<GameEnum.AnimationShowType
     protected override void Start()
     {
         if (IsStart)
-        {
             base.Start();
-        }
     }
 }

@@ -9,9 +9,7 @@ public sealed class P_FootStep : MonoBase
     public void FootStep()
     {
         if (P_Controller.Instance.CharacterMovement.Velocity.Length() > QuietSpeed)
-        {
             SoundUtils.FootStep();
-        }
     }
 
     protected override void Start()

@@ -10,8 +10,6 @@ public sealed class P_Skin : SkinWearer
     protected override void Start()
     {
         if (IsStart)
-        {
             EquipSkin();
-        }
     }
 }

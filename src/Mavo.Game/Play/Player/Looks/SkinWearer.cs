@@ -10,9 +10,7 @@ public abstract class SkinWearer : MonoBase
     {
         HideAllSkins();
         if (id > 0)
-        {
             SkinList.Find(skin => skin.Id == id)?.SetActive(true);
-        }
     }
 
     public void HideAllSkins() => SkinList.ForEach(skin => skin.SetActive(false));

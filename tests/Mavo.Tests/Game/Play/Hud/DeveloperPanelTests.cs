@@ -60,9 +60,7 @@ public sealed class DeveloperPanelTests : GameSceneFixture
                 )
             );
         while (Game.CanClick("Start"))
-        {
             Game.Click("Start");
-        }
         Game.Wait(1);
 
         Assert.True(Game.Sees(goal) && Game.CanClick(button));

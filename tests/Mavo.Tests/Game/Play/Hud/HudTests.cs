@@ -127,9 +127,7 @@ public sealed class HudTests : GameSceneFixture
     public void FromTheTwentiethGameABoosterIsOfferedWhilePlayGoesOn(int earlierGames, bool isOffered)
     {
         for (var i = 0; i < earlierGames; i++)
-        {
             MavoSave.SetPlay();
-        }
         Play();
         Game.Wait(11.9f);
         Assert.False(Game.CanClick("FreeBooster"));
@@ -182,9 +180,7 @@ public sealed class HudTests : GameSceneFixture
         for (var frame = 0; frame < 10.2f / GameRig.FrameSeconds; frame++, game.Step())
         {
             foreach (var (index, bubble) in bubbles.Index())
-            {
                 frames[index] += bubble.Panel.IsActive ? 1 : 0;
-            }
         }
 
         Assert.NotEmpty(bubbles);

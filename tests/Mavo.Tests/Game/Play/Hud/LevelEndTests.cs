@@ -15,9 +15,7 @@ public sealed class LevelEndTests : GameSceneFixture
         Assert.False(Game.CanClick("Jump"));
 
         foreach (var key in (Key[])[Key.F, Key.B, Key.Escape])
-        {
             Game.Press(key);
-        }
         Assert.Equal(0, Player.Character.MaxWalkSpeed);
         Assert.False(PopupPause.Instance.PopupBase.IsShow);
         Assert.InRange(Game.WaitUntil(() => PopupLose.Instance.PopupBase.IsShow), 1.8f, 2.1f);
@@ -67,9 +65,7 @@ public sealed class LevelEndTests : GameSceneFixture
         Play();
         var before = Wallet;
         if (dies)
-        {
             Game.WalkIntoSaw();
-        }
         Choose("NoThanks");
         Game.Wait(1);
 
@@ -81,9 +77,7 @@ public sealed class LevelEndTests : GameSceneFixture
 
         Choose("NoThanks");
         if (Game.Advert is not null)
-        {
             Game.CloseAdvert();
-        }
         Game.WaitUntil(() => Stage.Active.Name == Constants.MenuScene, 1.2f);
         Assert.False(StandIns.Current.PrimaryAds.IsPanelShown(AdFormat.Rectangle));
     }
@@ -133,9 +127,7 @@ public sealed class LevelEndTests : GameSceneFixture
         for (var frame = 0; frame < 175; frame++, Game.Step())
         {
             if (seen[^1] != PopupWin.Instance.WinArrow.Value)
-            {
                 seen.Add(PopupWin.Instance.WinArrow.Value);
-            }
         }
         Assert.Equal([1, 2, 3, 4, 5, 4, 3, 2, 3, 4, 5, 4, 3, 2], seen);
     }
@@ -188,9 +180,7 @@ public sealed class LevelEndTests : GameSceneFixture
         game.WaitForPlay();
         UI_TimerGame.Instance.Show(1);
         if (isPausedFirst)
-        {
             game.Press(Key.Escape);
-        }
         (map == 0 ? MissionTarget.Instance.SuccessCallback! : Mission.Instance.TableValentineCrash)();
 
         game.Press(Key.Escape);
@@ -241,9 +231,7 @@ public sealed class LevelEndTests : GameSceneFixture
         StandIns.Current.PrimaryAds.HasNothingReady = true;
         Play();
         if (button == "Claim")
-        {
             Choose("NoThanks");
-        }
         var before = Wallet;
         Choose(button);
         Game.Wait(0.5f);
