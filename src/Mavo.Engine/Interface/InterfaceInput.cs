@@ -70,7 +70,9 @@ internal sealed class InterfaceInput
     {
         if (_gestures.Remove(id, out var unfinished))
             unfinished.Cancel();
-        return hit is not null && Placement.Of(hit).IsInteractable ? _gestures[id] = new Gesture(hit, point) : null;
+        // A scene that has only just arrived has not been seen yet, and its components have not started.
+        var isPressable = hit is not null && !Stage.IsSettling && Placement.Of(hit).IsInteractable;
+        return isPressable ? _gestures[id] = new Gesture(hit!, point) : null;
     }
 
     private void Cancel(Predicate<Gesture> isMeant)

@@ -30,7 +30,7 @@ internal sealed class Monkey
     }
 
     /// <summary>Follows one whim.</summary>
-    public void Play() => Pick(Inspector.HasControls ? _inPlay : _elsewhere)();
+    public void Play() => Pick(Inspector.HasControls && !Stage.IsSettling ? _inPlay : _elsewhere)();
 
     public void PressAnyButton()
     {

@@ -6,6 +6,23 @@ namespace Mavo.Tests.Game;
 public class SceneChainTests
 {
     [Fact]
+    public void AClickThatLandsBeforeALevelHasStartedPressesNothing()
+    {
+        var game = GameRig.InLevel();
+        var pause = Placement.Of(Stage.Find<UI_ButtonPause>()!.Entity).Bounds.Centre;
+        Stage.Load(Constants.GameScene);
+        game.Step();
+
+        game.Point(InputKind.PointerDown, pause);
+        game.Point(InputKind.PointerUp, pause);
+        game.Step();
+        Assert.False(PopupPause.Instance.PopupBase.IsShow);
+
+        game.ClickAt(pause);
+        Assert.True(PopupPause.Instance.PopupBase.IsShow);
+    }
+
+    [Fact]
     public void TheSplashLeadsThroughTheMenuAndTheLoadingSceneIntoTheChosenMap()
     {
         var game = new GameRig().Open(Catalog.FirstScene);
