@@ -96,6 +96,22 @@ public sealed class TimerTests
         Assert.Matches("^[0-9a-f]{15}$", StringUtils.GenerateUniqueId());
     }
 
+    [Theory]
+    [InlineData("en-US", "1,234,567")]
+    [InlineData("de-DE", "1.234.567")]
+    public void AmountsAreGroupedByThousandsInTheLanguageOfTheDevice(string language, string grouped)
+    {
+        using var _ = new Language(language);
+        Assert.Equal(
+            (grouped, "999", "0"),
+            (
+                1234567.ToString(StringUtils.Currency),
+                999.ToString(StringUtils.Currency),
+                0.ToString(StringUtils.Currency)
+            )
+        );
+    }
+
     [Fact]
     public void ARotatingItemTurnsByStepsUntilStoppedOrDisabled()
     {
