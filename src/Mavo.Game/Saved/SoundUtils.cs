@@ -57,7 +57,8 @@ public static class SoundUtils
     private static string GameTrack() =>
         (GameContext.GameType, GameContext.MapId) switch
         {
-            (GameEnum.GameType.Hollo, _) => "mfx_map_1",
+            // The prank mode is a house game too, and borrows the hide-and-seek track.
+            (GameEnum.GameType.Hollo or GameEnum.GameType.Dovik, _) => "mfx_map_1",
             (GameEnum.GameType.Brenn, _) => "mfx_map_0",
             (_, NightFlatMap or EggGardenMap) => $"mfx_map_{Dice.Range(0, BorrowedTracks)}",
             (_, Constants.MapValentineId) => "mfx_map_valentine",

@@ -95,6 +95,7 @@ public class SoundServiceTests
 
     [Theory]
     [InlineData(GameEnum.GameType.Hollo, 8, "1")]
+    [InlineData(GameEnum.GameType.Dovik, 8, "1")]
     [InlineData(GameEnum.GameType.Brenn, 8, "0")]
     [InlineData(GameEnum.GameType.Claim, 8, "valentine")]
     [InlineData(GameEnum.GameType.Claim, 6, "6")]
