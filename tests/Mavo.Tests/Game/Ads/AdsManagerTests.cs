@@ -252,6 +252,30 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
+    public void Every_format_reports_each_paid_impression_to_both_services()
+    {
+        Open();
+        Ads.ShowMRect();
+        AskForVideo();
+        Game.WatchVideo();
+        Ads.ShowInter(null);
+        Game.CloseAdvert();
+        Game.Step(2);
+
+        string[] formats = ["Banner", "Interstitial", "Rectangle", "Rewarded"];
+        Assert.Equal(formats, Reported(Local.Analytics.Events, "ad_impression ", "ad_format="));
+        Assert.Equal(formats, Reported(Local.Attribution.Events, "revenue ", "ad_type="));
+
+        static IEnumerable<string> Reported(IEnumerable<string> events, string start, string key) =>
+            events
+                .Where(line => line.StartsWith(start, StringComparison.Ordinal))
+                .Select(line =>
+                    line.Split(' ').Single(word => word.StartsWith(key, StringComparison.Ordinal))[key.Length..]
+                )
+                .Order();
+    }
+
+    [Fact]
     public void Slow_answers_to_a_scene_that_is_gone_change_nothing()
     {
         Local.SecondaryAds.DelaySeconds = 1;
