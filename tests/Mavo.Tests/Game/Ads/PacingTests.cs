@@ -24,7 +24,8 @@ public class PacingTests : AdsFixture
     public void Interspersed_requests_take_turns()
     {
         var show = new AdsShow { Type = AdsShowType.Interspersed };
-        Game.Open(() => new Entity("Gate").With(new AdsCapping(), show));
+        var gate = new AdsCapping { Time = 30 };
+        Game.Open(() => new Entity("Gate").With(gate, show));
 
         Assert.Equal(AdsShowType.Event, DueAfter(AdsShowType.Direct));
         Assert.Equal(AdsShowType.Direct, DueAfter(AdsShowType.Event));
@@ -32,6 +33,13 @@ public class PacingTests : AdsFixture
         Assert.Equal(AdsShowType.Event, DueAfter(AdsShowType.Event));
         show.ResetInterspersed();
         Assert.Equal(AdsShowType.Direct, DueAfter(AdsShowType.Event));
+
+        // Neither a closed gate nor another kind of pacing takes a turn.
+        gate.Capping();
+        Assert.Equal(AdsShowType.Direct, DueAfter(AdsShowType.Direct));
+        gate.ResetCapping();
+        show.Type = AdsShowType.Direct;
+        Assert.Equal(AdsShowType.Direct, DueAfter(AdsShowType.Direct));
 
         AdsShowType DueAfter(AdsShowType request)
         {
