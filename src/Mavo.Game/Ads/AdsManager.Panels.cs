@@ -3,6 +3,8 @@ namespace Mavo.Game.Ads;
 // The banner and the medium rectangle, which take turns.
 public sealed partial class AdsManager
 {
+    private static readonly Color BannerBackground = new(0, 0, 0, 0);
+
     public void ShowBanner()
     {
         if (IsOff)
@@ -45,7 +47,7 @@ public sealed partial class AdsManager
         if (IsOff || IsTest || _bannerCreated || string.IsNullOrEmpty(AdBannerId))
             return;
         Primary.CreatePanel(AdFormat.Banner, AdBannerId, AdPosition.BottomCentre);
-        Primary.SetPanelBackground(AdBannerId, Color.Clear);
+        Primary.SetPanelBackground(AdBannerId, BannerBackground);
         _bannerCreated = true;
     }
 

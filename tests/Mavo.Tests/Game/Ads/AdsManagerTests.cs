@@ -194,6 +194,7 @@ public class AdsManagerTests : AdsFixture
     {
         Open();
         Assert.Equal((true, false), Shown());
+        Assert.Equal(new Color(0, 0, 0, 0), Stage.FindNamed("Advert")!.Require<Image>().Color);
         Ads.ShowMRect();
         Assert.Equal((false, true), Shown());
         Ads.HideMRect();
