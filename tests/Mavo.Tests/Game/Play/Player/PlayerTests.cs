@@ -64,6 +64,32 @@ public sealed class PlayerTests
     }
 
     [Theory]
+    [InlineData(GameEnum.GameType.Hollo, true)]
+    [InlineData(GameEnum.GameType.ObbyParkour, false)]
+    public void AModeHoldsItsClockAndControlsFromADeathToTheRevive(GameEnum.GameType type, bool hasOffer)
+    {
+        var game = GameRig.InMode(type);
+        if (hasOffer)
+            game.Click("Start");
+        game.Wait(1.5f);
+        var player = P_Controller.Instance;
+        int SecondsLeft() => hasOffer ? Hollo.UI_Timer.Instance.TotalTime : 0;
+        var shown = SecondsLeft();
+
+        player.Death();
+        game.Wait(3.5f);
+        Assert.Equal((shown, hasOffer, true), (SecondsLeft(), game.CanClick("Revive"), player.IsDeath));
+        if (!hasOffer)
+            return;
+        Assert.False(game.CanClick("Jump"));
+
+        game.Click("Revive");
+        game.WatchVideo();
+        game.Wait(1.5f);
+        Assert.True(SecondsLeft() < shown && game.CanClick("Jump"));
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(20, 4, 4)]
     [InlineData(0, 6, 0)]
