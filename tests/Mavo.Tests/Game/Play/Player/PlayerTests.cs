@@ -24,6 +24,21 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void EverySwitchPuffsAndThePuffClearsAfterTheLast()
+    {
+        var errand = new Errand();
+        var puff = errand.Player.CharacterBody.EffectCardboardList[0].Entity;
+        errand.Game.Press(Key.F);
+        errand.Game.Wait(1);
+        errand.Game.Press(Key.F);
+        errand.Game.Wait(1);
+        Assert.True(puff.IsActive);
+
+        errand.Game.Wait(0.6f);
+        Assert.False(puff.IsActive);
+    }
+
+    [Fact]
     public void TheDeadLoseTheirBoxAndNoKeyMovesThem()
     {
         var errand = new Errand();
