@@ -56,6 +56,19 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void AFullPileLeavesTheNextItemWhereItLies()
+    {
+        var errand = new Errand().Started();
+        var slots = errand.Player.CharacterCatchItem.PointList;
+        slots.RemoveRange(2, slots.Count - 2);
+
+        errand.Fetch(3);
+
+        Assert.Equal([false, false, true], errand.Items[..3].Select(item => item.IsFree));
+        Assert.Equal(2, errand.TimesHeard("sfx_claim_item"));
+    }
+
+    [Fact]
     public void TheLastItemTurnsTheArrowToTheTableWhereTheLevelIsWon()
     {
         var errand = new Errand(add: plan => plan.Monster('m', () => new Entity("Monster").With(new Monster_Base())));
