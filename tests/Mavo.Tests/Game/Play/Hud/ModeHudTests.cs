@@ -55,6 +55,26 @@ public sealed class ModeHudTests : GameSceneFixture
         Assert.Equal((5, false), (Outlined(), Game.CanClick("Magnet")));
     }
 
+    [Theory]
+    [InlineData(0, BoosterType.Speed)]
+    [InlineData(1, BoosterType.Gps)]
+    [InlineData(2, BoosterType.None)]
+    public void TheEscapePointsAtTheBoosterThatItsLevelSuggests(int level, BoosterType suggested)
+    {
+        Game.SkipTutorial().EnterMode(GameType.Brenn, level);
+        var boosters = UI_ButtonBooster.Instance;
+        (BoosterType Type, Entity Hand)[] hands =
+        [
+            (BoosterType.Magnet, boosters.HandMagnet),
+            (BoosterType.Speed, boosters.HandSpeed),
+            (BoosterType.Gps, boosters.HandGps),
+        ];
+
+        var pointed = hands.Where(pair => pair.Hand.IsActive).Select(pair => pair.Type);
+
+        Assert.Equal(suggested == BoosterType.None ? [] : [suggested], pointed);
+    }
+
     [Fact]
     public void AFirstModeGameGoesThroughBothPanelsAndRunsOnItsOwnClock()
     {
