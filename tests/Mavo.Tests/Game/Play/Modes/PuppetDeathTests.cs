@@ -37,6 +37,23 @@ public class PuppetDeathTests
     }
 
     [Fact]
+    public void ByDefaultEveryMuscleIsThrownUpwardAndTheHipsHalfAgainAsHard()
+    {
+        var death = Victim(new());
+        death.Die();
+
+        Assert.All(
+            death.puppet!.Muscles,
+            muscle =>
+            {
+                var impulse = muscle.Body.Velocity * muscle.Body.Mass;
+                Assert.Equal(muscle.Group == MuscleGroup.Hips ? 1200 : 800, impulse.Length(), 1);
+                Assert.InRange(Vector3.Dot(impulse.Normalized(), Vector3.UnitY), 0.97f, 1);
+            }
+        );
+    }
+
+    [Fact]
     public void RandomScattersTheMusclesAndAMissingTargetOnlyWarns()
     {
         var scattered = Victim(new() { launchMode = LaunchMode.RandomUnit });
