@@ -190,8 +190,16 @@ public sealed class PellamAI : Component
         var limbShare = LimbShareOfLaunch / Math.Max(1, muscles.Count - 1);
         foreach (var muscle in muscles)
         {
-            muscle.Body.AddForce(impulse * (muscle == hips ? hipsMultiplier : limbShare), ForceMode.Impulse);
-            Spin(muscle, muscle == hips ? 1 : LimbShareOfSpin);
+            if (muscle == hips)
+            {
+                muscle.Body.AddForce(impulse * hipsMultiplier, ForceMode.Impulse);
+                muscle.Body.AddTorque(Dice.Direction * torqueAmount, ForceMode.Impulse);
+            }
+            else
+            {
+                muscle.Body.AddForce(impulse * limbShare, ForceMode.Impulse);
+                Spin(muscle, LimbShareOfSpin);
+            }
         }
     }
 
