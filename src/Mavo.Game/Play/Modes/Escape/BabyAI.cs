@@ -18,6 +18,8 @@ public sealed class BabyAI : PlayerTrigger
     public Entity[] toDisableOnRun = [];
     public bool runOnEnableIfRescued;
 
+    private bool rescuedFlag;
+
     private bool _running;
     private bool _done;
     private Outline _outLine = null!;
@@ -34,7 +36,7 @@ public sealed class BabyAI : PlayerTrigger
         if (_isRescue)
             return;
 
-        _isRescue = true;
+        _isRescue = rescuedFlag = true;
         RunToSafePoint();
         Brenn.UI_Task.Instance.UpdateTask();
         SoundUtils.BabyCry();
@@ -77,7 +79,7 @@ public sealed class BabyAI : PlayerTrigger
 
     protected override void OnEnable()
     {
-        if (runOnEnableIfRescued && _isRescue)
+        if (runOnEnableIfRescued && rescuedFlag)
             RunToSafePoint();
     }
 
