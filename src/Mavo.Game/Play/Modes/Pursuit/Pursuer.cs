@@ -146,26 +146,28 @@ public abstract class Pursuer : PlayerTrigger
         stateTimer += Clock.Delta;
         switch (state)
         {
-            case GrandmaState.Patrol when patrolPoints.Length > 0 && agent.IsWithin(PatrolArrival):
+            case GrandmaState.Patrol when patrolPoints.Length > 0 && IsCloserThan(PatrolArrival):
                 WalkToNextPatrolPoint();
                 break;
-            case GrandmaState.Investigate when agent.IsWithin(SearchArrival):
+            case GrandmaState.Investigate when IsCloserThan(SearchArrival):
                 EnterState(GrandmaState.Search);
                 break;
             case GrandmaState.Chase when player.Exists():
                 TickChase(player);
                 break;
-            case GrandmaState.Search when agent.IsWithin(SearchArrival):
+            case GrandmaState.Search when IsCloserThan(SearchArrival):
                 WidenSearch();
                 break;
             case GrandmaState.Guard when stateTimer > GuardSeconds:
                 EnterState(GrandmaState.Return);
                 break;
-            case GrandmaState.Return when agent.IsWithin(PatrolArrival):
+            case GrandmaState.Return when IsCloserThan(PatrolArrival):
                 EnterState(GrandmaState.Patrol);
                 break;
         }
     }
+
+    private bool IsCloserThan(float distance) => !agent.IsPathPending && agent.RemainingDistance < distance;
 
     private void TickChase(Entity quarry)
     {
