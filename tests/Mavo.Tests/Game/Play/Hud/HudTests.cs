@@ -45,6 +45,19 @@ public sealed class HudTests : GameSceneFixture
     }
 
     [Fact]
+    public void ASecondPhrasePopsInAgainAndStaysUpForItsOwnTwoSeconds()
+    {
+        Game.SkipTutorial().EnterLevel().Click("Chat1");
+        var bubble = Player.ChatBubble;
+        Game.Wait(1);
+        Game.Click("Chat2");
+
+        Assert.Equal("Let's go!", bubble.TxtChat.Text);
+        Assert.True(bubble.Panel.LocalScale.X < 0.5f);
+        Assert.InRange(Game.WaitUntil(() => !bubble.Panel.IsActive), 1.9f, 2.1f);
+    }
+
+    [Fact]
     public void ASecondCatchKeepsTheBannerUpForItsOwnTwoSeconds()
     {
         Play();

@@ -179,6 +179,18 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void WhatIsDroppedIsSoughtAgain()
+    {
+        var errand = new Errand().Started();
+        errand.Fetch(8);
+        Assert.Null(Mission.Instance.FindItemRandom());
+
+        errand.Player.CharacterCatchItem.Release();
+
+        Assert.True(Mission.Instance.FindItemRandom() is { IsFree: true });
+    }
+
+    [Fact]
     public void ACaughtRivalDropsItsItemsForThePlayerAndIsGone()
     {
         var errand = new Errand(hasRival: true).Started();
