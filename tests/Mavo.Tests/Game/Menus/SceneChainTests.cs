@@ -149,5 +149,18 @@ public class SceneChainTests
         Assert.Equal([0, 1, 4, 8], GameModels.GetData.MapOwners.Select(map => map.Id).Order());
     }
 
+    [Fact]
+    public void TheMenuIsLitForTheEveningAndASceneWithoutASunIsLeftAsItIs()
+    {
+        GameRig.InMenu();
+        Assert.Equal(Stage.Find<UI_Environment>()!.SkyNight, Stage.Active.Sky);
+        Assert.Equal(1.5f, Stage.FindNamed(Light.EntityName)!.Get<Light>()!.Intensity);
+
+        var dusk = Sky.Day with { Horizon = 0x334466 };
+        new GameRig().Open(() => new Entity("Sunless").With(new UI_Environment { SkyNight = dusk }));
+        Assert.Equal(dusk, Stage.Active.Sky);
+        Assert.Equal(1, Light.Main.Intensity);
+    }
+
     private static float SecondsTo(GameRig game, string scene) => game.WaitUntil(() => Stage.Active.Name == scene);
 }
