@@ -91,6 +91,19 @@ public sealed class HudTests : GameSceneFixture
     }
 
     [Fact]
+    public void MusicSwitchedBackOnInThePauseIsTheLevelsOwn()
+    {
+        Play();
+        Game.Press(Key.Escape);
+        Game.Click("Music");
+        Assert.DoesNotContain(Speakers.Playing, clip => clip.Name.StartsWith("mfx_"));
+
+        Game.Click("Music");
+        Game.Step();
+        Assert.Equal(["mfx_map_0"], Speakers.Playing.Select(clip => clip.Name).Where(name => name.StartsWith("mfx_")));
+    }
+
+    [Fact]
     public void KeysAndPointerWorkTheSameControls()
     {
         Play();
