@@ -207,6 +207,23 @@ public sealed class LevelEndTests : GameSceneFixture
         Assert.Equal(type == GameType.Claim, Events.Contains($"Win_{map}"));
     }
 
+    [Theory]
+    [InlineData(GameType.ObbyParkour)]
+    [InlineData(GameType.HunterMonster)]
+    public void AGameTypeWithNoPlaceOfItsOwnEndsLikeAMode(GameType type)
+    {
+        Game.SkipTutorial().EnterMode(type);
+        PopupWin.Instance.Show(EndGameType.Lose);
+        Assert.Equal((100, 0, 0, 0), (Wallet.Gold, Wallet.Diamonds, ModeModels.GetLevel(type), Record().Losses));
+        Assert.DoesNotContain(ModeBase.Instance.ControlList, control => control.IsActive);
+        Assert.DoesNotContain("Lose_0", Events);
+
+        Game.Restart().SkipTutorial().EnterMode(type);
+        PopupWin.Instance.Show(EndGameType.Win);
+        Assert.Equal((500, 1, 1, 0), (Wallet.Gold, Wallet.Diamonds, ModeModels.GetLevel(type), Record().Wins));
+        Assert.DoesNotContain("Win_0", Events);
+    }
+
     [Fact]
     public void CaughtBehindTheTimeOfferThePlayerAnswersBoth()
     {
