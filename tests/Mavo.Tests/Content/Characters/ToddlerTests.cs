@@ -25,7 +25,7 @@ public sealed class ToddlerTests
     private Animator Animator => _toddler.Animator;
 
     [Fact]
-    public void Every_state_and_trigger_that_the_game_names_is_there()
+    public void EveryStateAndTriggerThatTheGameNamesIsThere()
     {
         string[] triggers =
         [
@@ -39,7 +39,7 @@ public sealed class ToddlerTests
     }
 
     [Fact]
-    public void The_player_steps_only_while_running_and_a_jump_goes_through_the_air_to_a_landing()
+    public void ThePlayerStepsOnlyWhileRunningAndAJumpGoesThroughTheAirToALanding()
     {
         var steps = 0;
         Animator.On(MoveClips.FootStep, () => steps++);
@@ -59,7 +59,7 @@ public sealed class ToddlerTests
     [InlineData("AttackSword", "Hit HitOff End")]
     [InlineData("AttackPunch", "Hit HitOff End")]
     [InlineData("Throw", "StartThrow EndThrow")]
-    public void A_hand_action_raises_its_events_in_order_even_through_a_death(string trigger, string expected)
+    public void AHandActionRaisesItsEventsInOrderEvenThroughADeath(string trigger, string expected)
     {
         List<string> raised = [];
         foreach (var name in Animator.Graph.Events)
@@ -74,7 +74,7 @@ public sealed class ToddlerTests
     }
 
     [Fact]
-    public void A_runner_poses_runs_on_and_keeps_to_the_first_celebration()
+    public void ARunnerPosesRunsOnAndKeepsToTheFirstCelebration()
     {
         Animator.SetBool("IsRun", true);
         Animator.SetTrigger("Pose1");
@@ -94,7 +94,7 @@ public sealed class ToddlerTests
     }
 
     [Fact]
-    public void A_rescued_baby_runs_until_told_that_it_has_arrived()
+    public void ARescuedBabyRunsUntilToldThatItHasArrived()
     {
         Animator.Play("Run");
         _game.Wait(1);
@@ -106,7 +106,7 @@ public sealed class ToddlerTests
     }
 
     [Fact]
-    public void The_active_skin_is_worn_whatever_the_order_of_switching()
+    public void TheActiveSkinIsWornWhateverTheOrderOfSwitching()
     {
         _toddler.Skins[3].IsActive = true;
         _toddler.Skins[7].IsActive = true;
@@ -120,7 +120,7 @@ public sealed class ToddlerTests
     }
 
     [Fact]
-    public void Everything_on_sale_has_a_picture_of_a_sound_model_within_the_budget()
+    public void EverythingOnSaleHasAPictureOfASoundModelWithinTheBudget()
     {
         var names = SkinModels
             .DataList.Select(row => $"s_{row.Id}")
@@ -134,7 +134,7 @@ public sealed class ToddlerTests
     }
 
     [Fact]
-    public void No_state_allocates_as_it_plays()
+    public void NoStateAllocatesAsItPlays()
     {
         long BytesToPlay(string state)
         {
@@ -154,7 +154,7 @@ public sealed class ToddlerTests
     [InlineData(PoolConstants.Catch, 1)]
     [InlineData(PoolConstants.ClaimItem, 1)]
     [InlineData(PoolConstants.GlassBreak, 3)]
-    public void A_pooled_effect_plays_on_each_loan_and_is_over_before_it_goes_back(string name, float loan)
+    public void APooledEffectPlaysOnEachLoanAndIsOverBeforeItGoesBack(string name, float loan)
     {
         var pool = Pool.Named(PoolUtils.POOL_KEY)!;
         for (var use = 0; use < 2; use++)

@@ -24,7 +24,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Asking_for_the_current_state_restarts_it_only_on_request()
+    public void AskingForTheCurrentStateRestartsItOnlyOnRequest()
     {
         _animator.Play("March");
         _game.Wait(0.4f);
@@ -38,7 +38,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_trigger_fades_into_its_state_and_one_that_was_refused_does_not_linger()
+    public void ATriggerFadesIntoItsStateAndOneThatWasRefusedDoesNotLinger()
     {
         _animator.SetTrigger("Bow");
         _game.Wait(AnimationGraph.DefaultFade / 2);
@@ -55,7 +55,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Events_come_once_a_lap_however_long_the_step()
+    public void EventsComeOnceALapHoweverLongTheStep()
     {
         var steps = 0;
         _animator.On("Step", () => steps++).Play("March");
@@ -65,7 +65,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_gesture_takes_only_its_joints_and_ends_even_if_the_state_changes()
+    public void AGestureTakesOnlyItsJointsAndEndsEvenIfTheStateChanges()
     {
         var waves = 0;
         _animator.On("Waved", () => waves++).SetTrigger("Wave");
@@ -80,7 +80,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_disabled_animator_leaves_the_joints_alone_and_rebinding_starts_afresh()
+    public void ADisabledAnimatorLeavesTheJointsAloneAndRebindingStartsAfresh()
     {
         _animator.SetBool("IsMarching", true);
         _game.Step();
@@ -95,7 +95,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void An_unknown_name_is_a_fault()
+    public void AnUnknownNameIsAFault()
     {
         Action[] mistakes =
         [

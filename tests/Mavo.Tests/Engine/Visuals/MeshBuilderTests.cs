@@ -30,7 +30,7 @@ public sealed class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward(string name)
+    public void ASolidIsClosedAndFacesOutward(string name)
     {
         // Away from the origin, a hole or a flipped triangle spoils the volume.
         var mesh = new MeshBuilder().Group(Solids[name].Add).Turn(20, 30, 40).At(7, 5, 3).Build();
@@ -47,7 +47,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void Placing_moves_only_the_latest_piece_and_turns_it_about_its_own_origin()
+    public void PlacingMovesOnlyTheLatestPieceAndTurnsItAboutItsOwnOrigin()
     {
         var mesh = new MeshBuilder()
             .Block(1, 1, 1, Red)
@@ -60,7 +60,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void A_mirrored_twin_takes_its_own_joint_and_both_end_up_in_joint_space()
+    public void AMirroredTwinTakesItsOwnJointAndBothEndUpInJointSpace()
     {
         var mesh = new MeshBuilder()
             .Joint(1)

@@ -3,7 +3,7 @@ namespace Mavo.Tests.Game;
 public class AdsManagerTests : AdsFixture
 {
     [Fact]
-    public void A_video_suspends_the_game_and_pays_once_and_only_when_watched_out()
+    public void AVideoSuspendsTheGameAndPaysOnceAndOnlyWhenWatchedOut()
     {
         Open();
         RewardedVideo.Offer(AdsRewardID.Revive, () => Calls.Add("skipped"));
@@ -24,7 +24,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void Closing_a_video_after_its_countdown_still_pays()
+    public void ClosingAVideoAfterItsCountdownStillPays()
     {
         Open();
         AskForVideo();
@@ -34,7 +34,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void A_watch_button_without_a_video_says_so()
+    public void AWatchButtonWithoutAVideoSaysSo()
     {
         Local.PrimaryAds.HasNothingReady = true;
         Open(adjust: scene => ConfirmPopup.Add(scene));
@@ -51,7 +51,7 @@ public class AdsManagerTests : AdsFixture
     [InlineData(true, false, "failed", false)]
     [InlineData(true, true, "failed", false)]
     [InlineData(false, true, "id_7", true)]
-    public void The_switches_answer_at_once_and_the_requests_are_still_reported(
+    public void TheSwitchesAnswerAtOnceAndTheRequestsAreStillReported(
         bool off,
         bool test,
         string video,
@@ -80,7 +80,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void An_interstitial_stays_a_second_and_caps_the_next_for_thirty()
+    public void AnInterstitialStaysASecondAndCapsTheNextForThirty()
     {
         Open();
         Assert.True(AskForInterstitial());
@@ -97,7 +97,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void Failed_loads_are_retried_with_growing_waits_until_one_succeeds()
+    public void FailedLoadsAreRetriedWithGrowingWaitsUntilOneSucceeds()
     {
         Local.PrimaryAds.HasNothingReady = true;
         Open();
@@ -120,7 +120,7 @@ public class AdsManagerTests : AdsFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Adverts_that_fail_to_open_report_back_and_are_loaded_again(bool backfill)
+    public void AdvertsThatFailToOpenReportBackAndAreLoadedAgain(bool backfill)
     {
         Local.PrimaryAds.HasNothingReady = backfill;
         Local.PrimaryAds.FailsToDisplay = Local.SecondaryAds.FailsToDisplay = true;
@@ -138,7 +138,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void The_backfills_serve_when_the_primary_service_has_nothing()
+    public void TheBackfillsServeWhenThePrimaryServiceHasNothing()
     {
         Local.PrimaryAds.HasNothingReady = true;
         Open();
@@ -162,7 +162,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void Backfills_that_never_started_let_the_game_go_on_and_hold_one_advert_each()
+    public void BackfillsThatNeverStartedLetTheGameGoOnAndHoldOneAdvertEach()
     {
         Local.PrimaryAds.HasNothingReady = Local.SecondaryAds.Fails = true;
         Open();
@@ -179,7 +179,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void Backfills_that_are_off_pay_and_close_at_once()
+    public void BackfillsThatAreOffPayAndCloseAtOnce()
     {
         Local.PrimaryAds.Fails = true;
         Open();
@@ -190,7 +190,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void The_rectangle_and_the_banner_take_turns()
+    public void TheRectangleAndTheBannerTakeTurns()
     {
         Open();
         Assert.Equal((true, false), Shown());
@@ -211,7 +211,7 @@ public class AdsManagerTests : AdsFixture
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
-    public void The_panels_keep_to_the_rooms_that_screens_leave_them(int width, int height)
+    public void ThePanelsKeepToTheRoomsThatScreensLeaveThem(int width, int height)
     {
         Viewport.Size = new(width, height);
         Open();
@@ -224,7 +224,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void An_impression_is_reported_once_to_each_service_however_many_scenes_came_before()
+    public void AnImpressionIsReportedOnceToEachServiceHoweverManyScenesCameBefore()
     {
         Open(SceneRole.Splash);
         Open(SceneRole.Menu);
@@ -253,7 +253,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void Every_format_reports_each_paid_impression_to_both_services()
+    public void EveryFormatReportsEachPaidImpressionToBothServices()
     {
         Open();
         Ads.ShowMRect();
@@ -277,7 +277,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void Slow_answers_to_a_scene_that_is_gone_change_nothing()
+    public void SlowAnswersToASceneThatIsGoneChangeNothing()
     {
         Local.SecondaryAds.DelaySeconds = 1;
         Open();
@@ -291,7 +291,7 @@ public class AdsManagerTests : AdsFixture
     }
 
     [Fact]
-    public void A_failing_report_stops_neither_the_video_nor_the_other_report()
+    public void AFailingReportStopsNeitherTheVideoNorTheOtherReport()
     {
         Local.Attribution.Throws = true;
         Open();

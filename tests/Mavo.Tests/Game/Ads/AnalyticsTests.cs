@@ -5,7 +5,7 @@ public class AnalyticsTests : AdsFixture
     [Theory]
     [InlineData(true, "i_inter", "i_reward_bf_m")]
     [InlineData(false)]
-    public void Level_events_always_go_out_and_advert_events_only_after_the_start_up(
+    public void LevelEventsAlwaysGoOutAndAdvertEventsOnlyAfterTheStartUp(
         bool available,
         params string[] adverts
     )
@@ -27,7 +27,7 @@ public class AnalyticsTests : AdsFixture
     }
 
     [Fact]
-    public void A_failing_event_is_only_logged()
+    public void AFailingEventIsOnlyLogged()
     {
         Local.Analytics.Throws = true;
         GameAnalytic.Win();
@@ -40,7 +40,7 @@ public class AnalyticsTests : AdsFixture
     [InlineData(2, FetchOutcome.Succeeded, false, "Show Inter daily: 2")]
     [InlineData(1, FetchOutcome.Failed, false, "FetchComplete was unsuccessful\nLastFetchStatus: Failed")]
     [InlineData(1, FetchOutcome.NotYet, false, "Retrieval hasn't finished.")]
-    public void The_remote_setting_counts_by_its_whole_part(double value, FetchOutcome fetch, bool flag, string line)
+    public void TheRemoteSettingCountsByItsWholePart(double value, FetchOutcome fetch, bool flag, string line)
     {
         Local.Analytics.RemoteSettings["show_inter_daily"] = value;
         Local.Analytics.NextFetch = fetch;

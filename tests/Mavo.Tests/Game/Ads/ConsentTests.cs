@@ -6,7 +6,7 @@ public class ConsentTests : AdsFixture
     [InlineData(false, false, "ShowPopup CanRequestAds app-open secondary")]
     [InlineData(true, false, "Failed app-open secondary")]
     [InlineData(false, true, "ShowPopup Failed app-open secondary")]
-    public void Without_a_form_the_game_runs_on_and_the_secondary_service_starts(
+    public void WithoutAFormTheGameRunsOnAndTheSecondaryServiceStarts(
         bool checkFails,
         bool formFails,
         string calls
@@ -24,7 +24,7 @@ public class ConsentTests : AdsFixture
     [Theory]
     [InlineData(true, "ShowPopup CanRequestAds app-open secondary")]
     [InlineData(false, "ShowPopup")]
-    public void The_form_holds_the_game_until_it_is_answered(bool agree, string calls)
+    public void TheFormHoldsTheGameUntilItIsAnswered(bool agree, string calls)
     {
         OpenSplash(debug: true);
         Game.Wait(5);

@@ -3,7 +3,7 @@ namespace Mavo.Tests.Game;
 public class PacingTests : AdsFixture
 {
     [Fact]
-    public void The_first_wait_to_end_opens_the_gate_and_a_reset_ends_them_all()
+    public void TheFirstWaitToEndOpensTheGateAndAResetEndsThemAll()
     {
         var gate = new AdsCapping { Time = 30, IsCappingWhenStart = true };
         Game.Open(() => new Entity("Gate").With(gate));
@@ -21,7 +21,7 @@ public class PacingTests : AdsFixture
     }
 
     [Fact]
-    public void Interspersed_requests_take_turns()
+    public void InterspersedRequestsTakeTurns()
     {
         var show = new AdsShow { Type = AdsShowType.Interspersed };
         var gate = new AdsCapping { Time = 30 };

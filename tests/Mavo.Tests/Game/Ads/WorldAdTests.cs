@@ -3,7 +3,7 @@ namespace Mavo.Tests.Game;
 public class WorldAdTests : AdsFixture
 {
     [Fact]
-    public void A_levels_posters_hide_at_once_and_return_half_a_second_after_the_last_show()
+    public void ALevelsPostersHideAtOnceAndReturnHalfASecondAfterTheLastShow()
     {
         Open();
         var place = new Vector3(3, 2, 1);
@@ -27,7 +27,7 @@ public class WorldAdTests : AdsFixture
     }
 
     [Fact]
-    public void A_camera_that_comes_late_is_handed_over()
+    public void ACameraThatComesLateIsHandedOver()
     {
         Open();
         var camera = Stage.Spawn(new Entity("Camera")).Add(new Camera());
@@ -36,7 +36,7 @@ public class WorldAdTests : AdsFixture
     }
 
     [Fact]
-    public void The_fade_covers_the_screen_in_a_second()
+    public void TheFadeCoversTheScreenInASecond()
     {
         Open();
         var fade = AdsFadeIn.Instance.Fade;
