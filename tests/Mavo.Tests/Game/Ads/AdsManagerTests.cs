@@ -51,12 +51,7 @@ public class AdsManagerTests : AdsFixture
     [InlineData(true, false, "failed", false)]
     [InlineData(true, true, "failed", false)]
     [InlineData(false, true, "id_7", true)]
-    public void TheSwitchesAnswerAtOnceAndTheRequestsAreStillReported(
-        bool off,
-        bool test,
-        string video,
-        bool rectangle
-    )
+    public void TheSwitchesAnswerAtOnceAndTheRequestsAreStillReported(bool off, bool test, string video, bool rectangle)
     {
         Open(adjust: scene =>
         {

@@ -5,10 +5,7 @@ public class AnalyticsTests : AdsFixture
     [Theory]
     [InlineData(true, "i_inter", "i_reward_bf_m")]
     [InlineData(false)]
-    public void LevelEventsAlwaysGoOutAndAdvertEventsOnlyAfterTheStartUp(
-        bool available,
-        params string[] adverts
-    )
+    public void LevelEventsAlwaysGoOutAndAdvertEventsOnlyAfterTheStartUp(bool available, params string[] adverts)
     {
         Local.Analytics.Fails = !available;
         GameAnalytic.InterAds();

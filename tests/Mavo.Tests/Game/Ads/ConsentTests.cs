@@ -6,11 +6,7 @@ public class ConsentTests : AdsFixture
     [InlineData(false, false, "ShowPopup CanRequestAds app-open secondary")]
     [InlineData(true, false, "Failed app-open secondary")]
     [InlineData(false, true, "ShowPopup Failed app-open secondary")]
-    public void WithoutAFormTheGameRunsOnAndTheSecondaryServiceStarts(
-        bool checkFails,
-        bool formFails,
-        string calls
-    )
+    public void WithoutAFormTheGameRunsOnAndTheSecondaryServiceStarts(bool checkFails, bool formFails, string calls)
     {
         Local.Consent.Fails = checkFails;
         Local.Consent.RequiresForm = Local.Consent.FormFails = formFails;
