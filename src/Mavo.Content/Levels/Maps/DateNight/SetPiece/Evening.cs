@@ -17,6 +17,9 @@ public sealed record Evening(Plan Plan, FloorStyle Deck, string Way, int Seconds
     private const float RoundRadius = 3.2f;
     private const float ArrowSpacing = 2;
 
+    /// <summary>Over a toddler's head, so that the warning never sits on his name as he walks up to it.</summary>
+    private const float WarningHeight = 2.4f;
+
     /// <summary>What goes round each <c>@</c>.</summary>
     public Template? Rover { get; init; }
     public float RoverDegreesPerSecond { get; init; } = 35;
@@ -100,7 +103,7 @@ public sealed record Evening(Plan Plan, FloorStyle Deck, string Way, int Seconds
         var warning = Hints.Add(
             place.Root,
             "Shhh! Red rings wake him",
-            place.Mark("T").Position + new Vector3(0, 0.5f, -TableRing)
+            place.Mark("T").Position + new Vector3(0, WarningHeight, -TableRing)
         );
         place.Root.Add(new Signposts(warning, climb));
     }
