@@ -10,6 +10,9 @@ internal static class MenuGarden
     private const float HedgeHeight = 1.5f;
     private const float FacingCamera = 180;
 
+    /// <summary>Stands in for a guest whom the player has come dressed as, so that he has no twin at his party.</summary>
+    private const int Understudy = 0;
+
     private static readonly Sky Evening = Sky.Night with
     {
         Zenith = 0x1b1560,
@@ -51,13 +54,15 @@ internal static class MenuGarden
             garden.AddChild(prop().Create().At(new(x, 0, z), FacingCamera));
 
         garden.AddChild(Host().At(new(0, StageHeight, 0), FacingCamera));
-        garden.AddChild(Onlookers.Dancer(3, AnimationType.Dance1).At(new(-1.5f, 0, 1.8f), 160));
-        garden.AddChild(Onlookers.Dancer(7, AnimationType.Dance3).At(new(-3.2f, 0, 4), 150));
-        garden.AddChild(Onlookers.Baby(5, BabyAnimationType.DownClap).At(new(2.15f, 0, 1.5f), 205));
-        garden.AddChild(Onlookers.Fan(2).At(new(1.75f, 0, 5.2f), 200));
+        garden.AddChild(Onlookers.Dancer(Guest(3), AnimationType.Dance1).At(new(-1.5f, 0, 1.8f), 160));
+        garden.AddChild(Onlookers.Dancer(Guest(7), AnimationType.Dance3).At(new(-3.2f, 0, 4), 150));
+        garden.AddChild(Onlookers.Baby(Guest(5), BabyAnimationType.DownClap).At(new(2.15f, 0, 1.5f), 205));
+        garden.AddChild(Onlookers.Fan(Guest(2)).At(new(1.75f, 0, 5.2f), 200));
         garden.AddChild(Onlookers.Gatecrasher().At(new(-3.3f, 0, HedgeZ + 1.8f), 165));
         return garden;
     }
+
+    private static int Guest(int skin) => skin == SkinModels.GetData.EquipId ? Understudy : skin;
 
     private static Entity Host()
     {
