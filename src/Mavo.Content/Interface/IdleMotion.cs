@@ -9,11 +9,14 @@ public sealed class IdleMotion : Component
     public Vector2 Sway;
     public float Swell;
 
+    /// <summary>How far through its beat this one is, from 0 to 1, so that a row of them moves as a wave.</summary>
+    public float Phase;
+
     private float _wave;
 
     protected override void Update()
     {
-        var wave = MathF.Sin(Clock.UnscaledTime * BeatsPerSecond * MathF.Tau);
+        var wave = MathF.Sin((Clock.UnscaledTime * BeatsPerSecond + Phase) * MathF.Tau);
         Entity.LocalPosition += new Vector3(Sway * (wave - _wave), 0);
         if (Swell != 0)
             Entity.LocalScale = new Vector3(1 + Swell * wave);

@@ -116,10 +116,10 @@ public static class Pictures
     }
 
     /// <summary>Makes the element swell and shrink gently, to draw the eye.</summary>
-    public static T Pulsing<T>(this T part, float swell = 0.08f)
+    public static T Pulsing<T>(this T part, float swell = 0.08f, float phase = 0)
         where T : Component
     {
-        part.Entity.Add(new IdleMotion { Swell = swell });
+        part.Entity.Add(new IdleMotion { Swell = swell, Phase = phase });
         return part;
     }
 }

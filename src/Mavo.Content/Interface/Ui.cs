@@ -43,13 +43,16 @@ public static class Ui
     public static WorldPanel Sign(this Entity parent, string name, Vector3 position, Vector2 size, float metresWide) =>
         parent.AddChild(name, position).Add(new WorldPanel { Size = size, MetresPerUnit = metresWide / size.X });
 
-    /// <summary>Adds a name that floats over a character and faces the camera. Its panel is the label's parent.</summary>
+    /// <summary>
+    /// Adds a name that floats over a character and faces the camera. Its panel is the label's parent. A short name is
+    /// one line round the middle; a long one takes up to three lines there rather than shrinking out of sight.
+    /// </summary>
     public static Label NameTag(this Entity parent, float height, Color? color = null)
     {
-        var panel = parent.Sign("NameTag", new Vector3(0, height, 0), new Vector2(220, 40), metresWide: 2.1f);
+        var panel = parent.Sign("NameTag", new Vector3(0, height, 0), new Vector2(220, 76), metresWide: 2.1f);
         (panel.FacesCamera, panel.Range, panel.FullSizeDistance) = (true, 26, 7);
         var label = panel.Entity.Text("", 28, color).Fill();
-        label.IsPlain = true;
+        (label.IsPlain, label.Wraps, label.SmallestSize) = (true, true, 17);
         return label;
     }
 }

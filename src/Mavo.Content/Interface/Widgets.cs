@@ -167,15 +167,17 @@ public static class Widgets
         return cap;
     }
 
+    /// <summary>A line to write in. A long text shrinks a little, and then runs on behind the edge, after the cursor.</summary>
     public static TextField Field(this Entity parent, string name, string hint, float width = 420)
     {
-        var gaps = new Insets(20, 8, 62, 4);
+        const float size = 32;
         var frame = parent.Surface(name, UiSprites.Get("field"), width, 70).Entity;
         frame.Icon("pencil", 44).Pin(Anchor.Right, 14);
-        var placeholder = frame.Paragraph(hint, 28, 0, 0, TextAlign.Left).Fill(gaps);
+        var inside = frame.Group("Inside").Fill(new Insets(18, 8, 60, 4)).With(new Mask());
+        var placeholder = inside.Paragraph(hint, 28, 0, 0, TextAlign.Left).Fill(new Insets(2, 0, 2, 0));
         placeholder.Opacity = 0.4f;
-        var label = frame.Paragraph("", 32, 0, 0, TextAlign.Left).Fill(gaps);
-        label.Wraps = false;
+        var label = inside.Paragraph("", size, 0, 0, TextAlign.Left).Fill(new Insets(2, 0, 2, 0));
+        (label.Wraps, label.SmallestSize) = (false, size * 0.7f);
         return frame.Add(new TextField { Label = label, Placeholder = placeholder.Entity });
     }
 

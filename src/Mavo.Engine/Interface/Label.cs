@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Mavo.Engine.Interface;
 
-/// <summary>Text in its element's rectangle, shrunk until it fits.</summary>
+/// <summary>Text in its element's rectangle, shrunk until it fits or reaches its smallest size.</summary>
 public sealed class Label : Graphic
 {
     /// <summary>The height of an em before fitting, in canvas units.</summary>
@@ -16,6 +16,12 @@ public sealed class Label : Graphic
     /// <summary>Whether colour tags are shown as typed. Set it for whatever a player wrote.</summary>
     public bool IsPlain;
     public Color? Outline;
+
+    /// <summary>The smallest em that fitting may shrink to. A line that is still too wide runs past the box, for a mask to cut.</summary>
+    public float SmallestSize = 1;
+
+    /// <summary>The letter that a line too wide for its box keeps in sight, such as a text field's cursor.</summary>
+    public int InView;
 
     private readonly List<Letter> _letters = [];
     private (string? Text, bool IsPlain) _parsed;

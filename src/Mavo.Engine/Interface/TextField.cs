@@ -88,6 +88,7 @@ public sealed class TextField : Component, IClickHandler
     {
         var isLit = (Clock.UnscaledTime - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         Label.Caret = Focused == this && isLit ? _caret : null;
+        Label.InView = Focused == this ? _caret : 0;
     }
 
     protected internal override void OnEnable()

@@ -25,21 +25,22 @@ public static class NamePopups
 
     public static void AddSettings(Entity scene)
     {
-        var popup = Popup.Framed(scene, nameof(PopupSettings), "SETTINGS", 560, 480, Tone.Blue);
+        var popup = Popup.Framed(scene, nameof(PopupSettings), "SETTINGS", 600, 500, Tone.Blue);
         var panel = popup.Panel;
-        var field = panel.Field("Name", Hint).Put(0, -50);
+        var field = NameRow(panel, -40);
         var settings = new PopupSettings
         {
             PopupBase = popup.Base,
             InputName = field,
-            SettingList = SettingToggles.Add(panel.Box("Switches", 0, 0).Put(0, 86), GameEnum.SceneType.Home),
+            SettingList = SettingToggles.Add(panel.Box("Switches", 0, 0).Put(0, 104), GameEnum.SceneType.Home),
         };
         popup.Root.Add(settings);
 
         var change = panel
             .Pill("ChangeName", Tone.Green, "Change name", "check", null, 320)
-            .Pin(Anchor.Bottom, gapY: 52);
-        var saved = panel.Text("Saved!", 28, Ui.Gold, 130).Put(176, -100).Tilted(-8).Hidden();
+            .Pin(Anchor.Bottom, gapY: 50);
+        var saved = panel.Text("Saved!", 30, Ui.Gold, 110).Put(214, 92, Anchor.Bottom).Tilted(-10).Hidden();
+        saved.Entity.Add(new PopIn());
         change.OnClick = () =>
         {
             settings.OnClickChangeName();
@@ -54,5 +55,14 @@ public static class NamePopups
                 settings.Hide();
             })
             .Key = Key.Escape;
+    }
+
+    /// <summary>The field in a row like the switches', beside the face of the skin that the player wears.</summary>
+    private static TextField NameRow(Entity panel, float y)
+    {
+        var row = panel.Well("NameRow", 420, 92).Put(0, y).Entity;
+        var face = row.Icon("s_0", 76).Pin(Anchor.Left, 10);
+        row.Add(new Watcher<int>(() => SkinModels.GetData.EquipId, skin => face.Sprite = UiSprites.Get($"s_{skin}")));
+        return row.Field("Name", Hint, 318).Pin(Anchor.Right, 12);
     }
 }

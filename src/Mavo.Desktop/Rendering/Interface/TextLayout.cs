@@ -4,10 +4,18 @@ namespace Mavo.Desktop.Rendering;
 internal sealed class TextLayout(Typeface typeface)
 {
     private const float ShrinkStep = 0.94f;
-    private const float SmallestSize = 1;
 
     private readonly List<Line> _lines = [];
-    private (string? Text, bool IsPlain, Vector2 Box, float Size, bool Wraps, TextAlign Align) _madeFor;
+    private (
+        string? Text,
+        bool IsPlain,
+        Vector2 Box,
+        float Size,
+        float Smallest,
+        bool Wraps,
+        TextAlign Align,
+        int InView
+    ) _madeFor;
 
     /// <summary>The size of an em after fitting, in canvas units.</summary>
     public float Size { get; private set; }
@@ -17,7 +25,16 @@ internal sealed class TextLayout(Typeface typeface)
 
     public void Update(Label label, Vector2 box)
     {
-        var wanted = (label.Text, label.IsPlain, box, label.Size, label.Wraps, label.Align);
+        var wanted = (
+            label.Text,
+            label.IsPlain,
+            box,
+            label.Size,
+            label.SmallestSize,
+            label.Wraps,
+            label.Align,
+            label.InView
+        );
         if (wanted == _madeFor)
             return;
         _madeFor = wanted;
@@ -32,7 +49,7 @@ internal sealed class TextLayout(Typeface typeface)
             float room = box.X / Size - 2 * Typeface.OutlineWidth;
             float widest = Break(label.Letters, label.Wraps ? room : float.MaxValue);
             float height = (_lines.Count - 1) * Typeface.LineHeight + 1;
-            if ((widest <= room && height * Size <= box.Y) || Size <= SmallestSize)
+            if ((widest <= room && height * Size <= box.Y) || Size * ShrinkStep < label.SmallestSize)
                 return;
         }
     }
@@ -76,7 +93,7 @@ internal sealed class TextLayout(Typeface typeface)
         {
             float x = label.Align switch
             {
-                TextAlign.Left => -half,
+                TextAlign.Left => -half - Overhang(label, line, 2 * half),
                 TextAlign.Right => half - line.Width,
                 _ => -line.Width / 2,
             };
@@ -88,6 +105,18 @@ internal sealed class TextLayout(Typeface typeface)
             Pens.Add(new Vector2(x, y) * Size);
             y -= Typeface.LineHeight;
         }
+    }
+
+    /// <summary>How far a left-aligned line too wide for its room is moved left to keep its letter in sight.</summary>
+    private float Overhang(Label label, Line line, float room)
+    {
+        if (line.Width <= room || label.InView < line.Start || label.InView > line.End)
+            return 0;
+        float before = 0;
+        var letters = label.Letters;
+        for (int i = line.Start; i < label.InView; i++)
+            before += typeface.Advance(letters[i].Code);
+        return Math.Clamp(before - room + Typeface.OutlineWidth * 2, 0, line.Width - room);
     }
 
     private readonly record struct Line(int Start, int End, float Width);
