@@ -1,25 +1,29 @@
 namespace Mavo.Content.Levels;
 
-/// <summary>An open lawn that teaches the rule: one slow rabbit, three small beds, and a first egg that is safe to take.</summary>
+/// <summary>
+/// The cottage's own lawn, which teaches the rule: one slow rabbit who lives by his hutch, three beds, and eggs
+/// elsewhere too, behind the washing, in the sandpit of the hedged play corner and by the potting shed. The bed beside
+/// his hutch is the one to be quick in.
+/// </summary>
 internal static class CottageLawn
 {
     private const string Drawing = """
         -----------------------
-        -tF.hh.F.......F.H.d.t-
-        -d.....u.......u..*.c.-
-        -..i.f..f.,,,.f..m...F-
-        -F.....g..,,,.........-
-        -..WWWWW..,,,..XXXXX.s-
-        -..WWiWW..,,,..XXXXX..-
-        -..WWWWW.f,,,f.XXiXX.d-
-        -d.WWWWW..,,,..XXXXX..-
-        -s......x.,,,.x......F-
-        -t.f.e...,,,,,...c.f.t-
-        -........,,T,,..YYYYY.-
-        -bd.i....,,,,,.FYYiYY.-
-        -.c......f,,,f..YYYYY.-
-        -F.....k..,i,.........-
-        -u.f.s..f.,,,.f..w.f.u-
+        -t.d.i.d......F.H.hh.t-
+        -................c...u-
+        -l.......f,,,f.g...m..-
+        -u....f...,,,.f...*..d-
+        -.WWWWW...,,,...XXXXX.-
+        -.WiWWW..f,,,f..XXXiX.-
+        -.WWWWW...,,,...XXXXX.-
+        -d..s....x,,,.x......u-
+        -=======..,,,.f...B..F-
+        -F.....=.,,,,,.YYYYY.u-
+        -s.....=.,,T,,.YYYiY..-
+        -.jSSSk=.,,,,,.YYYYY..-
+        -.SSaS.=.,,,,,c.......-
+        -.SSSS..e.,,,....p....-
+        -b....f..f,,,ffw....i.-
         -----------D-----------
               -dN.,,,.eF-
               -.r.,P,.r.-
@@ -35,9 +39,24 @@ internal static class CottageLawn
         {
             Seconds = 120,
             Rabbit = Monsters.Rabbit with { WalkSpeed = 1.7f, RunSpeed = 3.8f, Roam = 5 },
-        }.Build(plan =>
-            plan.Prop('h', CottageProps.Beehive())
-                .Prop('w', CottageProps.WateringCan())
-                .Put(CottageProps.Cottage(), column: 11, row: 1.2f, yaw: 180)
-        );
+        }.Build(Furnish);
+
+    private static Plan Furnish(Plan plan)
+    {
+        foreach (var sand in "Sja")
+            plan.Floor(sand, CottageProps.Sand);
+        return plan.Wall('=', SpringGarden.FloweringHedge(height: 0.9f, Paints.Yellow))
+            .Mark('j', "i")
+            .Prop('a', BackGardenProps.SandCastle())
+            .Prop('l', Washroom.LaundryBasket())
+            .Prop('p', BackGardenProps.Wheelbarrow())
+            .Prop('B', BackGardenProps.BirdBath())
+            .Prop('h', CottageProps.Beehive())
+            .Prop('w', CottageProps.WateringCan())
+            .Put(CottageProps.Cottage(), column: 11, row: 1.2f, yaw: 180)
+            .Put(CottageProps.WashingLine(), column: 4.5f, row: 2.6f)
+            .Put(CottageProps.SwingSet(), column: 4, row: 10.6f)
+            .Put(CottageProps.SandpitKerb(width: 8, depth: 6), column: 3.5f, row: 13)
+            .Put(CottageProps.Shed(), column: 20, row: 13.8f);
+    }
 }

@@ -135,4 +135,92 @@ public static class CottageProps
         kit.Ball(0.15f, Red, 5).At(-2.95f, 1.2f, 1.72f).Repeat(2, 0.3f, 0.4f).Repeat(5, x: 1.4f);
         return Prop.Model(kit, Stance.Free).Solid(7.2f, 4, 3.6f);
     }
+
+    /// <summary>Sand the colour of shortbread, for the sandpit.</summary>
+    public static FloorStyle Sand { get; } = Floors.Patchy(0xffe6a8, 0xfad998, size: 1);
+
+    /// <summary>The family's washing on a line along X, low enough to hide what lies behind it, so it is walked round.</summary>
+    public static Prop WashingLine()
+    {
+        const float Half = 3.4f;
+        const float Line = 2.2f;
+        var kit = new MeshBuilder();
+        kit.Pillar(0.1f, Line + 0.15f, White, sides: 6).At(Half, 0, 0).Mirror();
+        kit.Ball(0.17f, Pink, 6).At(Half, Line + 0.2f, 0).Mirror();
+        kit.Rod(new(-Half, Line, 0), new(Half, Line, 0), 0.03f, White, sides: 4);
+        kit.Box(2.3f, 1.5f, 0.06f, Blossom).At(-1.95f, Line - 0.8f, 0);
+        kit.Flat(Polygon.Circle(0.15f, 8), White)
+            .At(-2.65f, Line - 1.15f, 0.04f)
+            .Repeat(3, x: 0.7f)
+            .Repeat(2, y: 0.6f)
+            .MirrorZ();
+        kit.Group(dungarees =>
+            {
+                dungarees.Box(0.8f, 0.6f, 0.06f, Powder).At(0, Line - 0.35f, 0);
+                dungarees.Box(0.32f, 0.62f, 0.06f, Powder).At(0.22f, Line - 0.95f, 0).Mirror();
+                dungarees.Flat(Polygon.Heart(0.32f), Yellow).At(0, Line - 0.42f, 0.04f).MirrorZ();
+            })
+            .At(0.2f, 0, 0);
+        kit.Group(towel =>
+            {
+                towel.Box(1.1f, 1.25f, 0.06f, Lilac).At(0, Line - 0.65f, 0);
+                towel.Box(1.12f, 0.14f, 0.07f, White).At(0, Line - 1.05f, 0).Repeat(2, y: 0.3f);
+            })
+            .At(1.45f, 0, 0);
+        kit.Group(sock => sock.Box(0.2f, 0.5f, 0.07f, Primrose).Box(0.3f, 0.16f, 0.08f, Mint).At(0.05f, -0.27f, 0))
+            .At(2.5f, Line - 0.28f, 0)
+            .Repeat(2, x: 0.4f);
+        kit.Box(0.06f, 0.16f, 0.1f, Red).At(-2.9f, Line, 0).Repeat(12, x: 0.5f);
+        return Prop.Model(kit, Stance.Free).Solid(2 * Half + 0.3f, Line, 0.5f);
+    }
+
+    /// <summary>Two swings on an A-frame, along X.</summary>
+    public static Prop SwingSet()
+    {
+        const float Bar = 2.7f;
+        var kit = new MeshBuilder();
+        kit.Rod(new(2.1f, 0, 1), new(2.1f, Bar, 0), 0.1f, Lilac, sides: 6).MirrorZ().Mirror();
+        kit.Limb(new(-2.3f, Bar, 0), new(2.3f, Bar, 0), 0.13f, Pink, sides: 8);
+        kit.Ball(0.2f, Primrose, 6).At(2.35f, Bar, 0).Mirror();
+        foreach (var (x, seat) in new[] { (-0.9f, Powder), (0.9f, Yellow) })
+        {
+            kit.Rod(new(x - 0.32f, Bar, 0), new(x - 0.32f, 0.62f, 0), 0.03f, White, sides: 4).Mirror();
+            kit.Box(0.85f, 0.1f, 0.42f, seat, 0.04f).At(x, 0.6f, 0);
+        }
+        kit.Rod(new(-0.32f, Bar, 0), new(-0.32f, 0.62f, 0), 0.03f, White, sides: 4);
+        return Prop.Model(kit, Stance.Free).Solid(4.6f, Bar, 2.1f);
+    }
+
+    /// <summary>A kerb of painted boards round sand of the given size, with toys left on the corners.</summary>
+    public static Prop SandpitKerb(float width, float depth)
+    {
+        const float Board = 0.34f;
+        var kit = new MeshBuilder();
+        kit.Block(width + Board, 0.2f, Board, Powder, 0.05f).At(0, 0, depth / 2).MirrorZ();
+        kit.Block(Board, 0.2f, depth, Powder, 0.05f).At(width / 2, 0, 0).Mirror();
+        kit.Block(0.55f, 0.24f, 0.55f, White, 0.06f).At(width / 2, 0, depth / 2).Corners();
+        kit.Pillar(0.24f, 0.42f, Red, top: 0.3f, sides: 8).At(width / 2 - 0.6f, 0, depth / 2 - 0.6f);
+        kit.Rod(new(0, 0.05f, 0), new(0.9f, 0.1f, 0.3f), 0.04f, Yellow, sides: 4)
+            .At(-width / 2 + 0.6f, 0, -depth / 2 + 0.7f);
+        kit.Flat(Polygon.Oval(0.3f, 0.42f, 6), Azure).Turn(x: -90, y: 70).At(-width / 2 + 1.55f, 0.06f, -depth / 2 + 1);
+        kit.Extrude(Polygon.Star(0.3f), 0.1f, Pink).Turn(x: 90).At(1, 0.05f, 0.6f);
+        return Prop.Model(kit, Stance.Free);
+    }
+
+    /// <summary>Where the mower sleeps: a shed with its door to the south.</summary>
+    public static Prop Shed()
+    {
+        var kit = new MeshBuilder();
+        kit.Block(3.2f, 2.3f, 2.4f, Mint, 0.05f).Gradient(0xd4fff0);
+        kit.Extrude(Polygon.Triangle(3, 1.2f), 3.6f, Pink).Turn(y: 90).At(0, 2.3f, 0).Gradient(Blossom);
+        kit.Block(0.95f, 1.85f, 0.12f, White, 0.05f).At(-0.6f, 0, 1.2f);
+        kit.Flat(Polygon.Heart(0.4f), Pink).At(-0.6f, 1.45f, 1.27f);
+        kit.Ball(0.07f, Yellow, 4).At(-0.25f, 0.95f, 1.28f);
+        kit.Box(0.8f, 0.7f, 0.1f, White).At(0.8f, 1.45f, 1.22f).Quad(0.6f, 0.5f, Powder).At(0.8f, 1.45f, 1.28f);
+        kit.Block(0.9f, 0.22f, 0.3f, Wood).At(0.8f, 0.95f, 1.35f);
+        kit.Ball(0.14f, Red, 5).At(0.5f, 1.2f, 1.38f).Repeat(3, x: 0.3f);
+        kit.Rod(new(1.4f, 0, 1.55f), new(1.5f, 2, 1.25f), 0.04f, DarkWood, sides: 4);
+        kit.Box(0.6f, 0.08f, 0.08f, Slate).At(1.5f, 2, 1.25f);
+        return Prop.Model(kit, Stance.Free).Solid(3.3f, 3.5f, 2.5f);
+    }
 }
