@@ -19,8 +19,8 @@ internal static class CottageLawn
         -d..s....x,,,.x......u-
         -=======..,,,.f...B..F-
         -F.....=.,,,,,.YYYYY.u-
-        -s.....=.,,T,,.YYYiY..-
-        -.jSSSk=.,,,,,.YYYYY..-
+        -s.....=.,,T,,.YYYYY..-
+        -.jSSSk=.,,,,,.YYYYi..-
         -.SSaS.=.,,,,,c.......-
         -.SSSS..e.,,,....p....-
         -b....f..f,,,ffw....i.-
