@@ -57,6 +57,6 @@ internal static class CottageLawn
             .Put(CottageProps.WashingLine(), column: 4.5f, row: 2.6f)
             .Put(CottageProps.SwingSet(), column: 4, row: 10.6f)
             .Put(CottageProps.SandpitKerb(width: 8, depth: 6), column: 3.5f, row: 13)
-            .Put(CottageProps.Shed(), column: 20, row: 13.8f);
+            .Put(CottageProps.Shed(), column: 20, row: 13.8f, yaw: 180);
     }
 }
