@@ -4,33 +4,37 @@ using static Mavo.Content.Props.Paints;
 
 namespace Mavo.Content.Levels;
 
-/// <summary>The first evening: once round the table, past dropped dishes, and up to the wine loft.</summary>
+/// <summary>
+/// The first evening: along the bar, through the kitchen among dropped dishes, past the band and up to the wine loft.
+/// </summary>
 internal static class Bistro
 {
     private const string Drawing = """
-        #################
-        #wwwAUAwwp.b-=wb#
-        #l..........-===#
-        #t..2...G>>>=3==#
-        #........>>>====#
-        #t.z.......e-==t#
-        #$......m...-===#
-        #t......T...C4==#
-        #...........-===#
-        #y..1......w-b=p#
-        #..........l----#
-        #t.z....P..y.www#
-        #....t.........$#
-        #A.......t.z..t.#
-        #p.t..l........A#
-        #################
+        #####################
+        #....A.lU.l.ep.-=bwA#
+        #.....z.....>>>=====#
+        #..........G>>>==8==#
+        #p.7...........-===w#
+        #.......z......-====#
+        #...t......m...-===b#
+        #.l........T...C=9=w#
+        ###+###..t.....-===b#
+        #Si.uF#........-====#
+        #..6.5#.t....t.-===w#
+        #ccc..#...l....-====#
+        #.3..4#________-----#
+        #..kkk#s.s.s.s..www.#
+        #S2...+1.........P..#
+        #u.K.z#.t.z.t..z.t..#
+        #FSiuS#A.l..y..l.pA.#
+        #####################
         """;
 
     public static Entity Level() =>
         new Evening(
             Plan(),
             Floors.Planks(0xe9b57c, 0xd59a5e),
-            "P12G34C",
+            "P1234567G89C",
             Seconds: 90,
             SuitorSpeed: 4,
             NoisyProps.DroppedDishes()
@@ -54,6 +58,8 @@ internal static class Bistro
     private static Plan Plan() =>
         new Plan("Bistro", Theme(), Drawing)
             .Wall('-', Walls.Railing(DarkWood, Cream))
+            .Wall('_', BarCounter())
+            .Room('K', Rooms.Kitchen)
             .Prop('w', WineRack())
             .Prop('U', Furniture.Fireplace())
             .Prop('A', HeartBalloons())
@@ -62,5 +68,13 @@ internal static class Bistro
             .Prop('b', Barrel())
             .Prop('l', Candelabra())
             .Prop('t', TableForTwo(), TableForTwo(Pink))
-            .Prop('y', Trolley());
+            .Prop('y', Trolley())
+            .Prop('s', Furniture.Stool(Red))
+            .Prop('S', Kitchen.Stove())
+            .Prop('i', Kitchen.Sink())
+            .Prop('u', Kitchen.BusyCounter())
+            .Prop('F', Kitchen.Fridge())
+            .Prop('c', Kitchen.BusyCounter(), Heading.South)
+            .Prop('k', Kitchen.Counter(), Heading.North)
+            .Put(Bandstand(), 2.5f, 1.4f);
 }

@@ -89,6 +89,72 @@ public static class DiningProps
         return Prop.Model(kit, Stance.Free).Solid(1);
     }
 
+    /// <summary>The bistro's bar: a panelled counter with a brass foot rail, laid with glasses. Nobody climbs over it.</summary>
+    public static WallStyle BarCounter()
+    {
+        const float Height = 1.25f;
+        const float Thickness = 1;
+        const float Body = Thickness - 0.24f;
+        var (varnish, panel) = ((Color)0x9a4f33, (Color)0xc0703f);
+        return new(Height, Thickness, PaleWood, DrawRun, DrawPost) { IsSeeThrough = true };
+
+        void DrawRun(MeshBuilder kit, WallRun run)
+        {
+            kit.Block(run.Length, Height - 0.12f, Body, varnish);
+            kit.Box(run.Length, 0.12f, Thickness, PaleWood, 0.05f).At(0, Height - 0.06f, 0);
+            Walls.Along(
+                kit,
+                run,
+                1.1f,
+                (piece, width, index) =>
+                {
+                    piece.Quad(width - 0.3f, 0.62f, panel).At(0, 0.36f, Body / 2 + 0.01f).Around(2);
+                    piece.Flat(Polygon.Heart(0.22f), Pink).At(0, 0.67f, Body / 2 + 0.02f).Around(2);
+                    if (index % 2 == 0)
+                        piece.Add(Tableware.Goblet().Mesh).At(-0.2f, Height, 0.2f).Repeat(2, x: 0.34f, z: -0.3f);
+                    else
+                        piece.Add(Tableware.Bottle().Mesh).At(0.1f, Height, -0.15f);
+                }
+            );
+            kit.Box(run.Length, 0.07f, 0.07f, Yellow).At(0, 0.22f, Body / 2 + 0.14f).Around(2);
+        }
+
+        void DrawPost(MeshBuilder kit, float top)
+        {
+            kit.Block(Thickness, top, Thickness, varnish, 0.08f);
+            kit.Box(Thickness + 0.1f, 0.12f, Thickness + 0.1f, PaleWood, 0.05f).At(0, top + 0.04f, 0);
+            kit.Add(Tableware.Candle().Mesh).At(0, top + 0.1f, 0);
+        }
+    }
+
+    /// <summary>A low stage with the band's piano, drums and double bass, and footlights along its front.</summary>
+    public static Prop Bandstand()
+    {
+        const float Width = 5;
+        const float Depth = 3.3f;
+        const float Rise = 0.32f;
+        var kit = new MeshBuilder();
+        kit.Block(Width, Rise, Depth, DarkWood, 0.1f);
+        kit.Tile(Width - 0.3f, Depth - 0.3f, 0xc9486b).At(0, Rise + 0.01f, 0);
+        kit.Ball(0.11f, Lamplight, 5).At(-Width / 2 + 0.4f, Rise + 0.05f, Depth / 2 - 0.12f).Glow().Repeat(8, x: 0.6f);
+        kit.Add(Piano().Mesh).Scale(0.75f).Turn(y: 20).At(-1.2f, Rise, -0.3f);
+        kit.Add(Parlour.DrumKit().Mesh).Scale(0.6f).At(1.2f, Rise, -0.8f);
+        kit.Group(bass =>
+            {
+                bass.Ellipsoid(0.42f, 0.5f, 0.2f, Orange, 9).At(0, 0.7f, 0);
+                bass.Ellipsoid(0.32f, 0.38f, 0.18f, Orange, 9).At(0, 1.25f, 0);
+                bass.Quad(0.1f, 0.9f, Slate).At(0, 1.05f, 0.2f);
+                bass.Rod(new(0, 1.4f, 0.05f), new(0, 2.3f, 0.05f), 0.05f, Slate, sides: 4);
+                bass.Ball(0.1f, DarkWood, 5).At(0, 2.35f, 0.05f);
+                bass.Rod(new(0, 0, 0), new(0, 0.3f, 0), 0.03f, Steel, sides: 3);
+            })
+            .Turn(z: -10)
+            .At(1.5f, Rise, 0.7f);
+        kit.Rod(new(0, Rise, 0), new(0, Rise + 1.45f, 0), 0.03f, Steel, sides: 4).At(0, 0, 0.9f);
+        kit.Ball(0.09f, Slate, 5).At(0, Rise + 1.5f, 0.9f);
+        return Prop.Model(kit, Stance.Free).Solid(Width, 1.3f, Depth);
+    }
+
     public static Prop HeartPicture() =>
         WallDecor.Picture(
             Yellow,
