@@ -14,18 +14,18 @@ internal static class Bistro
         #....A.lU.l.ep.-=bwA#
         #.....z.....>>>=====#
         #..........G>>>==8==#
-        #p.7...........-===w#
+        #7..z..........-===w#
         #.......z......-====#
-        #...t......m...-===b#
-        #.l........T...C=9=w#
-        ###+###..t.....-===b#
-        #Si.uF#........-====#
-        #..6.5#.t....t.-===w#
+        #..z.t.....m...-===b#
+        #....l.....T...C=9=w#
+        #+#####..t.....-===b#
+        #.SiuF#........-====#
+        #6...5#.t....t.-===w#
         #ccc..#...l....-====#
         #.3..4#________-----#
         #..kkk#s.s.s.s..www.#
-        #S2...+1.........P..#
-        #u.K.z#.t.z.t..z.t..#
+        #S2...+1......y...P.#
+        #u.Ky.#.t.y.t....t..#
         #FSiuS#A.l..y..l.pA.#
         #####################
         """;
@@ -38,7 +38,46 @@ internal static class Bistro
             Seconds: 90,
             SuitorSpeed: 4,
             NoisyProps.DroppedDishes()
-        ).Build();
+        )
+        {
+            Dressing = AddBand,
+        }.Build();
+
+    /// <summary>At the keys, his back to the room, nodding along.</summary>
+    private static readonly AnimationGraph Pianist = new AnimationGraph().State(
+        "Play",
+        MoveClips.Idle.With(
+            (pose, t) =>
+                pose.Move(Joints.Hips, 0, -0.3f, 0)
+                    .Legs(85, 85)
+                    .Lean(6, 8 * Clip.Wave(t, beats: 2))
+                    .Look(14 + 6 * Clip.Wave(t, beats: 4))
+                    .Arm(BipedPoses.Left, 55, 10, 40 + 12 * Clip.Wave(t, beats: 4))
+                    .Arm(BipedPoses.Right, 55, 10, 40 - 12 * Clip.Wave(t, beats: 4))
+        )
+    );
+
+    /// <summary>One hand up the neck of the bass and the other plucking, swaying to the beat.</summary>
+    private static readonly AnimationGraph Bassist = new AnimationGraph().State(
+        "Play",
+        MoveClips.Idle.With(
+            (pose, t) =>
+                pose.Lean(4, -15, 6 * Clip.Wave(t, beats: 2))
+                    .Look(-6, 10 * Clip.Wave(t, beats: 2))
+                    .Arm(BipedPoses.Left, 100, 12, 70)
+                    .Arm(BipedPoses.Right, 40, 0, 50 + 20 * Clip.Wave(t, beats: 4), across: 25)
+        )
+    );
+
+    private static void AddBand(Place place)
+    {
+        var stand = place.Root.Named(nameof(Bandstand));
+        Add(Adults.Professor, new(-0.75f, 0.98f), yaw: 200, Pianist);
+        Add(Adults.Dad, new(2.05f, 0.35f), yaw: -20, Bassist);
+
+        void Add(AdultLook look, Vector2 spot, float yaw, AnimationGraph graph) =>
+            look.Dress(stand.AddChild(look.Name).At(new(spot.X, BandstandRise, spot.Y), yaw), graph);
+    }
 
     public static Theme Theme() =>
         Themes.House with
@@ -59,7 +98,7 @@ internal static class Bistro
         new Plan("Bistro", Theme(), Drawing)
             .Wall('-', Walls.Railing(DarkWood, Cream))
             .Wall('_', BarCounter())
-            .Room('K', Rooms.Kitchen)
+            .Room('K', Rooms.Kitchen with { Floor = Floors.Checker(0xfff4e0, 0xf5c9a8, 4 / 3f) })
             .Prop('w', WineRack())
             .Prop('U', Furniture.Fireplace())
             .Prop('A', HeartBalloons())
@@ -76,5 +115,5 @@ internal static class Bistro
             .Prop('F', Kitchen.Fridge())
             .Prop('c', Kitchen.BusyCounter(), Heading.South)
             .Prop('k', Kitchen.Counter(), Heading.North)
-            .Put(Bandstand(), 2.5f, 1.4f);
+            .Put(Bandstand(), 2.5f, 1.4f, yaw: 180);
 }

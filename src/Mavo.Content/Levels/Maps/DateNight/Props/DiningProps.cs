@@ -127,17 +127,20 @@ public static class DiningProps
         }
     }
 
+    public const float BandstandRise = 0.32f;
+
     /// <summary>A low stage with the band's piano, drums and double bass, and footlights along its front.</summary>
     public static Prop Bandstand()
     {
         const float Width = 5;
         const float Depth = 3.3f;
-        const float Rise = 0.32f;
+        const float Rise = BandstandRise;
         var kit = new MeshBuilder();
         kit.Block(Width, Rise, Depth, DarkWood, 0.1f);
         kit.Tile(Width - 0.3f, Depth - 0.3f, 0xc9486b).At(0, Rise + 0.01f, 0);
         kit.Ball(0.11f, Lamplight, 5).At(-Width / 2 + 0.4f, Rise + 0.05f, Depth / 2 - 0.12f).Glow().Repeat(8, x: 0.6f);
         kit.Add(Piano().Mesh).Scale(0.75f).Turn(y: 20).At(-1.2f, Rise, -0.3f);
+        kit.Block(0.9f, 0.42f, 0.4f, Slate, 0.06f).Turn(y: 20).At(-0.68f, Rise, 1.2f);
         kit.Add(Parlour.DrumKit().Mesh).Scale(0.6f).At(1.2f, Rise, -0.8f);
         kit.Group(bass =>
             {
@@ -152,7 +155,7 @@ public static class DiningProps
             .At(1.5f, Rise, 0.7f);
         kit.Rod(new(0, Rise, 0), new(0, Rise + 1.45f, 0), 0.03f, Steel, sides: 4).At(0, 0, 0.9f);
         kit.Ball(0.09f, Slate, 5).At(0, Rise + 1.5f, 0.9f);
-        return Prop.Model(kit, Stance.Free).Solid(Width, 1.3f, Depth);
+        return Prop.Model(kit, Stance.Free).Solid(Width, 2.2f, Depth);
     }
 
     public static Prop HeartPicture() =>

@@ -24,6 +24,9 @@ public sealed record Evening(Plan Plan, FloorStyle Deck, string Way, int Seconds
     public Template? Rover { get; init; }
     public float RoverDegreesPerSecond { get; init; } = 35;
 
+    /// <summary>Whatever else dresses the evening once its room is built: people who are no part of the play.</summary>
+    public Action<Place>? Dressing { get; init; }
+
     public Entity Build()
     {
         var plan = Plan.Platform('=', DeckHeight, Deck)
@@ -39,6 +42,7 @@ public sealed record Evening(Plan Plan, FloorStyle Deck, string Way, int Seconds
             .Then(AddRings)
             .Then(AddArrows)
             .Then(AddSignposts)
+            .Then(place => Dressing?.Invoke(place))
             .Build();
     }
 
