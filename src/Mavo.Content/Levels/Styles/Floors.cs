@@ -31,6 +31,27 @@ public static class Floors
 
     public static FloorStyle Paving(Color light, Color dark) => Laid(1.5f, 1, light, dark) with { Stagger = 0.5f };
 
+    /// <summary>Small stones in mortar, each a little cushioned: lanes and old streets.</summary>
+    public static FloorStyle Setts(Color light, Color dark) =>
+        Laid(1.2f, 0.8f, light, dark) with
+        {
+            Stagger = 0.5f,
+            Joint = 0.1f,
+            Grout = dark.Darker(0.3f),
+            Relief = 0.1f,
+        };
+
+    /// <summary>Broad slabs in mortar: squares, quays and temple yards.</summary>
+    public static FloorStyle Flagstones(Color light, Color dark, float size = 2) =>
+        Patchy(light, dark, size) with
+        {
+            TileDepth = size * 0.75f,
+            Stagger = 0.35f,
+            Joint = 0.12f,
+            Grout = dark.Darker(0.28f),
+            Relief = 0.07f,
+        };
+
     /// <summary>Soft blotches: carpet, sand, snow.</summary>
     public static FloorStyle Patchy(Color light, Color dark, float size = 2) =>
         new(size, size, (column, row) => Color.Lerp(light, dark, Speckle.At(column, row)));

@@ -12,6 +12,9 @@ public sealed record Scenery(FloorStyle? Land, Prop[] Near, Prop[] Far)
     /// <summary>Only every so many cells each way may hold one, which keeps wide props out of each other.</summary>
     public int Spacing { get; init; } = 1;
 
+    /// <summary>Whether props turn only by quarter turns, so that houses line up along streets.</summary>
+    public bool IsSquared { get; init; }
+
     /// <summary>How far below the ground floor the props lie, at least: clouds.</summary>
     public float Depth { get; init; }
 }

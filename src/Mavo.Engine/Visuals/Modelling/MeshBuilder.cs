@@ -146,6 +146,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Recolours each corner of the latest piece from where it is and its colour, blending across faces.</summary>
+    public MeshBuilder Shade(Func<Vector3, Color, Color> colorAt)
+    {
+        foreach (ref var vertex in Piece)
+            vertex = vertex with { Color = colorAt(vertex.Position, vertex.Color) };
+        return this;
+    }
+
     /// <summary>Colours each triangle of the latest piece by where its middle is: crisp stripes, panels and patches.</summary>
     public MeshBuilder Paint(Func<Vector3, Color> colorAt) => Rebuild(middle => colorAt(middle), _ => true);
 

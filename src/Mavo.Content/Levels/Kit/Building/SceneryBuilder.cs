@@ -30,7 +30,9 @@ internal static class SceneryBuilder
             var jitter = new Vector3(Speckle.At(column, row, 2) - 0.5f, 0, Speckle.At(column, row, 3) - 0.5f);
             var depth = scenery.Depth * (1 + Speckle.At(column, row, 4) / 2);
             var position = site.ToWorld(column, row) + jitter * Plan.CellSize / 2 - Vector3.UnitY * depth;
-            var (yaw, scale) = (Speckle.At(column, row, 5) * 360, 0.85f + Speckle.At(column, row, 6) * 0.45f);
+            var turn = Speckle.At(column, row, 5);
+            var yaw = scenery.IsSquared ? MathF.Floor(turn * 4) * 90 : turn * 360;
+            var scale = 0.85f + Speckle.At(column, row, 6) * 0.45f;
             var kit = site.IsOnLand && choices == scenery.Near ? site.Kit : site.Backdrop;
             kit.Add(Speckle.Pick(choices, column, row).Mesh).Scale(scale).Turn(y: yaw).At(position);
         }
@@ -46,10 +48,16 @@ internal static class SceneryBuilder
         foreach (var area in Frame(plan, 0, PatternedReach))
             land.Draw(site.Backdrop, area);
         foreach (var area in Frame(plan, PatternedReach, PlainReach))
-            (land with { TileWidth = PatternedReach, TileDepth = PatternedReach, Sprinkle = null }).Draw(
-                site.Backdrop,
-                area
-            );
+            (
+                land with
+                {
+                    TileWidth = PatternedReach,
+                    TileDepth = PatternedReach,
+                    Sprinkle = null,
+                    Joint = 0,
+                    Relief = 0,
+                }
+            ).Draw(site.Backdrop, area);
     }
 
     /// <summary>The four rectangles that lie between two distances from an area.</summary>

@@ -1,6 +1,7 @@
 using static Mavo.Content.Levels.LuckyThings;
 using static Mavo.Content.Levels.MarketProps;
 using static Mavo.Content.Levels.OldTownProps;
+using static Mavo.Content.Levels.OldTownStreets;
 using static Mavo.Content.Props.Paints;
 
 namespace Mavo.Content.Levels;
@@ -14,35 +15,35 @@ public static class LanternMarket
 {
     private const string Drawing = """
         ############################HHHHHHHHHHHHH
-        #y..b.....b.y#.y..........y.#.x..x.$.x..#
-        #.i....V...i.#..di.....i.d..#.........i.#
-        #..t.........#..............#.i.x.x.....#
-        #b........t..#...________...#..........x#
-        #....l.t.....#.g.________.d.#x...3...x..#
-        #G.......l..b#...___3____...#Y.........x#
-        ####++####+###...________...###+###++####
-        #.......l.........l....l..m......l......#
-        #...vv..............vv.............vv...#
+        #y..b.....b.y#;y;;;;;;;;;;y;#.x..x.$.x..#
+        #.i....V...i.#;;di;;;;;i;d;;#.........i.#
+        #..t.........#;;;;;;;;;;;;;;#.i.x.x.....#
+        #b........t..#;;;________;;;#..........x#
+        #....l.t.....#;g;________;d;#x...3...x..#
+        #G.......l..b#;;;___3____;;;#Y.........x#
+        ####++####+###;;;________;;;###+###++####
+        #,,,,,,,l,,,,,,,,,l,,,,l,,m,,,,,,l,,,,,,#
+        #,,,vv,,,,,,,,,,,,,,vv,,,,,,,,,,,,,vv,,,#
         #~~~BB~~o~~~~~~o~~~~BB~~o~~~~~~o~~~BB~~~#
         #~o~BB~~~~~o~~~~~o~~BB~~~~~o~~~~~~~BB~o~#
-        #...^^..3....3...3..^^..3...3...3..^^...#
-        #.........l...................l.........#
-        ####..#####.####..........###.#####..####
-        #.s....s.s...s.#b........b#.....s.....s.#
-        #.i.................1.....#.......p.....#
-        #....2m....2..............###..#....#...#
-        #e..........e..#..______.s#b...#s...#s..#
-        #########.######..__3___..#...s#....#...#
-        #....s.s...s.s.#s._____n.......#.3..#...#
-        #.i.2....2.....#..l_____....3..#s....3.b#
-        #.............e#s.__T__l..#....#....#...#
-        ######.#####...#..______.s#s...#..3.#s..#
-        #.s.....s.s......n______..#.........#..i#
-        #...2..p....2.....______.s#s.3.#...s#...#
-        #.....e........#..______..#....#....#####
-        #.i.############.k..3...k.#...s#s.3.....#
-        #.....s...s..s............#..l.#......i.#
-        #e.......l......d.l...l...#....#.k.s...b#
+        #,,,^^,,3,,,,3,,,3,,^^,,3,,,3,,,3,,^^,,,#
+        #,,,,,,,,,l,,,,,,,,,,,,,,,,,,,l,,,,,,,,,#
+        ####..#####.####::::::::::###.#####..####
+        #.s....s.s...s.#b::::::::b#.....s.....s.#
+        #.i.............::::1:::::#.......p.....#
+        #....2m....2....::::::::::###..#....#...#
+        #e..........e..#::______:s#b...#s...#s..#
+        #########.######::__3___::#...s#....#...#
+        #....s.s...s.s.#s:_____n::.....#.3..#...#
+        #.i.2....2.....#::l_____::..3..#s....3.b#
+        #.............e#s:__T__l::#....#....#...#
+        ######.#####...#::______:s#s...#..3.#s..#
+        #.s.....s.s.....:n______::#.........#..i#
+        #...2..p....2...::______:s#s.3.#...s#...#
+        #.....e........#::______::#....#....#####
+        #.i.############:k::3:::k:#...s#s.3.....#
+        #.....s...s..s..::::::::::#..l.#......i.#
+        #e.......l......d:l:::l:::#....#.k.s...b#
         ###############HHHHHDHHHHH###############
                        #E$......b#
                        #..r.P.r..#
@@ -104,19 +105,43 @@ public static class LanternMarket
     private static Theme Theme() =>
         Themes.Park with
         {
-            Room = Rooms.Garden with { Floor = Floors.Paving(0xb4b0d4, 0x9894c0).WithCrackerPaper() },
+            Room = Rooms.Garden with { Floor = Floors.Setts(0xbcb0d8, 0xa294c6).WithCrackerPaper() },
             Wall = TiledWall(),
+            // Low things in the street along the wall, where the camera may be; the houses across it.
             Scenery = new(
-                Floors.Patchy(0x6fa88a, 0x649c84, 4),
-                Near: [Garden.Bush(Jade)],
-                Far: [PlumTree().Scaled(1.4f), Pavilion(), Pagoda()]
+                Floors.Flagstones(0x7884b8, 0x6c76aa, size: 3).WithCrackerPaper(),
+                Near: [MandarinTree(), StoneLantern(), MandarinTree(), Garden.Bush(Jade)],
+                Far:
+                [
+                    House(Plaster),
+                    House(0xffd2c2, Indigo),
+                    House(0xffe9a8, storeys: 2),
+                    House(Plaster, Indigo, storeys: 2),
+                    House(0xd8f0dc),
+                    LanternStreet(),
+                    Pagoda(),
+                    PlumTree().Scaled(1.4f),
+                ]
             )
             {
-                Density = 0.025f,
+                Density = 0.5f,
+                Spacing = 2,
+                IsSquared = true,
             },
             Runner = Lacquer,
             Edge = 0x9a86a8,
-            Sky = Sky.Dusk with { Zenith = 0x3d2a86, Horizon = 0xf58a7c, Shade = 0x9c8cc4, HasStars = true },
+            // The last of the sun behind the roofs, and lanterns lighting whatever faces down.
+            Sky = Sky.Dusk with
+            {
+                Zenith = 0x34288a,
+                Horizon = 0xff9470,
+                Nadir = 0xd07a8a,
+                Sunshine = 0x6a4216,
+                Shade = 0x9c8cc8,
+                Bounce = 0xc88494,
+                HasStars = true,
+                FogStart = 22,
+            },
         };
 
     private static Plan Plan() =>
@@ -129,6 +154,8 @@ public static class LanternMarket
             .Room('E', Rooms.Garden with { Floor = Floors.Checker(0xffe0b0, 0xf5c898) })
             .Put(Furniture.Rug(Lacquer), 20, 33)
             .Floor('_', Floors.Checker(0xffe8c0, 0xf2cca4).WithCrackerPaper())
+            .Floor(':', Floors.Flagstones(0xeeab98, 0xdc9486).WithCrackerPaper())
+            .Floor(';', Floors.Flagstones(0xb6e2d0, 0x9acdbd, size: 2.5f))
             .Prop('k', FishLantern(), FishLantern(Red))
             .Prop('1', GatePosts())
             // The lanes.
@@ -136,7 +163,8 @@ public static class LanternMarket
             .Prop('2', StringPoles(), Heading.East)
             .Prop('3', StringPoles())
             .Prop('e', Steamers())
-            // The canal.
+            // The canal and its quays.
+            .Floor(',', Floors.Flagstones(0xeadccc, 0xd6c4b8, size: 3))
             .Pond('~', Floors.Water)
             .Pond('o', Floors.Water)
             .Prop('o', LotusLight())

@@ -7,7 +7,7 @@ namespace Mavo.Content.Levels;
 /// <summary>The walls, gates and gardens among which the market is held.</summary>
 public static class OldTownProps
 {
-    private static readonly Color Plaster = 0xffe6c4;
+    internal static readonly Color Plaster = 0xffe6c4;
 
     /// <summary>Plaster under a little tiled roof, with a lit window every few steps.</summary>
     public static WallStyle TiledWall(float eaves = 1.65f, bool hasWindows = true)
@@ -156,13 +156,14 @@ public static class OldTownProps
         return Prop.Model(kit, Stance.Free).Solid(3.8f, 3, 3.8f);
     }
 
-    /// <summary>A square roof that sweeps up at its corners.</summary>
-    private static void Roof(MeshBuilder kit, float half)
+    /// <summary>A square roof that sweeps up at its corners, in jade tiles unless told.</summary>
+    internal static void Roof(MeshBuilder kit, float half, Color? tiles = null)
     {
         var corner = half * MathF.Sqrt(2);
-        kit.Lathe([new(0, 0), new(corner, 0), new(corner * 0.5f, half * 0.2f), new(0, half * 0.55f)], Jade, 4)
+        var tile = tiles ?? Jade;
+        kit.Lathe([new(0, 0), new(corner, 0), new(corner * 0.5f, half * 0.2f), new(0, half * 0.55f)], tile, 4)
             .Turn(y: 45)
-            .Gradient(Teal);
+            .Gradient(tiles is null ? Teal : tile.Lighter(0.3f));
         kit.Box(half * 2, 0.14f, 0.1f, Gold).At(0, 0, half).Around(4).Glow(0.4f);
         kit.Rod(
                 new(half - 0.15f, 0, half - 0.15f),
