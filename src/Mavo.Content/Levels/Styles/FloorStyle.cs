@@ -7,9 +7,6 @@ public sealed record FloorStyle(float TileWidth, float TileDepth, Func<int, int,
     private const float SprinkleSpacing = 2;
     private const float SprinkleShare = 0.3f;
 
-    /// <summary>Deep enough not to flicker through the tiles, shallow enough to be no step.</summary>
-    private const float GroutDepth = 0.012f;
-
     /// <summary>The share of a tile by which each row is shifted, as planks and paving are.</summary>
     public float Stagger { get; init; }
 
@@ -27,12 +24,34 @@ public sealed record FloorStyle(float TileWidth, float TileDepth, Func<int, int,
     /// <summary>Covers a level area.</summary>
     public void Draw(MeshBuilder kit, Bounds area)
     {
-        if (Joint > 0)
-            kit.Tile(area.Size.X, area.Size.Z, Grout).At(area.Center with { Y = area.Max.Y - GroutDepth });
+        var top = area.Max.Y;
         foreach (var (row, south, north) in Divide(area.Min.Z, area.Max.Z, TileDepth, 0))
         {
             foreach (var (column, west, east) in Divide(area.Min.X, area.Max.X, TileWidth, row * Stagger * TileWidth))
-                DrawTile(kit, ColorAt(column, row), west, east, south, north, area.Max.Y);
+            {
+                DrawTile(kit, ColorAt(column, row), west, east, south, north, top);
+                // Mortar in strips beside the tiles rather than a sheet under them, which would be drawn for nothing.
+                if (Joint <= 0)
+                    continue;
+                var (near, far) = (south.At + Inset(south), north.At - Inset(north));
+                if (west.IsJoint && west.At <= area.Min.X)
+                    DrawMortar(kit, west.At, west.At + Joint / 2, near, far, top);
+                if (east.IsJoint)
+                    DrawMortar(kit, east.At - Joint / 2, MathF.Min(east.At + Joint / 2, area.Max.X), near, far, top);
+            }
+            if (Joint <= 0)
+                continue;
+            if (south.IsJoint && south.At <= area.Min.Z)
+                DrawMortar(kit, area.Min.X, area.Max.X, south.At, south.At + Joint / 2, top);
+            if (north.IsJoint)
+                DrawMortar(
+                    kit,
+                    area.Min.X,
+                    area.Max.X,
+                    north.At - Joint / 2,
+                    MathF.Min(north.At + Joint / 2, area.Max.Z),
+                    top
+                );
         }
         if (Sprinkle is not null)
             Strew(kit, Sprinkle, area);
@@ -44,9 +63,18 @@ public sealed record FloorStyle(float TileWidth, float TileDepth, Func<int, int,
         var (left, right) = (west.At + Inset(west), east.At - Inset(east));
         var (near, far) = (south.At + Inset(south), north.At - Inset(north));
         var (width, depth) = (right - left, far - near);
+        // A sliver narrower than the mortar is all mortar.
+        if (width <= 0 || depth <= 0)
+            return;
         kit.Tile(width, depth, color)
             .Shade((at, own) => Cushion(own, (at.Z / depth - at.X / width) * Relief))
             .At((left + right) / 2, top, (near + far) / 2);
+    }
+
+    private void DrawMortar(MeshBuilder kit, float west, float east, float south, float north, float top)
+    {
+        if (east > west && north > south)
+            kit.Tile(east - west, north - south, Grout).At((west + east) / 2, top, (south + north) / 2);
     }
 
     private float Inset(Edge edge) => edge.IsJoint ? Joint / 2 : 0;

@@ -33,7 +33,7 @@ public static class Floors
 
     /// <summary>Small stones in mortar, each a little cushioned: lanes and old streets.</summary>
     public static FloorStyle Setts(Color light, Color dark) =>
-        Laid(1.2f, 0.8f, light, dark) with
+        Laid(1.4f, 0.9f, light, dark) with
         {
             Stagger = 0.5f,
             Joint = 0.1f,

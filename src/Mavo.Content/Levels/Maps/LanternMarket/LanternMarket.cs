@@ -109,7 +109,7 @@ public static class LanternMarket
             Wall = TiledWall(),
             // Low things in the street along the wall, where the camera may be; the houses across it.
             Scenery = new(
-                Floors.Flagstones(0x7884b8, 0x6c76aa, size: 3).WithCrackerPaper(),
+                Floors.Flagstones(0x7884b8, 0x6c76aa, size: 3),
                 Near: [MandarinTree(), StoneLantern(), MandarinTree(), Garden.Bush(Jade)],
                 Far:
                 [
@@ -124,7 +124,7 @@ public static class LanternMarket
                 ]
             )
             {
-                Density = 0.5f,
+                Density = 0.4f,
                 Spacing = 2,
                 IsSquared = true,
             },

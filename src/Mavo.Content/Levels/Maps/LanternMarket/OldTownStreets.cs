@@ -1,5 +1,4 @@
 using static Mavo.Content.Levels.LuckyThings;
-using static Mavo.Content.Levels.MarketProps;
 using static Mavo.Content.Levels.OldTownProps;
 using static Mavo.Content.Props.Paints;
 
@@ -43,7 +42,7 @@ public static class OldTownStreets
         kit.Ball(0.07f, Gold, 4).At(0.12f, PlinthHeight + 0.9f, Depth / 2 + 0.06f).Mirror();
         kit.Quad(0.26f, 1.5f, Lacquer).At(0.78f, PlinthHeight + 0.95f, Depth / 2 + 0.03f).Mirror().Glow(0.3f);
         kit.Quad(1.3f, 0.26f, Lacquer).At(0, PlinthHeight + 1.95f, Depth / 2 + 0.03f).Glow(0.3f);
-        kit.Group(lamp => Lantern(lamp, new(1.25f, PlinthHeight + 2, Depth / 2 + 0.3f), 0.26f, Lacquer)).Mirror();
+        kit.Group(lamp => PlainLantern(lamp, 0.26f, Lacquer)).At(1.25f, PlinthHeight + 2, Depth / 2 + 0.3f).Mirror();
         return Prop.Model(kit, Stance.Free);
     }
 
@@ -61,7 +60,8 @@ public static class OldTownStreets
         ];
         kit.Tube(wire, 0.025f, Slate, sides: 3);
         for (var i = 1; i < wire.Length - 1; i++)
-            Lantern(kit, wire[i] - Vector3.UnitY * 0.4f, 0.38f, i % 2 == 0 ? Gold : Lacquer);
+            kit.Group(lamp => PlainLantern(lamp, 0.38f, i % 2 == 0 ? Gold : Lacquer))
+                .At(wire[i] - Vector3.UnitY * 0.4f);
         return Prop.Model(kit, Stance.Free);
     }
 
@@ -69,12 +69,12 @@ public static class OldTownStreets
     public static Prop MandarinTree()
     {
         var kit = new MeshBuilder();
-        kit.Lathe([new(0.35f, 0), new(0.5f, 0.35f), new(0.52f, 0.6f), new(0.58f, 0.65f)], Lacquer, 8);
-        kit.Cylinder(0.53f, 0.08f, Gold, sides: 8).At(0, 0.42f, 0).Glow(0.3f);
+        kit.Lathe([new(0.35f, 0), new(0.5f, 0.35f), new(0.52f, 0.6f), new(0.58f, 0.65f)], Lacquer, 6);
+        kit.Cylinder(0.53f, 0.08f, Gold, sides: 6).At(0, 0.42f, 0).Glow(0.3f);
         kit.Pillar(0.08f, 0.6f, DarkWood, sides: 4).At(0, 0.6f, 0);
         kit.Ellipsoid(0.75f, 0.65f, 0.75f, Leaf.Darker(0.25f), 8).At(0, 1.5f, 0).Gradient(Leaf);
-        kit.Ball(0.13f, 0xff8a1f, 4).At(0.66f, 1.45f, 0).Around(5).Glow(0.35f);
-        kit.Ball(0.13f, 0xff8a1f, 4).At(0.4f, 1.95f, 0.2f).Around(3).Glow(0.35f);
+        kit.Ball(0.14f, 0xff8a1f, 3).At(0.68f, 1.5f, 0).Around(4).Glow(0.35f);
+        kit.Ball(0.14f, 0xff8a1f, 3).At(0.3f, 2.02f, 0.2f).Around(2).Glow(0.35f);
         return Prop.Model(kit, Stance.Scattered);
     }
 
@@ -89,6 +89,13 @@ public static class OldTownStreets
         kit.Block(0.12f, 0.45f, 0.12f, stone).At(0.25f, 1.07f, 0.25f).Corners();
         kit.Group(roof => Roof(roof, 0.55f, stone)).At(0, 1.52f, 0);
         return Prop.Model(kit, Stance.Scattered);
+    }
+
+    /// <summary>A paper lantern with a gold cap, plainer than the market's, for being seen from across the street.</summary>
+    private static void PlainLantern(MeshBuilder kit, float radius, Color paper)
+    {
+        kit.Ellipsoid(radius, radius * 0.82f, radius, Color.Lerp(paper, Yellow, 0.55f), 5).Gradient(paper).Glow();
+        kit.Cylinder(radius * 0.45f, radius * 1.8f, Gold, sides: 4).At(0, -radius * 0.9f, 0).Glow(0.5f);
     }
 
     /// <summary>A lit lattice window in its frame, facing south.</summary>

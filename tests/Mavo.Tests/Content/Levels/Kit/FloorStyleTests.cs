@@ -18,13 +18,24 @@ public sealed class FloorStyleTests
     }
 
     [Fact]
-    public void TheMortarLiesJustBelowTheTiles()
+    public void MortarAndTilesCoverTheAreaOnce()
     {
         var kit = new MeshBuilder();
-        Jointed.Draw(kit, new Bounds(new(0, 0, 0), new(4, 0.5f, 4)));
-        var grout = kit.Build().Vertices.Where(vertex => vertex.Color == Color.Black).ToList();
+        var area = new Bounds(new(0.3f, 0, -1.1f), new(5.1f, 0, 3.4f));
+        (Jointed with { Stagger = 0.5f }).Draw(kit, area);
+        var mesh = kit.Build();
 
-        Assert.NotEmpty(grout);
-        Assert.All(grout, vertex => Assert.InRange(vertex.Position.Y, 0.48f, 0.4999f));
+        var covered = mesh
+            .Indices.Chunk(3)
+            .Sum(corners =>
+            {
+                var (a, b, c) = (
+                    mesh.Vertices[corners[0]].Position,
+                    mesh.Vertices[corners[1]].Position,
+                    mesh.Vertices[corners[2]].Position
+                );
+                return Vector3.Cross(b - a, c - a).Length() / 2;
+            });
+        Assert.Equal(area.Size.X * area.Size.Z, covered, 0.01f);
     }
 }
