@@ -109,7 +109,7 @@ public static class LanternMarket
             Wall = TiledWall(),
             // Low things in the street along the wall, where the camera may be; the houses across it.
             Scenery = new(
-                Floors.Flagstones(0x7884b8, 0x6c76aa, size: 3),
+                Floors.Flagstones(0x646c9e, 0x5a6192, size: 3),
                 Near: [MandarinTree(), StoneLantern(), MandarinTree(), Garden.Bush(Jade)],
                 Far:
                 [
