@@ -212,7 +212,7 @@ public static class CottageProps
     {
         var kit = new MeshBuilder();
         kit.Block(3.2f, 2.3f, 2.4f, Mint, 0.05f).Gradient(0xd4fff0);
-        kit.Extrude(Polygon.Triangle(3, 1.2f), 3.6f, Pink).Turn(y: 90).At(0, 2.3f, 0).Gradient(Blossom);
+        kit.Extrude(Polygon.Triangle(3, 1.2f), 3.6f, Pink).Turn(y: 90).At(0, 2.9f, 0).Gradient(Blossom);
         kit.Block(0.95f, 1.85f, 0.12f, White, 0.05f).At(-0.6f, 0, 1.2f);
         kit.Flat(Polygon.Heart(0.4f), Pink).At(-0.6f, 1.45f, 1.27f);
         kit.Ball(0.07f, Yellow, 4).At(-0.25f, 0.95f, 1.28f);
