@@ -22,7 +22,7 @@ internal static class CottageLawn
         -s.....=.,,T,,.YYYYY..-
         -.jSSSk=.,,,,,.YYYYi..-
         -.SSaS.=.,,,,,c.......-
-        -.SSSS..e.,,,....p....-
+        -.SSSS..e.,,,.........-
         -b....f..f,,,ffw....i.-
         -----------D-----------
               -dN.,,,.eF-
@@ -49,7 +49,6 @@ internal static class CottageLawn
             .Mark('j', "i")
             .Prop('a', BackGardenProps.SandCastle())
             .Prop('l', Washroom.LaundryBasket())
-            .Prop('p', BackGardenProps.Wheelbarrow())
             .Prop('B', BackGardenProps.BirdBath())
             .Prop('h', CottageProps.Beehive())
             .Prop('w', CottageProps.WateringCan())
@@ -57,6 +56,7 @@ internal static class CottageLawn
             .Put(CottageProps.WashingLine(), column: 4.5f, row: 2.6f)
             .Put(CottageProps.SwingSet(), column: 4, row: 10.6f)
             .Put(CottageProps.SandpitKerb(width: 8, depth: 6), column: 3.5f, row: 13)
-            .Put(CottageProps.Shed(), column: 20, row: 13.8f, yaw: 180);
+            .Put(CottageProps.Shed(), column: 20, row: 13.8f, yaw: 180)
+            .Put(BackGardenProps.Wheelbarrow(), column: 17.6f, row: 15, yaw: 100);
     }
 }
