@@ -142,15 +142,16 @@ public static class MarketProps
         return Prop.Model(kit, Stance.Scattered).Solid(1.5f, 1, 1.5f);
     }
 
-    /// <summary>Adds a glowing paper lantern with its tassel.</summary>
-    internal static void Lantern(MeshBuilder kit, Vector3 middle, float radius, Color paper)
+    /// <summary>Adds a glowing paper lantern; a plain one, with fewer sides and no tassel, is for being seen from afar.</summary>
+    internal static void Lantern(MeshBuilder kit, Vector3 middle, float radius, Color paper, bool isPlain = false)
     {
-        kit.Ellipsoid(radius, radius * 0.82f, radius, Color.Lerp(paper, Yellow, 0.55f), 8)
+        kit.Ellipsoid(radius, radius * 0.82f, radius, Color.Lerp(paper, Yellow, 0.55f), isPlain ? 5 : 8)
             .At(middle)
             .Gradient(paper)
             .Glow();
         kit.Cylinder(radius * 0.4f, radius * 1.9f, Gold, sides: 4).At(middle).Glow(0.5f);
-        kit.Cone(radius * 0.2f, radius, Lacquer, 3).At(middle - Vector3.UnitY * radius * 1.8f).Glow(0.5f);
+        if (!isPlain)
+            kit.Cone(radius * 0.2f, radius, Lacquer, 3).At(middle - Vector3.UnitY * radius * 1.8f).Glow(0.5f);
     }
 
     /// <summary>The awning is short, so that the wares show from above.</summary>

@@ -42,7 +42,9 @@ public static class OldTownStreets
         kit.Ball(0.07f, Gold, 4).At(0.12f, PlinthHeight + 0.9f, Depth / 2 + 0.06f).Mirror();
         kit.Quad(0.26f, 1.5f, Lacquer).At(0.78f, PlinthHeight + 0.95f, Depth / 2 + 0.03f).Mirror().Glow(0.3f);
         kit.Quad(1.3f, 0.26f, Lacquer).At(0, PlinthHeight + 1.95f, Depth / 2 + 0.03f).Glow(0.3f);
-        kit.Group(lamp => PlainLantern(lamp, 0.26f, Lacquer)).At(1.25f, PlinthHeight + 2, Depth / 2 + 0.3f).Mirror();
+        kit.Group(lamp => MarketProps.Lantern(lamp, Vector3.Zero, 0.26f, Lacquer, isPlain: true))
+            .At(1.25f, PlinthHeight + 2, Depth / 2 + 0.3f)
+            .Mirror();
         return Prop.Model(kit, Stance.Free);
     }
 
@@ -60,7 +62,9 @@ public static class OldTownStreets
         ];
         kit.Tube(wire, 0.025f, Slate, sides: 3);
         for (var i = 1; i < wire.Length - 1; i++)
-            kit.Group(lamp => PlainLantern(lamp, 0.38f, i % 2 == 0 ? Gold : Lacquer))
+            kit.Group(lamp =>
+                    MarketProps.Lantern(lamp, Vector3.Zero, 0.38f, i % 2 == 0 ? Gold : Lacquer, isPlain: true)
+                )
                 .At(wire[i] - Vector3.UnitY * 0.4f);
         return Prop.Model(kit, Stance.Free);
     }
@@ -89,13 +93,6 @@ public static class OldTownStreets
         kit.Block(0.12f, 0.45f, 0.12f, stone).At(0.25f, 1.07f, 0.25f).Corners();
         kit.Group(roof => Roof(roof, 0.55f, stone)).At(0, 1.52f, 0);
         return Prop.Model(kit, Stance.Scattered);
-    }
-
-    /// <summary>A paper lantern with a gold cap, plainer than the market's, for being seen from across the street.</summary>
-    private static void PlainLantern(MeshBuilder kit, float radius, Color paper)
-    {
-        kit.Ellipsoid(radius, radius * 0.82f, radius, Color.Lerp(paper, Yellow, 0.55f), 5).Gradient(paper).Glow();
-        kit.Cylinder(radius * 0.45f, radius * 1.8f, Gold, sides: 4).At(0, -radius * 0.9f, 0).Glow(0.5f);
     }
 
     /// <summary>A lit lattice window in its frame, facing south.</summary>
