@@ -82,16 +82,19 @@ public sealed class PopupSpin : SingletonGame<PopupSpin>
         _diamondList = Slots.FindAll(slot => slot.WheelConfig.Type == ItemType.Diamond);
     }
 
-    /// <summary>Draws a segment and turns it to angle 0, where the pointer is.</summary>
+    /// <summary>Draws a segment, keeps its prize, and turns it to angle 0, where the pointer is.</summary>
     public void Spin()
     {
         _isSpin = true;
         var winner = Dice.Pick(Dice.Shuffled(DrawPool()));
+        var row = winner.WheelConfig;
+        var prize = new WheelPrize { Type = row.Type, Data = row.Type.IsCurrency() ? row.Amount : row.DataTemp };
+        WheelModels.DrawPrize(prize);
         var from = Maths.Repeat(Wheel.LocalEuler.Z, 360);
         Tween
             .Value(Wheel, from, SpinDegrees - winner.Angle, SpinSeconds, z => Wheel.LocalEuler = new Vector3(0, 0, z))
             .Eased(Curve)
-            .Then(() => FinishSpin(winner.WheelConfig));
+            .Then(() => FinishSpin(prize));
     }
 
     public void CheckCountDownTime() =>
@@ -102,8 +105,13 @@ public sealed class PopupSpin : SingletonGame<PopupSpin>
             _ => AllowFreeSpin()
         );
 
-    protected override void Start() =>
+    protected override void Start()
+    {
         TimerUtils.DailyGift(Constants.DailyFreeWheelKey, _ => WheelModels.CanSpin(true));
+        // The game was left while the wheel turned: the spin pays now what it had drawn.
+        if (WheelModels.GetData.PendingPrize is { } prize)
+            FinishSpin(prize);
+    }
 
     private void SpinWithBonus()
     {
@@ -119,20 +127,20 @@ public sealed class PopupSpin : SingletonGame<PopupSpin>
             _ => _wheelBaseList,
         };
 
-    private void FinishSpin(WheelConfig prize)
+    private void FinishSpin(WheelPrize prize)
     {
         _isSpin = false;
         WheelModels.AddNumberWheel();
         UI_SpinPrize.Instance.Refresh();
         if (prize.Type.IsCurrency())
         {
-            Prizes.Announce(prize.Type, prize.Amount);
-            Prizes.Grant(prize.Type, prize.Amount);
+            Prizes.Announce(prize.Type, prize.Data);
+            Prizes.Grant(prize.Type, prize.Data);
         }
         else
         {
-            Prizes.Grant(prize.Type, prize.DataTemp);
-            Prizes.Announce(prize.Type, prize.DataTemp);
+            Prizes.Grant(prize.Type, prize.Data);
+            Prizes.Announce(prize.Type, prize.Data);
             LoadItemInWheel();
         }
     }

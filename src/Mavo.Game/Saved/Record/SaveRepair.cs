@@ -36,6 +36,7 @@ public sealed class SaveRepair
         Limit(ref record.DailyRewardData.DayIndex, DailyRewardModels.DataList.Count);
         MendCollection(record.SkinData, SkinModels.DataList);
         MendCollection(record.BoxData, BoxModels.DataList);
+        MendPrize(record.WheelData);
         foreach (var map in record.GameData.MapOwners)
         {
             Limit(ref map.Win);
@@ -55,6 +56,21 @@ public sealed class SaveRepair
             Replace(ref data.EquipId, 0);
         foreach (var owner in data.Owners)
             Limit(ref owner.NumberWatchAds);
+    }
+
+    private void MendPrize(WheelData wheel)
+    {
+        var isSound = wheel.PendingPrize switch
+        {
+            null => true,
+            { Type: GameEnum.ItemType.Gold or GameEnum.ItemType.Diamond, Data: >= 0 } => true,
+            { Type: GameEnum.ItemType.Skin } prize => SkinModels.GetConfig(prize.Data) != null,
+            { Type: GameEnum.ItemType.Box } prize => BoxModels.GetConfig(prize.Data) != null,
+            _ => false,
+        };
+        if (!isSound)
+            wheel.PendingPrize = null;
+        _changed |= !isSound;
     }
 
     private void OneRowPerKey<TRow>(List<TRow> rows, Func<TRow, int> key)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mavo.Game.Saved;
 
 /// <summary>The saved state of the lucky wheel.</summary>
@@ -11,4 +13,11 @@ public sealed class WheelData
 
     /// <summary>Ids of the claimed milestones.</summary>
     public List<int> WheelRewardOwners = null!;
+
+    /// <summary>
+    /// The prize of a spin whose wheel is still turning, drawn before it turns, so that quitting cannot lose it. It is
+    /// written only while there is one, which leaves the record of an idle wheel as it always was.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public WheelPrize? PendingPrize;
 }

@@ -26,9 +26,18 @@ public static class WheelModels
         MavoSave.SaveMavoConfig();
     }
 
+    /// <summary>Keeps the prize of a spin that is about to turn, until <see cref="AddNumberWheel"/>.</summary>
+    public static void DrawPrize(WheelPrize prize)
+    {
+        GetData.PendingPrize = prize;
+        MavoSave.SaveMavoConfig();
+    }
+
+    /// <summary>Counts one more finished spin, whose prize is then no longer pending: the caller pays it at once.</summary>
     public static void AddNumberWheel()
     {
         Tally.Add(ref GetData.NumberWheel);
+        GetData.PendingPrize = null;
         MavoSave.SaveMavoConfig();
     }
 

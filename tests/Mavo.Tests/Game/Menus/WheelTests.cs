@@ -72,6 +72,50 @@ public sealed class WheelTests
         Assert.Equal(1, WheelModels.GetData.NumberWheel);
     }
 
+    [Theory]
+    [InlineData("FreeSpin", 1)]
+    [InlineData("FreeSpin", 4.9f)]
+    [InlineData("VideoSpin", 2.5f)]
+    public void ASpinLeftWhileTheWheelTurnsPaysOnTheNextStart(string button, float seconds)
+    {
+        var seen = new List<string>();
+        for (var spin = 0; spin < 6; spin++)
+        {
+            var (before, skins, boxes) = (Wallet, Owned(SkinModels.GetData), Owned(BoxModels.GetData));
+            WheelModels.CanSpin(true);
+            _game.Click("LuckySpin");
+            if (button == "VideoSpin")
+                _game.Watch(button);
+            else
+                _game.Click(button);
+            var bonus = button == "VideoSpin" ? 1 : 0;
+            _game.Wait(seconds);
+            Assert.True(Wheel.IsSpinning);
+
+            _game.Restart().EnterMenu();
+            Assert.Equal(spin + 1, WheelModels.GetData.NumberWheel);
+            var won = Announced;
+            seen.Add(won);
+            var paid = (Wallet.Gold - before.Gold, Wallet.Diamonds - before.Diamonds - bonus) switch
+            {
+                (0, 0) when Owned(SkinModels.GetData) > skins => $"s_{SkinModels.GetData.EquipId}",
+                (0, 0) when Owned(BoxModels.GetData) > boxes => $"box_{BoxModels.GetData.EquipId}",
+                (var gold, 0) when gold > 0 => $"gold_icon {gold}",
+                (0, var diamonds) when diamonds > 0 => $"diamond_icon {diamonds}",
+                var other => $"nothing or too much: {other}",
+            };
+            Assert.Equal(won, paid);
+            Assert.Equal(button == "VideoSpin", WheelModels.GetData.IsCanSpin);
+            _game.Click("Collect");
+
+            // Paid once: a second quit and start pays nothing more.
+            var after = Wallet;
+            _game.Restart().EnterMenu();
+            Assert.Equal((spin + 1, after, ""), (WheelModels.GetData.NumberWheel, Wallet, Announced));
+        }
+        Assert.True(seen.Distinct().Count() > 1, string.Join(" | ", seen));
+    }
+
     [Fact]
     public void TheFreeSpinReturnsAfterHalfAnHourAcrossARestartAndAClockSetBack()
     {
@@ -155,6 +199,9 @@ public sealed class WheelTests
         AwaitPrize();
         _game.Click("Collect");
     }
+
+    private static int Owned<TOwner>(CosmeticData<TOwner> data)
+        where TOwner : CosmeticOwner => data.Owners.Count(owner => owner.IsClaim);
 
     private float AwaitPrize() => _game.WaitUntil(() => !Wheel.IsSpinning);
 
