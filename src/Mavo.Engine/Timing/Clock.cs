@@ -32,6 +32,13 @@ public static class Clock
     /// <summary>The local date and time of day.</summary>
     public static DateTime Now => Runtime.Options.Calendar.GetLocalNow().DateTime;
 
+    /// <summary>The universal date and time, which does not jump when the clocks change for the summer.</summary>
+    public static DateTime UtcNow => Runtime.Options.Calendar.GetUtcNow().UtcDateTime;
+
+    /// <summary>How far a local date and time was ahead of universal time; the winter offset where it is unclear.</summary>
+    public static TimeSpan LocalOffset(DateTime local) =>
+        Runtime.Options.Calendar.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
+
     private static State Current => PerRun<State>.Value;
 
     internal static void BeginFrame(float seconds)

@@ -4,11 +4,13 @@ namespace Mavo.Game.Framework;
 
 /// <summary>
 /// Once-a-day gifts and countdowns that survive a restart, each under a preference key. A stored time that cannot be
-/// read counts as absent.
+/// read counts as absent. A countdown's start is kept in universal time, so that the summer hour changes nothing; a
+/// start kept by an older version, as the digits of the local ticks, is still read.
 /// </summary>
 public static class TimerUtils
 {
     private const string DayPattern = "dddd, dd MMMM yyyy";
+    private const string MomentPattern = "o";
     private const string ReceivedSuffix = "_a";
 
     private static CultureInfo Fixed => CultureInfo.InvariantCulture;
@@ -34,8 +36,9 @@ public static class TimerUtils
     public static void SetGiftInDayReceived(string key) => Flags.Set(key + ReceivedSuffix);
 
     /// <summary>
-    /// Starts the countdown if none is stored, reports its whole seconds left (unclamped), and signals the end on
-    /// every call made after more than <paramref name="time"/> seconds.
+    /// Starts the countdown if none is stored, reports its whole seconds left, and signals the end on every call made
+    /// after more than <paramref name="time"/> seconds. A start that lies ahead, because the clock has been set back,
+    /// is moved to now: no countdown ever has more than its whole time left.
     /// </summary>
     public static void CountDownTime(
         string key,
@@ -44,7 +47,8 @@ public static class TimerUtils
         Action<string> endTimeCallback
     )
     {
-        InitCountdown(key);
+        if (StoredMoment(key) is not { } start || start > Clock.UtcNow)
+            SetTimeGame(key);
         var elapsed = GetTimeGame(key);
         var left = time - elapsed.Ticks / TimeSpan.TicksPerSecond;
         timeCallback(key, (int)Math.Clamp(left, int.MinValue, int.MaxValue));
@@ -68,10 +72,11 @@ public static class TimerUtils
             SetTimeGame(key);
     }
 
-    public static void SetTimeGame(string key) => Preferences.SetString(key, Clock.Now.Ticks.ToString(Fixed));
+    public static void SetTimeGame(string key) =>
+        Preferences.SetString(key, Clock.UtcNow.ToString(MomentPattern, Fixed));
 
     /// <summary>The time since <see cref="SetTimeGame"/>; zero if it was never called.</summary>
-    public static TimeSpan GetTimeGame(string key) => Clock.Now - StoredMoment(key) ?? TimeSpan.Zero;
+    public static TimeSpan GetTimeGame(string key) => Clock.UtcNow - StoredMoment(key) ?? TimeSpan.Zero;
 
     public static void ResetTimeGame(string key) => SetTimeGame(key);
 
@@ -80,9 +85,17 @@ public static class TimerUtils
             ? day
             : null;
 
-    private static DateTime? StoredMoment(string key) =>
-        long.TryParse(Preferences.GetString(key), NumberStyles.None, Fixed, out var ticks)
-        && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks)
+    /// <summary>The stored moment in universal time.</summary>
+    private static DateTime? StoredMoment(string key)
+    {
+        var text = Preferences.GetString(key);
+        if (DateTime.TryParseExact(text, MomentPattern, Fixed, DateTimeStyles.RoundtripKind, out var moment))
+            return moment.Kind == DateTimeKind.Utc ? moment : null;
+        if (!long.TryParse(text, NumberStyles.None, Fixed, out var ticks) || ticks > DateTime.MaxValue.Ticks)
+            return null;
+        var universal = ticks - Clock.LocalOffset(new DateTime(ticks)).Ticks;
+        return universal >= 0 && universal <= DateTime.MaxValue.Ticks
+            ? new DateTime(universal, DateTimeKind.Utc)
             : null;
+    }
 }

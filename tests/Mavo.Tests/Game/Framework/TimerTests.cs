@@ -71,7 +71,18 @@ public sealed class TimerTests
     {
         Preferences.SetString(Timer, stored);
         Assert.Equal((1800, false), Countdown());
-        Assert.Equal(Clock.Now.Ticks.ToString(), Preferences.GetString(Timer));
+        _game.Calendar.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal((1790, false), Countdown());
+    }
+
+    [Fact]
+    public void AStartKeptAsLocalTicksIsStillRead()
+    {
+        _game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(5), "", ""));
+        Preferences.SetString(Timer, (Clock.Now - TimeSpan.FromMinutes(10)).Ticks.ToString());
+        Assert.Equal((1200, false), Countdown());
+        _game.Restart();
+        Assert.Equal((1200, false), Countdown());
     }
 
     [Fact]

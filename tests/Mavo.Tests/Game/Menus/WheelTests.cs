@@ -6,6 +6,33 @@ public sealed class WheelTests
 {
     private readonly GameRig _game = GameRig.InMenu();
 
+    private static readonly TimeZoneInfo SummerTime = TimeZoneInfo.CreateCustomTimeZone(
+        "Summer",
+        TimeSpan.FromHours(1),
+        "",
+        "",
+        "",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 2, 0, 0),
+                    3,
+                    5,
+                    DayOfWeek.Sunday
+                ),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 3, 0, 0),
+                    10,
+                    5,
+                    DayOfWeek.Sunday
+                )
+            ),
+        ]
+    );
+
     private static PopupSpin Wheel => PopupSpin.Instance;
 
     private static string FreeLabel => Wheel.TxtFreeSpin.Text;
@@ -123,12 +150,29 @@ public sealed class WheelTests
         _game.Click("FreeSpin");
         Assert.False(Wheel.IsSpinning);
 
+        // The game cannot tell how long ago a spin was made on a clock that has been set back: it waits the half
+        // hour from when it sees that clock, and no longer.
         ReturnAfter(TimeSpan.FromDays(-1));
-        Assert.False(WheelModels.GetData.IsCanSpin);
-        ReturnAfter(TimeSpan.FromDays(1) + TimeSpan.FromMinutes(29));
-        Assert.StartsWith("00:00:5", FreeLabel);
-        Assert.InRange(_game.WaitUntil(() => FreeLabel == "Free Spin", 60), 50, 60);
+        Assert.Equal((false, "00:30:00"), (WheelModels.GetData.IsCanSpin, FreeLabel));
+        ReturnAfter(TimeSpan.FromMinutes(29));
+        Assert.Equal("00:01:00", FreeLabel);
+        Assert.InRange(_game.WaitUntil(() => FreeLabel == "Free Spin", 70), 59, 61);
         SpinFree();
+    }
+
+    [Theory]
+    [InlineData(3, 29)]
+    [InlineData(10, 25)]
+    public void TheSummerHourComingOrGoingLeavesTheCountdownAlone(int month, int day)
+    {
+        // An hour ahead of universal time in winter and two in summer, changing at one in the morning universal time.
+        var change = new DateTimeOffset(2026, month, day, 1, 0, 0, TimeSpan.Zero);
+        _game.Calendar.SetLocalTimeZone(SummerTime);
+        ReturnAfter(change - TimeSpan.FromMinutes(10) - _game.Calendar.GetUtcNow());
+        SpinFree();
+        ReturnAfter(TimeSpan.FromMinutes(20));
+        Assert.Matches("^00:(09:[45]|10:00)", FreeLabel);
+        Assert.False(WheelModels.GetData.IsCanSpin);
     }
 
     [Fact]
