@@ -13,8 +13,26 @@ internal sealed class PreferenceFile(string folder)
     private readonly string _draft = Path.Combine(folder, "preferences.tmp");
     private readonly Queue<string> _unreadable = [];
 
-    /// <summary>The newest values that can be read; none on a first run.</summary>
-    public Dictionary<string, object> Read() => TryRead(_current) ?? TryRead(_previous) ?? [];
+    /// <summary>
+    /// The newest values that can be read; none on a first run. A value that cannot be read is taken from the file
+    /// before, or else left out, and the file that held it is set aside whole.
+    /// </summary>
+    public Dictionary<string, object> Read()
+    {
+        var unreadable = new List<string>();
+        var values = TryRead(_current, unreadable);
+        if (values != null && unreadable.Count == 0)
+            return values;
+        var previous = TryRead(_previous, []) ?? [];
+        if (values == null)
+            return previous;
+        foreach (var key in unreadable)
+        {
+            if (previous.TryGetValue(key, out var value))
+                values[key] = value;
+        }
+        return values;
+    }
 
     public void Write(IReadOnlyDictionary<string, object> values)
     {
@@ -34,12 +52,19 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private Dictionary<string, object>? TryRead(string path)
+    /// <summary>The values of a file that holds one JSON object, with the keys of those that cannot be read.</summary>
+    private Dictionary<string, object>? TryRead(string path, List<string> unreadable)
     {
         try
         {
             using var stream = File.OpenRead(path);
-            return PreferenceJson.Read(stream);
+            var values = PreferenceJson.Read(stream, unreadable);
+            if (unreadable.Count > 0)
+            {
+                Log.Warning($"{path} cannot be read under {string.Join(", ", unreadable)}, and will be set aside.");
+                _unreadable.Enqueue(path);
+            }
+            return values;
         }
         catch (Exception error) when (error is JsonException || Disk.IsFault(error))
         {

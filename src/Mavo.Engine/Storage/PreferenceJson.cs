@@ -10,17 +10,39 @@ internal static class PreferenceJson
     public static void Write(Stream stream, IReadOnlyDictionary<string, object> values) =>
         JsonSerializer.Serialize(stream, values, Layout);
 
-    /// <exception cref="JsonException">The stream holds anything else.</exception>
-    public static Dictionary<string, object> Read(Stream stream)
+    /// <summary>
+    /// The values that are an integer or a string. The keys of the others, which cannot be read, are added to
+    /// <paramref name="unreadable"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The stream does not hold one JSON object.</exception>
+    public static Dictionary<string, object> Read(Stream stream, List<string> unreadable)
     {
         var members =
             JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream)
             ?? throw new JsonException("It holds null.");
-        return members.ToDictionary(member => member.Key, member => ValueOf(member.Value));
+        var values = new Dictionary<string, object>();
+        foreach (var (key, member) in members)
+        {
+            if (ValueOf(member) is { } value)
+                values[key] = value;
+            else
+                unreadable.Add(key);
+        }
+        return values;
     }
 
-    private static object ValueOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number
-            ? value.Deserialize<int>()
-            : value.Deserialize<string>() ?? throw new JsonException("A value is null.");
+    private static object? ValueOf(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Number)
+            return value.TryGetInt32(out var number) ? number : null;
+        try
+        {
+            return value.ValueKind == JsonValueKind.String ? value.Deserialize<string>() : null;
+        }
+        catch (JsonException)
+        {
+            // Half a surrogate pair.
+            return null;
+        }
+    }
 }

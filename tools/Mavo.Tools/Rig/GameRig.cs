@@ -10,15 +10,15 @@ public sealed partial class GameRig
 
     private static readonly DateTimeOffset FirstDay = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Starts a run with all content known and no scene loaded.</summary>
-    public GameRig(int seed = 1)
+    /// <summary>Starts a run with all content known and no scene loaded, on <see cref="Saved"/> or on a keeper given.</summary>
+    public GameRig(int seed = 1, IPreferenceKeeper? keeper = null)
     {
         Runtime.Start(
             new RuntimeOptions(seed, Calendar)
             {
                 IsStrict = true,
                 LogSink = (level, line) => Logged.Add((level, line)),
-                Keeper = Saved,
+                Keeper = keeper ?? Saved,
             }
         );
         Catalog.Register();

@@ -141,7 +141,11 @@ public static class MavoSave
             return new MavoConfig();
         try
         {
-            return JsonUtils.ParserDataFromJsonString<MavoConfig>(text);
+            var leftOut = new List<string>();
+            var record = JsonUtils.ParserDataLeavingOutUnreadable<MavoConfig>(text, leftOut);
+            if (leftOut.Count > 0)
+                Keep(text, $"holds values that cannot be read, which are left out: {string.Join(", ", leftOut)}");
+            return record;
         }
         catch (JsonException error)
         {
