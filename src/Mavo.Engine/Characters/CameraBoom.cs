@@ -55,25 +55,39 @@ internal sealed class CameraBoom
         return new Vector3(-sinYaw * cosPitch, sinPitch, -cosYaw * cosPitch);
     }
 
-    /// <summary>The pitch nearest the wanted one that sees the aim from furthest back: over a wall, or under a ceiling.</summary>
-    public float BestPitch(Vector3 aim, float wanted, out bool isClear)
+    /// <summary>
+    /// The lowest pitch from the wanted one up to the steepest that sees the aim over every wall. Failing that, the
+    /// pitch that lets the lens stand furthest back for the fewest degrees away from the one it holds, so that it does
+    /// not swing while it is hemmed in.
+    /// </summary>
+    public float BestPitch(Vector3 aim, float wanted, float held, out bool isClear)
     {
-        var (best, bestScore) = (wanted, float.MinValue);
+        var (best, bestScore) = (held, float.MinValue);
         isClear = true;
-        for (var pitch = wanted; pitch < Feel.CameraOverheadPitch + PitchStep; pitch += PitchStep)
+        for (var pitch = wanted; pitch < Feel.CameraSteepestPitch + PitchStep; pitch += PitchStep)
         {
-            var tried = MathF.Min(pitch, Feel.CameraOverheadPitch);
+            var tried = MathF.Min(pitch, Feel.CameraSteepestPitch);
             if (IsClear(aim, tried))
                 return pitch == wanted ? wanted : LowestClear(aim, pitch - PitchStep, tried);
         }
         isClear = false;
-        for (var pitch = wanted; pitch >= Feel.CameraDuckedPitch; pitch -= PitchStep)
+        for (var pitch = Feel.CameraSteepestPitch; pitch >= Feel.CameraDuckedPitch; pitch -= PitchStep)
         {
-            var score = Reach(aim, Direction(pitch), _length) / _length - (wanted - pitch) * CostPerDegree;
+            var score = Reach(aim, Direction(pitch), _length) / _length - MathF.Abs(held - pitch) * CostPerDegree;
             if (score > bestScore)
                 (best, bestScore) = (pitch, score);
         }
-        return best;
+        // With his back to a wall that it faces, coming in would end inside his head: it looks over the wall instead,
+        // as far as it can, and where even that does not clear the coping it shows his head beyond it.
+        if (Reach(aim, Direction(best), _length) >= Feel.CameraNearest)
+            return best;
+        isClear = true;
+        for (var pitch = Feel.CameraSteepestPitch + PitchStep; pitch < Feel.CameraCorneredPitch; pitch += PitchStep)
+        {
+            if (Reach(_walls, aim, Direction(pitch), _length, Clearance) >= _length)
+                return pitch;
+        }
+        return Feel.CameraCorneredPitch;
     }
 
     /// <summary>How far the lens can go from the aim before a wall stops it.</summary>
@@ -99,8 +113,7 @@ internal sealed class CameraBoom
     }
 
     private bool IsClear(Vector3 aim, float pitch) =>
-        Reach(_walls, aim, Direction(pitch), _length, Clearance) >= _length
-        && (pitch >= Feel.CameraOverheadPitch || SeesLegs(aim, pitch));
+        Reach(_walls, aim, Direction(pitch), _length, Clearance) >= _length && SeesLegs(aim, pitch);
 
     /// <summary>A head alone above a wall is too little to steer by.</summary>
     private bool SeesLegs(Vector3 aim, float pitch)

@@ -31,9 +31,13 @@ public static class Feel
 
     public const float CameraPitch = 39;
     public const float CameraDistance = 9.5f;
+
+    /// <summary>What C steps through, starting at the usual one: each clearly nearer or further than the last.</summary>
+    public static IReadOnlyList<float> CameraDistances { get; } = [CameraDistance, 13.5f, 18, 6];
+
     public const float CameraFieldOfView = 56;
     public const float CameraLowestPitch = 20;
-    public const float CameraHighestPitch = 68;
+    public const float CameraHighestPitch = 55;
     public const float CameraAimHeight = 1.1f;
     public const float CameraYawSpeed = 150;
     public const float CameraPitchSpeed = 70;
@@ -41,8 +45,20 @@ public static class Feel
     public const float CameraHeightRate = 6;
     public const float CameraZoomRate = 6;
 
-    /// <summary>The steepest the camera looks down to see over a wall.</summary>
-    public const float CameraOverheadPitch = 89;
+    /// <summary>How far above where he took off a jump may carry him before the camera rises with him.</summary>
+    public const float CameraJumpAllowance = 2;
+
+    /// <summary>
+    /// The steepest the camera ever looks down, to see over a wall: steeper than this it would show floor and no room
+    /// ahead, so where this is not enough it comes closer along its line of sight instead.
+    /// </summary>
+    public const float CameraSteepestPitch = 58;
+
+    /// <summary>The nearest it comes along its line of sight; nearer, it would be looking from inside his head.</summary>
+    public const float CameraNearest = 2.2f;
+
+    /// <summary>The steepest it looks down where even coming in is not enough: when he backs into a wall it faces.</summary>
+    public const float CameraCorneredPitch = 80;
 
     /// <summary>The share of a rise over a wall by which it looks ahead again, so that the view is not all floor.</summary>
     public const float CameraTiltPerRise = 0.16f;

@@ -1,8 +1,21 @@
 namespace Mavo.Engine.Characters;
 
 /// <summary>
-/// Keeps its entity behind and above a walker. When a wall comes between them it rises to look over it, starting
-/// before the walker gets there; only where that cannot help, as under a ceiling, does it move in closer.
+/// Keeps its entity behind and above a walker. These rules make it a camera that works with the player:
+/// <list type="bullet">
+/// <item>Its heading is the player's. Only look input turns it, and a level when it places him; running, sideways or
+/// towards it, never does, and nothing recentres it behind him unasked. So the stick keeps its meaning.</item>
+/// <item>It follows with a lag: the point it looks at trails him smoothly, across the floor faster than up and down,
+/// so that steps and stairs do not bob the picture. A jump does not lift it unless it carries him high above where he
+/// took off; a fall takes it down with him.</item>
+/// <item>Its pitch stays between the player's choice and <see cref="Feel.CameraSteepestPitch"/>, where the room
+/// ahead is still in view. When a wall comes between them it rises to look over it, starting before he gets there, and
+/// sinks back slowly once the wall is behind. Where that is not enough, as with his back to a wall or under a
+/// ceiling, it comes closer along its line of sight, quickly, and backs out again slowly. Only when he backs right up
+/// to a wall that it faces, so that it would have to come nearer than <see cref="Feel.CameraNearest"/>, does it look
+/// down over that wall, at most at <see cref="Feel.CameraCorneredPitch"/>.</item>
+/// <item>Its distance is the player's (C), and only walls shorten it.</item>
+/// </list>
 /// </summary>
 public sealed class FollowCamera : Component
 {
@@ -18,6 +31,7 @@ public sealed class FollowCamera : Component
     private float _lift;
     private float _liftSpeed;
     private float _hiddenSeconds;
+    private float _takeOff;
 
     public Walker Target = null!;
 
@@ -53,14 +67,14 @@ public sealed class FollowCamera : Component
 
         _focus = Vector3.Lerp(_focus, aim, Maths.Smoothing(Feel.CameraFollowRate, seconds)) with
         {
-            Y = float.Lerp(_focus.Y, aim.Y, Maths.Smoothing(Feel.CameraHeightRate, seconds)),
+            Y = float.Lerp(_focus.Y, Height(aim.Y, isCut), Maths.Smoothing(Feel.CameraHeightRate, seconds)),
         };
         _length = float.Lerp(_length, FollowDistance, Maths.Smoothing(Feel.CameraZoomRate, seconds));
         _boom.Survey(aim, Yaw, _length, SurveyMargin);
 
-        var pitch = _boom.BestPitch(aim, Pitch, out var isClear);
+        var pitch = _boom.BestPitch(aim, Pitch, Pitch + _lift, out var isClear);
         Lift((isClear ? MathF.Max(pitch, PitchAhead(aim)) : pitch) - Pitch, seconds);
-        Place(aim, isClear ? pitch : null, seconds);
+        Place(aim, pitch, isClear, seconds);
     }
 
     private void Look()
@@ -72,6 +86,14 @@ public sealed class FollowCamera : Component
         Pitch = Math.Clamp(Pitch - input.Y * Feel.CameraPitchSpeed, Feel.CameraLowestPitch, Feel.CameraHighestPitch);
     }
 
+    /// <summary>The height to follow: in the air, that of the ground he left, unless he falls below it or rises far.</summary>
+    private float Height(float aim, bool isCut)
+    {
+        if (Target.IsGrounded || isCut)
+            return _takeOff = aim;
+        return aim < _takeOff ? aim : MathF.Max(_takeOff, aim - Feel.CameraJumpAllowance);
+    }
+
     /// <summary>The pitch that will be needed where the walker is about to be.</summary>
     private float PitchAhead(Vector3 aim)
     {
@@ -80,8 +102,14 @@ public sealed class FollowCamera : Component
             return Pitch;
         var direction = Vector3.Normalize(ahead);
         var room = _boom.Reach(aim, direction, ahead.Length() + Feel.Radius) - Feel.Radius / 2;
-        var pitch = _boom.BestPitch(aim + direction * Math.Clamp(room, 0, ahead.Length()), Pitch, out var isClear);
-        return isClear ? pitch : Pitch;
+        var pitch = _boom.BestPitch(
+            aim + direction * Math.Clamp(room, 0, ahead.Length()),
+            Pitch,
+            Pitch + _lift,
+            out var isClear
+        );
+        // Foreseen, a wall he will back into is no reason to look down yet.
+        return isClear ? MathF.Min(pitch, Feel.CameraSteepestPitch) : Pitch;
     }
 
     /// <summary>A critically damped spring, so that the camera neither starts nor stops with a jerk.</summary>
@@ -98,20 +126,25 @@ public sealed class FollowCamera : Component
         (_lift, _liftSpeed) = (wanted + (offset + drift) * decay, (_liftSpeed - stiffness * drift) * decay);
     }
 
-    private void Place(Vector3 aim, float? clearPitch, float seconds)
+    private bool IsInside(float pitch) => _boom.IsInside(_focus + _boom.Direction(pitch) * _length);
+
+    private void Place(Vector3 aim, float bestPitch, bool isClear, float seconds)
     {
-        var pitch = Math.Clamp(Pitch + _lift, Feel.CameraDuckedPitch, Feel.CameraOverheadPitch);
+        var pitch = Math.Clamp(Pitch + _lift, Feel.CameraDuckedPitch, Feel.CameraCorneredPitch);
         // A low camera that is swung into a wall rides up over it.
-        while (pitch < clearPitch && _boom.IsInside(_focus + _boom.Direction(pitch) * _length))
+        while (isClear && pitch < bestPitch && IsInside(pitch))
             (pitch, _lift) = (pitch + 1, _lift + 1);
         var toCamera = _focus + _boom.Direction(pitch) * _length - aim;
         var (direction, full) = (toCamera.Normalized(), toCamera.Length());
 
         _hiddenSeconds = _boom.Sight(aim, direction, full) < full ? _hiddenSeconds + seconds : 0;
-        var mustPullIn = clearPitch is null || _hiddenSeconds > Feel.CameraPatienceSeconds;
+        var mustPullIn = !isClear || _hiddenSeconds > Feel.CameraPatienceSeconds;
         var wanted = mustPullIn ? _boom.Reach(aim, direction, full) / full : 1;
         var rate = wanted < _reach ? Feel.CameraPullInRate : Feel.CameraBackOutRate;
         _reach = float.Lerp(_reach, wanted, Maths.Smoothing(rate, seconds));
+        // Coming in smoothly is for what is about to be in the way; what already hides him is not waited for.
+        if (mustPullIn && _boom.Sight(aim, direction, _reach * full) < _reach * full)
+            _reach = MathF.Min(_reach, wanted);
         _reach = _boom.Outside(aim, direction, _reach * full) / full;
 
         Entity.Position = aim + toCamera * _reach;

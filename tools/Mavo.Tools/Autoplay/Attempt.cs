@@ -14,6 +14,8 @@ public sealed record Attempt(
 )
 {
     public const string Won = "won";
+
+    public CameraFigures? Camera { get; init; }
     public const string Error = "error";
 
     public static string Heading =>
@@ -25,11 +27,14 @@ public sealed record Attempt(
     {
         const int LongestLevel = 600;
         Autopilot? pilot = null;
+        var camera = new CameraWatch();
         string? error;
         try
         {
             var game = level.Enter(new GameRig(seed));
-            for (pilot = new(game, tactic); pilot.Outcome is null && pilot.Seconds < LongestLevel; )
+            pilot = new(game, tactic);
+            pilot.Stepped += () => camera.Observe(pilot.IsPlaying);
+            for (; pilot.Outcome is null && pilot.Seconds < LongestLevel; )
             {
                 pilot.Play(seconds: 1);
                 watch?.Invoke(pilot);
@@ -47,7 +52,10 @@ public sealed record Attempt(
             : pilot!.Outcome is null ? "stalled"
             : pilot.Outcome == GameEnum.EndGameType.Win ? Won
             : "lost";
-        return new(level.Name, seed, outcome, pilot?.Seconds ?? 0, pilot?.Deaths ?? 0, pilot?.Offers ?? 0, error ?? "");
+        return new(level.Name, seed, outcome, pilot?.Seconds ?? 0, pilot?.Deaths ?? 0, pilot?.Offers ?? 0, error ?? "")
+        {
+            Camera = camera.Figures,
+        };
     }
 
     /// <summary>A level is won when at least two seeds in three win it, and none logs an error.</summary>

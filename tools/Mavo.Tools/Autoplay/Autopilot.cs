@@ -17,6 +17,9 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
     private float? _startedAt;
     private bool _wasDead;
 
+    /// <summary>Told after each frame that it plays.</summary>
+    public event Action? Stepped;
+
     public int Deaths { get; private set; }
 
     /// <summary>Revives and extra time that were accepted.</summary>
@@ -44,6 +47,7 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
                 throw new TimeoutException("Play never began.");
             Steer();
             game.Step();
+            Stepped?.Invoke();
         }
         return this;
     }

@@ -50,14 +50,17 @@ internal sealed class AutoplayCommand : ICommand
     private static int Report(IEnumerable<Attempt[]> levels, int count)
     {
         List<string> lost = [];
+        List<Attempt> all = [];
         foreach (var attempts in levels)
         {
+            all.AddRange(attempts);
             Array.ForEach(attempts, Console.WriteLine);
             if (!Attempt.WinTheLevel(attempts))
                 lost.Add(attempts[0].Level);
         }
         if (lost.Count > 0)
             Console.WriteLine($"not won: {string.Join(", ", lost)}");
+        Console.WriteLine(CameraFigures.Report(all.Select(attempt => attempt.Camera)));
         Console.WriteLine($"won {count - lost.Count} of {count} levels");
         return lost.Count == 0 ? 0 : 1;
     }

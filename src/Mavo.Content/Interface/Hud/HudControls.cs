@@ -12,8 +12,6 @@ public sealed class HudControls
     private const float BoosterSize = 76;
     private const float BoosterPitch = 94;
 
-    private static readonly float[] CameraDistances = [Feel.CameraDistance, 12, 15, 7];
-
     private readonly HintQueue _hints = new();
 
     public HudControls(Entity view, Entity holder)
@@ -130,7 +128,7 @@ public sealed class HudControls
         _hints.Add(turn, restart.Hand);
         restart.Hand.Text("Restart", 22, Ui.Gold, 120).Put(6, -98);
 
-        var camera = holder.Add(new UI_ButtonCameraView { CameraDistanceList = [.. CameraDistances] });
+        var camera = holder.Add(new UI_ButtonCameraView { CameraDistanceList = [.. Feel.CameraDistances] });
         camera.Panel = Corner
             .Square("Camera", Tone.Blue, "camera", camera.OnClick, CornerSize)
             .WithKey(Key.C)

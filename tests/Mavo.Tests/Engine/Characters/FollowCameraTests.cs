@@ -19,22 +19,51 @@ public class FollowCameraTests
     private float Pitch => _camera.LocalEuler.X;
 
     [Fact]
-    public void ItRisesOverAWallWithoutLosingSightOrComingCloserAndSinksBack()
+    public void WalkingTowardsItToAWallItKeepsToItsPitchesAndDistanceAndBacksOut()
     {
         _yard.Wall(0, -8, 40);
         _yard.Open();
 
-        for (var frame = 0; frame < 150; frame++)
+        for (var (frame, hidden) = (0, 0f); frame < 150; frame++)
         {
             var before = Pitch;
             _yard.Walk(0, -1, GameRig.FrameSeconds);
-            Assert.False(IsHidden, $"frame {frame}");
-            Assert.True(Boom.Length() > 7.8f);
-            Assert.InRange(Pitch - before, -0.5f, 2.5f);
+            // Only on its way up over the wall that he backs into may it lose him, and not for long.
+            hidden = IsHidden ? hidden + GameRig.FrameSeconds : 0;
+            Assert.True(hidden <= Feel.CameraPatienceSeconds, $"frame {frame}");
+            Assert.True(Boom.Length() > Feel.CameraNearest - 0.3f, $"frame {frame}");
+            var isCornered = _walker.Entity.Position.Z < -6.5f;
+            Assert.InRange(Pitch, Feel.CameraPitch - 0.1f, isCornered ? 90 : Feel.CameraSteepestPitch);
+            Assert.InRange(Pitch - before, -2.5f, isCornered ? 4 : 2.5f);
         }
-        _yard.Walk(0, 1, 3);
+        // His back is to the wall: it looks down over it, no steeper than it must.
+        Assert.False(IsHidden);
+        Assert.InRange(Pitch, Feel.CameraSteepestPitch, Feel.CameraCorneredPitch);
 
+        _yard.Walk(0, 1, 3);
+        _yard.Game.Wait(1);
         Assert.Equal(Feel.CameraPitch, Pitch, 0.1f);
+        Assert.Equal(Feel.CameraDistance, Boom.Length(), 0.05f);
+    }
+
+    [Fact]
+    public void RunningAnyWayNeverTurnsItAndAJumpDoesNotLiftIt()
+    {
+        _yard.Open();
+        var (view, height) = (_camera.Forward, _camera.Position.Y);
+
+        foreach (var (x, y) in ((float, float)[])[(1, 0), (-1, 0), (0, -1), (0.7f, 0.7f), (-1, -0.2f)])
+        {
+            _yard.Walk(x, y, 0.8f);
+            Assert.True(Maths.Angle(view, _camera.Forward) < 0.01f, $"running {x}, {y}");
+        }
+        _yard.Game.Wait(1);
+        _walker.Jump();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _yard.Game.Step();
+            Assert.Equal(height, _camera.Position.Y, 0.05f);
+        }
     }
 
     [Fact]

@@ -26,9 +26,12 @@ internal sealed class Course
     public Color Clouds { get; init; } = Color.White;
     public float SawSpeed { get; init; } = 2.4f;
 
-    /// <summary>The camera's, in degrees. Without a tilt it shows more of what is behind.</summary>
-    public float Tilt { get; init; } = 7;
-    public float Pitch { get; init; } = 33;
+    /// <summary>
+    /// The camera's, in degrees. Without a tilt it shows more of what is behind. Looking down this steeply, the gap
+    /// before the next island shows between its edge and his own, even where that island stands higher.
+    /// </summary>
+    public float Tilt { get; init; } = 5;
+    public float Pitch { get; init; } = 50;
     public Plan Plan { get; }
     public MissionPlan Level { get; }
 
