@@ -17,10 +17,11 @@ public abstract class Countdown<T> : SingletonGame<T>, ICountdown
 
     public void Stop() => StopAllRoutines();
 
+    /// <summary>Shows the new time at once, and counts on from it a second later.</summary>
     public void AddTime(int time)
     {
         Stop();
-        SecondsLeft += time;
+        Display(SecondsLeft + time);
         StartRoutine(CountRoutine());
     }
 

@@ -51,6 +51,7 @@ public sealed class LevelEndTests : GameSceneFixture
         Assert.False(Game.CanClick("NoThanks"));
 
         Buy("ExtraTime");
+        Assert.True(Game.Sees("00:20") && !Game.Sees("00:00"));
         Game.Wait(1.1f);
         Assert.True(Game.Sees("00:19"));
         Assert.Equal(diamonds + 1, Wallet.Diamonds);
