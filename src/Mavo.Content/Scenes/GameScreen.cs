@@ -24,7 +24,8 @@ public static class GameScreen
         OfferPopups.Add(scene);
         ResultScreen.Add(scene);
         RatingPopup.Add(scene);
-        PausePopup.Add(scene, openDeveloperPanel: DeveloperPanel.Add(scene, hud).Show);
+        PausePopup.Add(scene);
+        DeveloperPanel.Add(scene, hud);
         ConfirmPopup.Add(scene);
 
         scene.AddChild("Managers").With(new LevelLoader(), manager);

@@ -11,6 +11,7 @@ public enum Key
     E,
     F,
     H,
+    P,
     Q,
     S,
     V,
@@ -26,4 +27,10 @@ public enum Key
     Delete,
     Home,
     End,
+
+    /// <summary>Either Ctrl key.</summary>
+    Control,
+
+    /// <summary>Either Shift key.</summary>
+    Shift,
 }

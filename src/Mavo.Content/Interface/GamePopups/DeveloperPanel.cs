@@ -1,9 +1,9 @@
 namespace Mavo.Content.Interface;
 
-/// <summary>Switches that make parts of the HUD invisible for captures.</summary>
+/// <summary>Switches that make parts of the HUD invisible for captures. It opens on a chord of keys.</summary>
 public static class DeveloperPanel
 {
-    public static UI_Cheat Add(Entity scene, GameHud hud)
+    public static void Add(Entity scene, GameHud hud)
     {
         var popup = Popup.Framed(scene, "DeveloperPanel", "DEVELOPER", 660, 540, Tone.Grey, Ui.AbovePopupOrder);
         popup.Base.Fade!.IsActive = popup.Panel.IsActive = true;
@@ -45,6 +45,6 @@ public static class DeveloperPanel
         foreach (var (name, icon, toggle) in switches)
             grid.Pill("Hide" + name, Tone.Purple, name, icon, toggle, 270, 68);
         popup.CloseButton(cheat.Hide);
-        return scene.AddChild("Developer").Add(cheat);
+        scene.AddChild("Developer").Add(cheat);
     }
 }

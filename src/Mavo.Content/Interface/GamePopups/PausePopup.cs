@@ -6,7 +6,7 @@ public static class PausePopup
     /// <summary>Thin, because the monsters do not stop.</summary>
     private const float BackdropOpacity = 0.3f;
 
-    public static void Add(Entity scene, Action openDeveloperPanel)
+    public static void Add(Entity scene)
     {
         var popup = Popup.Framed(scene, nameof(PopupPause), "PAUSED", 600, 480, Tone.Blue);
         var pause = popup.Root.Add(new PopupPause { PopupBase = popup.Base });
@@ -17,7 +17,6 @@ public static class PausePopup
         panel.Paragraph("Only the clock has stopped. Watch your back!", 23, 520, 34).Put(0, -38);
         panel.Pill("Home", Tone.Orange, "Home", "home", pause.OnClickHome, 210).Put(-148, -120);
         panel.Pill("Resume", Tone.Green, "Resume", "play", pause.Hide, 280).WithKey(Key.Enter).Put(112, -120);
-        panel.Round("Developer", Tone.Grey, "wrench", openDeveloperPanel, 44).Put(22, 26, Anchor.BottomLeft);
         popup.CloseButton(pause.Hide);
     }
 }

@@ -1,8 +1,13 @@
 namespace Mavo.Game.Play;
 
-/// <summary>The developer panel. It makes parts of the HUD invisible for captures; they go on working.</summary>
+/// <summary>
+/// The developer panel. It makes parts of the HUD invisible for captures; they go on working. Ctrl+Shift+P opens and
+/// closes it, a chord that no player presses by chance.
+/// </summary>
 public sealed class UI_Cheat : Component
 {
+    private const Key ChordKey = Key.P;
+
     public Entity Panel = null!;
     public List<Entity> settings = [];
     public Entity playerCount = null!;
@@ -27,6 +32,12 @@ public sealed class UI_Cheat : Component
     public void Show() => Panel.IsActive = true;
 
     public void Hide() => Panel.IsActive = false;
+
+    protected override void Update()
+    {
+        if (Keyboard.IsHeld(Key.Control) && Keyboard.IsHeld(Key.Shift) && Keyboard.WasPressed(ChordKey))
+            Panel.IsActive = !Panel.IsActive;
+    }
 
     public void OnClickHideSetting() => Toggle(ref isSettingHidden, settings);
 
@@ -72,7 +83,7 @@ public sealed class UI_Cheat : Component
         }
     }
 
-    // Inactive ones count: an earlier press, or the pause popup that opens this panel, may have switched them off.
+    // Inactive ones count: an earlier press, or a popup that is up, may have switched them off.
     private static Entity? Find(string name) => Stage.FindNamed(name, includeInactive: true);
 
     private static void Toggle(ref bool isHidden, IEnumerable<Entity?> parts)

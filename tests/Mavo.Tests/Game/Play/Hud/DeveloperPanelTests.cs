@@ -7,22 +7,49 @@ namespace Mavo.Tests.Game;
 public sealed class DeveloperPanelTests : GameSceneFixture
 {
     [Fact]
-    public void TheDeveloperPanelHidesPartsAndFindsThePostersAgain()
+    public void TheDeveloperPanelOpensOnlyOnItsChordAndHidesPartsAndFindsThePostersAgain()
     {
         Play();
         var posters = Stage.FindNamed("Ads")!;
-        Game.Click("Pause");
-        Game.Click("Developer");
+        Game.Press(Key.Escape);
+        Game.Wait(0.5f);
+        Assert.True(Game.Sees("PAUSED"));
+        Assert.False(Game.Sees("DEVELOPER") || Game.CanClick("Developer"));
+        Game.Click("Resume");
+        Game.Wait(0.5f);
+
+        foreach (
+            Key[] keys in (Key[][])
+                [
+                    [],
+                    [Key.Control],
+                    [Key.Shift],
+                ]
+        )
+            Chord(keys);
+        Assert.False(Game.Sees("DEVELOPER"));
+        Chord([Key.Control, Key.Shift]);
         Game.Click("HideMission");
         Game.Click("HidePosters");
         Assert.False(posters.IsActive);
         Game.Click("HidePosters");
         Assert.True(posters.IsActive);
-        Game.Click("DeveloperPanel/Close");
-        Game.Click("Resume");
+        Game.Click("HideSettings");
+        Chord([Key.Control, Key.Shift]);
 
-        Assert.False(Game.Sees("COLLECT"));
+        Assert.False(Game.Sees("DEVELOPER") || Game.Sees("COLLECT"));
         Assert.True(Game.Sees("1/1"));
+        Game.Press(Key.Escape);
+        Assert.True(PopupPause.Instance.PopupBase.IsShow);
+    }
+
+    /// <summary>Presses P with these keys held.</summary>
+    private void Chord(Key[] held)
+    {
+        Array.ForEach(held, Game.Hold);
+        Game.Press(Key.P);
+        Array.ForEach(held, Game.Release);
+        Game.Step();
     }
 
     [Fact]
