@@ -8,6 +8,9 @@ public sealed class Canvas : Component
     /// <summary>Greater orders lie on top. The overlay scene's canvases lie above all others.</summary>
     public int Order;
 
+    /// <summary>True while the frame's presses, clicks and keys are answered: whatever happens then, the player did.</summary>
+    public static bool IsAnsweringInput => InterfaceInput.IsAnswering;
+
     /// <summary>Window pixels to one unit.</summary>
     public static float Scale => Math.Min(Viewport.Size.X / ReferenceSize.X, Viewport.Size.Y / ReferenceSize.Y);
 

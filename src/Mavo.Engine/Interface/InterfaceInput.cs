@@ -6,7 +6,20 @@ internal sealed class InterfaceInput
     // A pointer has a number and no key; a key has no number.
     private readonly Dictionary<(long Pointer, Key Key), Gesture> _gestures = [];
 
-    public static void Deliver() => PerRun<InterfaceInput>.Value.Read(InputQueue.ThisFrame);
+    public static bool IsAnswering { get; private set; }
+
+    public static void Deliver()
+    {
+        IsAnswering = true;
+        try
+        {
+            PerRun<InterfaceInput>.Value.Read(InputQueue.ThisFrame);
+        }
+        finally
+        {
+            IsAnswering = false;
+        }
+    }
 
     private void Read(ReadOnlySpan<InputEvent> events)
     {

@@ -119,7 +119,8 @@ public sealed class HudControls
     private void AddCorner(Entity holder)
     {
         var pause = new UI_ButtonPause();
-        Corner.Square("Pause", Tone.Blue, "pause", pause.OnClick, CornerSize).WithKeyCap(Key.Escape).Entity.Add(pause);
+        // Like the pointer, the key cannot pause over a popup.
+        Corner.Square("Pause", Tone.Blue, "pause", pause.OnClick, CornerSize).WithKey(Key.Escape).Entity.Add(pause);
 
         var restart = new UI_ButtonRestartLevel();
         var again = Corner.Square("Restart", Tone.Blue, "restart", restart.OnClick, CornerSize).Put(-CornerPitch, 0);

@@ -1,11 +1,16 @@
 namespace Mavo.Game.Framework;
 
-/// <summary>Opens and closes a popup's panel and backdrop. Popups hold one; they do not derive from it.</summary>
+/// <summary>
+/// Opens and closes a popup's panel and backdrop. Popups hold one; they do not derive from it. A popup that the player
+/// did not open himself, or that takes the place of another, does not answer for a moment: a click meant for what was
+/// there before must not press one of its buttons.
+/// </summary>
 public sealed class PopupBase : MonoBase
 {
     private const string OpenState = "Open";
     private const string CloseState = "Close";
     private const float CloseSeconds = 0.5f;
+    private const float DeafSeconds = 0.5f;
 
     /// <summary>Carries an image if the popup fades.</summary>
     public Entity PanelMain = null!;
@@ -30,6 +35,19 @@ public sealed class PopupBase : MonoBase
 
     /// <summary>True while opening and open; false from the moment that it starts to close.</summary>
     public bool IsShow { get; set; }
+
+    /// <summary>Whether its panel is on the screen: opening, open or closing, or switched on by its owner.</summary>
+    public bool IsUp => PanelMain.IsActiveInScene;
+
+    /// <summary>Whether any popup is up.</summary>
+    public static bool IsAnyUp => IsAnyUpBut(null);
+
+    private static ComponentSet<PopupBase> Enabled => PerRun<ComponentSet<PopupBase>>.Value;
+
+    private static ref float LastGoneAt => ref PerRun<Changes>.Value.LastGoneAt;
+
+    /// <summary>Whether a click that the player aims now may have been aimed at something else.</summary>
+    private bool IsUnexpected => !Canvas.IsAnsweringInput || Clock.Time - LastGoneAt < DeafSeconds || IsAnyUpBut(this);
 
     public void Show()
     {
@@ -87,21 +105,44 @@ public sealed class PopupBase : MonoBase
     {
         if (Animator?.State == OpenState)
             Animator.Play(CloseState);
+        StopRoutine(nameof(Listen));
         SetAnswering(false);
         After(CloseSeconds, Exit, nameof(Close));
     }
 
+    protected override void OnEnable() => Enabled.Add(this);
+
+    protected override void OnDisable() => Enabled.Remove(this);
+
     /// <summary>Ends whatever an earlier call left running, which would otherwise close a reopened popup.</summary>
     private void Begin(bool isShow)
     {
+        var isDeaf = isShow && IsUnexpected;
+        if (!isShow && IsUp)
+            LastGoneAt = Clock.Time;
         IsShow = isShow;
-        SetAnswering(isShow);
+        SetAnswering(isShow && !isDeaf);
         StopRoutine(nameof(Close));
+        StopRoutine(nameof(Listen));
+        if (isDeaf)
+            After(DeafSeconds, Listen, nameof(Listen));
         _tweens.ForEach(tween => tween.Stop());
         _tweens.Clear();
     }
 
-    /// <summary>A panel on its way out still stops the pointer, but none of its buttons acts a second time.</summary>
+    private static bool IsAnyUpBut(PopupBase? ignored)
+    {
+        foreach (var popup in Enabled)
+        {
+            if (popup != ignored && popup.IsUp)
+                return true;
+        }
+        return false;
+    }
+
+    private void Listen() => SetAnswering(true);
+
+    /// <summary>A panel on its way in or out still stops the pointer, but none of its buttons acts.</summary>
     private void SetAnswering(bool isAnswering) =>
         (PanelMain.Get<CanvasGroup>() ?? PanelMain.Add(new CanvasGroup())).Interactable = isAnswering;
 
@@ -150,5 +191,10 @@ public sealed class PopupBase : MonoBase
     {
         _tweens.Add(tween);
         return tween.Eased(ease);
+    }
+
+    private sealed class Changes
+    {
+        public float LastGoneAt = float.NegativeInfinity;
     }
 }

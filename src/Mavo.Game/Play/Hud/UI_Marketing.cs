@@ -1,6 +1,6 @@
 namespace Mavo.Game.Play;
 
-/// <summary>The game scene's own keys: H clears the screen for a capture, Escape pauses.</summary>
+/// <summary>The capture key: H clears the screen for a capture.</summary>
 public sealed class UI_Marketing : SingletonGame<UI_Marketing>
 {
     private const float HiddenScale = 0.01f;
@@ -16,10 +16,6 @@ public sealed class UI_Marketing : SingletonGame<UI_Marketing>
             _isHide = !_isHide;
             foreach (var part in HideList)
                 part.LocalScale = new(_isHide ? HiddenScale : 1);
-        }
-        else if (Keyboard.WasPressed(Key.Escape))
-        {
-            PopupPause.Instance.Show();
         }
     }
 }

@@ -121,6 +121,56 @@ public sealed class PopupTests
     }
 
     [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void APopupThatThePlayerDidNotOpenOverNothingIgnoresClicksForHalfASecond(
+        bool opensByItself,
+        bool replacesAnother,
+        bool isDeaf
+    )
+    {
+        var other = _screen.Add(
+            new PopupBase { PanelMain = _screen.Block("Other", x: 500), TweenType = PopupTweenType.Static }
+        );
+        var opener = _screen.Block("Opener", x: -500);
+        opener.Add(
+            new Button
+            {
+                OnClick = () =>
+                {
+                    other.Exit();
+                    _popup.Show();
+                },
+            }
+        );
+        var answers = 0;
+        _panel.Block("Answer").Add(new Button { OnClick = () => answers++ });
+        _popup.TweenType = PopupTweenType.Static;
+        other.Show();
+        if (!replacesAnother)
+        {
+            other.Exit();
+            _game.Wait(0.5f);
+        }
+
+        if (opensByItself)
+        {
+            _popup.Show();
+        }
+        else
+        {
+            _game.Click(opener);
+        }
+        var answer = Placement.Of(_panel).Bounds.Centre;
+        _game.ClickAt(answer);
+        Assert.Equal(isDeaf ? 0 : 1, answers);
+        _game.Wait(0.5f);
+        _game.ClickAt(answer);
+        Assert.Equal(isDeaf ? 1 : 2, answers);
+    }
+
+    [Theory]
     [InlineData("Yes", "yes")]
     [InlineData("No", "no")]
     [InlineData("Exit", "")]
@@ -141,7 +191,7 @@ public sealed class PopupTests
     public void ANoticeHasOneButton()
     {
         AddConfirm().Show("Notice", "Ads Unavailable").HideNo().EditTextYes("OK");
-        _game.Wait(Seconds);
+        _game.Wait(0.5f);
         Assert.Equal((true, false), (_game.CanClick("OK"), _game.CanClick("No")));
     }
 

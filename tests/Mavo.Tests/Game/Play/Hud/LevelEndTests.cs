@@ -37,6 +37,26 @@ public sealed class LevelEndTests : GameSceneFixture
     }
 
     [Fact]
+    public void AClickMeantForThePauseThatADeathReplacedWatchesNoVideo()
+    {
+        Play();
+        Game.Press(Key.Escape);
+        Game.Wait(0.5f);
+        var home = Placement.Of(Stage.FindNamed("Home")!).Bounds.Centre;
+        Player.Death();
+        Game.WaitUntil(() => PopupLose.Instance.PopupBase.IsShow);
+
+        Game.ClickAt(home);
+        Game.Wait(0.2f);
+        Game.ClickAt(home);
+        Assert.Null(Game.Advert);
+        Assert.Equal(Constants.GameScene, Stage.Active.Name);
+        Game.Wait(0.3f);
+        Game.ClickAt(home);
+        Assert.Equal(AdFormat.Rewarded, Game.Advert);
+    }
+
+    [Fact]
     public void TimeRunsOutWithTenTicksAndAVideoBuysTwentySecondsMore()
     {
         Play();

@@ -26,18 +26,25 @@ public sealed class ModeHudTests : GameSceneFixture
         );
     }
 
-    [Fact]
-    public void ResumingAtAModesIntroLeavesTheControlsToItsButton()
+    [Theory]
+    [InlineData(GameType.Hollo, true)]
+    [InlineData(GameType.Dovik, true)]
+    [InlineData(GameType.Claim, false)]
+    public void EscapeOpensNoPauseOverTheHowToPlayCardsWhichLeaveTheControlsToTheirButtons(GameType type, bool isTaught)
     {
-        Game.SkipTutorial().EnterMode(GameType.Dovik).Press(Key.Escape);
-        Game.Click("Resume");
+        if (isTaught)
+            Game.SkipTutorial();
+        (type == GameType.Claim ? Game.EnterLevel() : Game.EnterMode(type)).Wait(1);
+        Game.Press(Key.Escape);
         Game.Wait(1);
-        Assert.False(ModeBase.Instance.ControlList[0].IsActive);
+        Assert.False(PopupPause.Instance.PopupBase.IsUp || Game.Sees("PAUSED"));
+        Assert.False(ModeBase.Instance.ControlList[0].IsActiveInScene);
 
         Game.Click("Start");
-        Game.Wait(1.1f);
-        Assert.Equal(PracticeGround.Seconds - 1, Dovik.UI_Timer.Instance.TotalTime);
+        Game.Wait(type == GameType.Claim ? UI_TimerStart.Instance.TimeStart + 1.5f : 1.1f);
         Assert.True(Walks());
+        Game.Press(Key.Escape);
+        Assert.True(PopupPause.Instance.PopupBase.IsShow);
     }
 
     [Theory]
