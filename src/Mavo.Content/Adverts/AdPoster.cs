@@ -32,7 +32,7 @@ public sealed class AdPoster : Component
     {
         if (Stage.Find<WorldAdUnits>() is not { } units)
             return;
-        units.Holders.Add(Entity.Require<WorldAdHolder>());
+        units.Add(Entity.Require<WorldAdHolder>());
         Entity.SetParent(units.Entity.Named(SceneServices.PostersName));
     }
 }

@@ -24,10 +24,7 @@ public abstract class LastChanceOffer<T> : Offer<T>
     {
         PopupBase.Exit();
         // The player can also be caught behind the extra-time offer; then both have to be answered.
-        var isLast = !PopupLose.Instance.PopupBase.IsShow && !PopupTimeUp.Instance.PopupBase.IsShow;
-        ShowPlay(isLast);
-        if (isLast)
-            WorldAdUnits.Instance.Show();
+        ShowPlay(!PopupLose.Instance.PopupBase.IsShow && !PopupTimeUp.Instance.PopupBase.IsShow);
     }
 
     public void OnClickNoThanks()

@@ -7,11 +7,7 @@ public abstract class Offer<T> : SingletonGame<T>
     public PopupBase PopupBase = null!;
     public Entity ButtonNoThanks = null!;
 
-    protected void AwaitAnswer(float declineAfterSeconds)
-    {
-        StartRoutine(NoThankRoutine(declineAfterSeconds));
-        WorldAdUnits.Instance.Hide();
-    }
+    protected void AwaitAnswer(float declineAfterSeconds) => StartRoutine(NoThankRoutine(declineAfterSeconds));
 
     private IEnumerator<Wait> NoThankRoutine(float seconds)
     {

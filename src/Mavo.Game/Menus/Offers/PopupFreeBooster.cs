@@ -1,12 +1,18 @@
 namespace Mavo.Game.Menus;
 
-/// <summary>Offers a seasoned player the items' outlines, a little way into a level. Play goes on behind it.</summary>
+/// <summary>
+/// Offers a seasoned player the items' outlines, a little way into a level. Play goes on behind it. It never comes
+/// over another popup or after the level is decided: if the moment finds play away, it waits for play to come back.
+/// </summary>
 public sealed class PopupFreeBooster : Offer<PopupFreeBooster>
 {
     private const int GamesBeforeOffer = 20;
     private const float EarliestSeconds = 12;
     private const float LatestSeconds = 20;
     private const float DeclineAfterSeconds = 3;
+
+    /// <summary>How long play must have been back before it opens.</summary>
+    private const float PlaySeconds = 1;
 
     public void Check()
     {
@@ -33,11 +39,7 @@ public sealed class PopupFreeBooster : Offer<PopupFreeBooster>
 
     public void OnClickNoThanks() => Hide();
 
-    public void Hide()
-    {
-        PopupBase.Exit();
-        WorldAdUnits.Instance.Show();
-    }
+    public void Hide() => PopupBase.Exit();
 
     public void Stop()
     {
@@ -45,9 +47,21 @@ public sealed class PopupFreeBooster : Offer<PopupFreeBooster>
         Hide();
     }
 
+    private static bool IsPlayOn => !PopupBase.IsAnyUp && !P_Controller.Instance.IsDeath;
+
     private IEnumerator<Wait> ShowRoutine()
     {
         yield return Wait.Seconds(Dice.Range(EarliestSeconds, LatestSeconds));
-        Show();
+        while (!CurrentGame.IsDecided)
+        {
+            if (IsPlayOn)
+            {
+                Show();
+                yield break;
+            }
+            while (!IsPlayOn && !CurrentGame.IsDecided)
+                yield return Wait.NextFrame;
+            yield return Wait.Seconds(PlaySeconds);
+        }
     }
 }

@@ -21,14 +21,12 @@ public sealed class PopupPause : SingletonGame<PopupPause>
         PopupBase.Show();
         SettingList.ForEach(setting => setting.Show());
         SetPaused(true);
-        WorldAdUnits.Instance.Hide();
     }
 
     public void Hide()
     {
         SetPaused(IsPlayTaken);
         PopupBase.Hide();
-        WorldAdUnits.Instance.Show();
     }
 
     public void OnClickHome() => Stage.Load(Constants.MenuScene);

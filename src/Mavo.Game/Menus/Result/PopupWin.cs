@@ -22,12 +22,13 @@ public sealed class PopupWin : SingletonGame<PopupWin>
 
     private int Claim => _totalGold * WinArrow.Value;
 
-    /// <summary>Closes the offers and the pause, whose buttons would hand the play back.</summary>
+    /// <summary>Closes the offers and the pause, whose buttons would hand the play back or help in it.</summary>
     public static void CloseInterruptions()
     {
         PopupLose.Instance.PopupBase.Exit();
         PopupTimeUp.Instance.PopupBase.Exit();
         PopupPause.Instance.PopupBase.Exit();
+        PopupFreeBooster.Instance.PopupBase.Exit();
     }
 
     public void Show(GameEnum.EndGameType type)
@@ -56,7 +57,6 @@ public sealed class PopupWin : SingletonGame<PopupWin>
             RecordMode(type);
         }
         AdsManager.Instance.ShowMRect();
-        WorldAdUnits.Instance.Hide();
     }
 
     public void OnClickReward() =>

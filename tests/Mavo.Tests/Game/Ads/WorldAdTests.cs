@@ -3,27 +3,56 @@ namespace Mavo.Tests.Game;
 public class WorldAdTests : AdsFixture
 {
     [Fact]
-    public void ALevelsPostersHideAtOnceAndReturnHalfASecondAfterTheLastShow()
+    public void ALevelsPostersHideWhileAnyPopupIsUpAndReturnHalfASecondAfterTheLast()
     {
-        Open();
+        List<PopupBase> popups = [];
+        Open(adjust: scene =>
+        {
+            var screen = scene.AddChild("Screen").With(new Canvas());
+            foreach (var name in (string[])["First", "Second"])
+            {
+                var panel = screen.Block(name);
+                panel.IsActive = false;
+                popups.Add(screen.Add(new PopupBase { PanelMain = panel, TweenType = PopupTweenType.Static }));
+            }
+        });
+        var (first, second) = (popups[0], popups[1]);
         var place = new Vector3(3, 2, 1);
-        var level = new Entity("Level");
-        var poster = level.AddChild(AdPoster.Build(0).At(place)).Require<WorldAdHolder>().Poster;
-        Stage.Spawn(level);
+        var poster = Spawn(place);
         Game.Step(2);
         Assert.Equal(place, poster.Position);
         Assert.True(poster.IsWithin(Stage.FindNamed("Ads")!));
 
-        var units = WorldAdUnits.Instance;
-        units.Show();
-        units.Hide();
+        first.Show();
+        Game.Step();
+        Assert.False(poster.IsActiveInScene);
+        second.Show();
+        first.Exit();
         Game.Wait(1);
         Assert.False(poster.IsActiveInScene);
 
-        units.Show();
+        second.Exit();
         Game.Wait(0.3f);
-        units.Show();
+        first.Show();
+        Game.Step();
+        first.Exit();
         Assert.Equal(0.5f, Game.WaitUntil(() => poster.IsActiveInScene), 0.04f);
+
+        // One that arrives behind a popup is hidden too.
+        first.Show();
+        var late = Spawn(-place);
+        Game.Step(2);
+        Assert.False(late.IsActiveInScene);
+        first.Exit();
+        Game.WaitUntil(() => late.IsActiveInScene && poster.IsActiveInScene);
+    }
+
+    private static Entity Spawn(Vector3 place)
+    {
+        var level = new Entity("Level");
+        var poster = level.AddChild(AdPoster.Build(0).At(place)).Require<WorldAdHolder>().Poster;
+        Stage.Spawn(level);
+        return poster;
     }
 
     [Fact]

@@ -55,7 +55,7 @@ internal sealed class AdvertShots : IShots
         Open(game, SceneRole.Level);
         photographer.Take("banner");
         AdsManager.Instance.ShowMRect();
-        WorldAdUnits.Instance.Hide();
+        WorldAdUnits.Instance.Holders.ForEach(Outside.WorldAds.Hide);
         game.Step();
         photographer.Take("rectangle");
     }

@@ -170,6 +170,64 @@ public sealed class HudTests : GameSceneFixture
     }
 
     [Theory]
+    [InlineData("pause")]
+    [InlineData("death")]
+    [InlineData("win")]
+    public void TheFreeBoosterWaitsForPlayToComeBackAndNeverComesAfterTheEnd(string interruption)
+    {
+        SeasonedPlayer();
+        var booster = PopupFreeBooster.Instance.PopupBase;
+        switch (interruption)
+        {
+            case "pause":
+                Game.Press(Key.Escape);
+                break;
+            case "death":
+                Game.WalkIntoSaw();
+                break;
+            default:
+                Game.FillTable();
+                break;
+        }
+        Game.Wait(21);
+        Assert.False(booster.IsUp);
+
+        if (interruption == "pause")
+        {
+            Game.Click("Resume");
+            Assert.InRange(Game.WaitUntil(() => booster.IsShow), 1, 1.5f);
+            return;
+        }
+        if (interruption == "death")
+            Choose("NoThanks");
+        Game.Wait(5);
+        Assert.False(booster.IsUp);
+        Assert.True(Game.CanClick("Claim") || Game.CanClick("NoThanks"));
+    }
+
+    [Fact]
+    public void NoPosterShowsBehindAnyPopup()
+    {
+        SeasonedPlayer();
+        var poster = Stage.Spawn(AdPoster.Build(0)).Require<WorldAdHolder>().Poster;
+        Game.Step(2);
+        Assert.True(poster.IsActiveInScene);
+
+        WaitFor("FreeBooster");
+        Assert.False(poster.IsActiveInScene);
+        Game.Press(Key.Escape);
+        Game.Click("Resume");
+        Game.Wait(1.5f);
+        Assert.False(poster.IsActiveInScene);
+
+        Choose("NoThanks");
+        Assert.InRange(Game.WaitUntil(() => poster.IsActiveInScene), 0.45f, 0.55f);
+        PopupRate.Instance.Show(EndGameType.Win);
+        Game.Step();
+        Assert.False(poster.IsActiveInScene);
+    }
+
+    [Theory]
     [InlineData(2, 2, 3)]
     [InlineData(3, 3, 0)]
     [InlineData(99, 0, 1)]
@@ -279,5 +337,13 @@ public sealed class HudTests : GameSceneFixture
             PopupWin.Instance.Entity.Named("Window").Tree().Select(part => Placement.Of(part).Bounds),
             area => Assert.False(area.Overlaps(Ui.RectangleArea) || area.Overlaps(Ui.BannerArea))
         );
+    }
+
+    /// <summary>Plays the twentieth game, the first in which a free booster is offered.</summary>
+    private void SeasonedPlayer()
+    {
+        for (var i = 0; i < 19; i++)
+            MavoSave.SetPlay();
+        Play();
     }
 }
