@@ -35,9 +35,12 @@ public sealed class UI_Cheat : Component
 
     protected override void Update()
     {
-        if (Keyboard.IsHeld(Key.Control) && Keyboard.IsHeld(Key.Shift) && Keyboard.WasPressed(ChordKey))
+        if (IsDown(Key.Control) && IsDown(Key.Shift) && Keyboard.WasPressed(ChordKey))
             Panel.IsActive = !Panel.IsActive;
     }
+
+    // A chord that a tool types can go down and up within one frame.
+    private static bool IsDown(Key key) => Keyboard.IsHeld(key) || Keyboard.WasPressed(key);
 
     public void OnClickHideSetting() => Toggle(ref isSettingHidden, settings);
 

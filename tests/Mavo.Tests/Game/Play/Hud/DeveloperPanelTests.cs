@@ -18,17 +18,15 @@ public sealed class DeveloperPanelTests : GameSceneFixture
         Game.Click("Resume");
         Game.Wait(0.5f);
 
-        foreach (
-            Key[] keys in (Key[][])
-                [
-                    [],
-                    [Key.Control],
-                    [Key.Shift],
-                ]
-        )
-            Chord(keys);
+        Key[][] tooFew =
+        [
+            [],
+            [Key.Control],
+            [Key.Shift],
+        ];
+        Array.ForEach(tooFew, Chord);
         Assert.False(Game.Sees("DEVELOPER"));
-        Chord([Key.Control, Key.Shift]);
+        Type([Key.Control, Key.Shift, Key.P]);
         Game.Click("HideMission");
         Game.Click("HidePosters");
         Assert.False(posters.IsActive);
@@ -41,6 +39,14 @@ public sealed class DeveloperPanelTests : GameSceneFixture
         Assert.True(Game.Sees("1/1"));
         Game.Press(Key.Escape);
         Assert.True(PopupPause.Instance.PopupBase.IsShow);
+    }
+
+    /// <summary>Presses and lets go of all the keys within one frame, as a tool that types them does.</summary>
+    private void Type(Key[] keys)
+    {
+        Array.ForEach(keys, Game.Hold);
+        Array.ForEach([.. keys.Reverse()], Game.Release);
+        Game.Step();
     }
 
     /// <summary>Presses P with these keys held.</summary>
