@@ -5,7 +5,7 @@ internal static class TeachingPanel
 {
     private const float Width = 940;
 
-    /// <summary>Under the pause popup, which can be opened over it.</summary>
+    /// <summary>Under the popups. It covers the pause button, so neither a click nor Escape pauses over it.</summary>
     private const int Order = Ui.PopupOrder - 1;
 
     /// <summary>Returns the whole, hidden, and the sentence's label.</summary>

@@ -48,7 +48,11 @@ internal sealed class HudShots : IShots
         game.Click("Music");
         game.Wait(0.3f);
         photographer.Take("1-popup");
-        game.Click("Developer");
+        game.Hold(Key.Control);
+        game.Hold(Key.Shift);
+        game.Press(Key.P);
+        game.Release(Key.Shift);
+        game.Release(Key.Control);
         game.Step();
         photographer.Take("2-developer");
     }
