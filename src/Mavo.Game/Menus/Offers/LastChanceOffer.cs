@@ -11,8 +11,10 @@ public abstract class LastChanceOffer<T> : Offer<T>
         if (CurrentGame.IsDecided)
             return;
 
-        // The monsters hunt on through a pause, so a death can fall into one.
+        // The monsters hunt on through a pause or the booster card, so a death can fall into either: this takes
+        // their place rather than stacking on them.
         PopupPause.Instance.PopupBase.Exit();
+        PopupFreeBooster.Instance.Hide();
         PopupBase.Show();
         SoundManager.Instance?.StopAllMusic();
         ShowPlay(false);

@@ -206,6 +206,20 @@ public sealed class HudTests : GameSceneFixture
     }
 
     [Fact]
+    public void ACatchWhileTheFreeBoosterIsUpLeavesNoCardUnderTheRevive()
+    {
+        SeasonedPlayer();
+        WaitFor("FreeBooster");
+        Game.WalkIntoSaw();
+        WaitFor("Revive");
+        Assert.False(PopupFreeBooster.Instance.PopupBase.IsUp);
+
+        Buy("Revive");
+        Game.Wait(1);
+        Assert.False(PopupFreeBooster.Instance.PopupBase.IsUp);
+    }
+
+    [Fact]
     public void NoPosterShowsBehindAnyPopup()
     {
         SeasonedPlayer();
