@@ -16,7 +16,7 @@ internal sealed class Seeking : Tactic
         var left = Stage.FindAll<PellamAI>();
         yield return () =>
         {
-            // One who gets up would count again, but every adult is to be found.
+            // Each adult counts once, so one who has been hit is left alone.
             left.RemoveAll(adult => adult.CurrentState == PellamAI.State.Dead);
             left.ForEach(adult => SwingAt(adult, go));
             if (left.Count > 0)

@@ -42,6 +42,7 @@ public sealed class PellamAI : Component
     private Vector3 curDest;
     private Routine? reviveCo;
     private Outline _outLine = null!;
+    private bool _isFound;
 
     public enum State
     {
@@ -88,7 +89,10 @@ public sealed class PellamAI : Component
             reviveCo?.Stop();
             reviveCo = After(Dice.Range(reviveDelay), Revive);
         }
-        Hollo.UI_Task.Instance.UpdateTask();
+        // The task is to find every adult, so one who is hit again after getting up counts no more.
+        if (!_isFound)
+            Hollo.UI_Task.Instance.UpdateTask();
+        _isFound = true;
         SoundUtils.Hit();
         if (IsMan)
         {

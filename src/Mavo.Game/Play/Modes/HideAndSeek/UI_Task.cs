@@ -22,6 +22,8 @@ public sealed class UI_Task : SingletonGame<UI_Task>
 
     public void UpdateTask()
     {
+        if (TotalTask == _maxTask)
+            return;
         TotalTask++;
         TxtTask.Text = $"{TotalTask}/{_maxTask}";
         if (TotalTask == _maxTask)

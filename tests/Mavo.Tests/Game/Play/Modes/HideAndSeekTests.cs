@@ -89,6 +89,42 @@ public sealed class HideAndSeekTests
         Assert.Equal((EndGameType.Win, "00:01"), (PopupWin.Instance.Outcome, Countdown));
     }
 
+    [Fact]
+    public void EveryAdultMustBeFoundAndTheCountStopsAtTheTotal()
+    {
+        var game = Started();
+        var adults = Stage.FindAll<PellamAI>();
+        adults.ForEach(adult => adult.reviveDelay = new(1, 1));
+        foreach (var adult in adults.Take(4))
+        {
+            HitAtHand(game, adult);
+            game.WaitUntil(() => adult.CurrentState != PellamAI.State.Dead);
+            HitAtHand(game, adult);
+        }
+        game.Wait(3.5f);
+        Assert.Equal("4/5", Hollo.UI_Task.Instance.TxtTask.Text);
+        Assert.Null(PopupWin.Instance.Outcome);
+
+        var last = adults[^1];
+        HitAtHand(game, last);
+        game.WaitUntil(() => last.CurrentState != PellamAI.State.Dead);
+        HitAtHand(game, last);
+        Assert.Null(PopupWin.Instance.Outcome);
+        game.WaitUntil(() => PopupWin.Instance.Outcome is not null);
+        Assert.Equal(
+            (EndGameType.Win, 5, "5/5"),
+            (PopupWin.Instance.Outcome, Hollo.UI_Task.Instance.TotalTask, Hollo.UI_Task.Instance.TxtTask.Text)
+        );
+    }
+
+    /// <summary>Brings the adult within reach, where he stays, and swings at him.</summary>
+    private static void HitAtHand(GameRig game, PellamAI adult)
+    {
+        adult.alertRange = 0;
+        adult.agent!.Warp(P_AttachController.Instance.AttackMelee.AttackPoint.Position.Flat());
+        game.Bonk(adult);
+    }
+
     internal static GameRig Started(int level = 0, int seed = 1)
     {
         var game = GameRig.InMode(GameType.Hollo, level, seed);

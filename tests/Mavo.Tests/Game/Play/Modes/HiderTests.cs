@@ -73,7 +73,7 @@ public sealed class HiderTests
     }
 
     [Fact]
-    public void AHitCountsOnceAndAgainWhenHeHasGotUp()
+    public void AHitCountsOnceAndNotAgainWhenHeHasGotUp()
     {
         var game = Started();
         var adult = game.Bonk();
@@ -85,7 +85,7 @@ public sealed class HiderTests
         Assert.InRange((adult.Entity.Position - adult.puppet.RestingPlace).Flat().Length(), 0, 2);
 
         game.Bonk(adult);
-        Assert.Equal(2, Hollo.UI_Task.Instance.TotalTask);
+        Assert.Equal((1, "1/5"), (Hollo.UI_Task.Instance.TotalTask, Hollo.UI_Task.Instance.TxtTask.Text));
         game.WaitUntil(() => !adult.Exists());
         Assert.InRange(Clock.Time - hitAt, 4.9f, 5.1f);
     }
