@@ -12,6 +12,9 @@ public sealed class SoundManager : Component
     private const string VibrationKey = "vibration";
     private const float GiveBackSeconds = 0.15f;
 
+    /// <summary>How long the track of a scene that has closed takes to fade under the next scene's own.</summary>
+    private const float FadeAcrossSeconds = 1.2f;
+
     public float volume = 1;
     public float volumeMusic = 1;
     public bool debugLevel;
@@ -28,6 +31,8 @@ public sealed class SoundManager : Component
     public bool IsVibrationOn => Flags.IsSet(VibrationKey);
 
     private static ref SoundManager? ins => ref PerRun<StrongBox<SoundManager?>>.Value.Value;
+
+    private static Carried carried => PerRun<Carried>.Value;
 
     public void MusicOn() => Flags.Set(MusicKey);
 
@@ -60,14 +65,19 @@ public sealed class SoundManager : Component
 
         var clip = FindClip(musics, musicName);
         if (!isReload)
-            StopAllMusic();
+            musicList.ForEach(source => source.Stop());
+        var going = clip is null ? null : carried.TakeOver(musicName);
+        carried.FadeAway();
         if (clip is null)
             return;
 
-        var source = FindMusic(musicName) ?? AddMusic(clip);
+        var source = FindMusic(musicName) ?? going ?? AddMusic(clip);
+        if (going is not null)
+            musicList.Add(going);
         source.Volume = volume;
         source.Loop = true;
-        source.Play();
+        if (!source.IsPlaying)
+            source.Play();
     }
 
     public bool IsMusicPlay(string music) => FindMusic(music) is { IsPlaying: true };
@@ -82,7 +92,11 @@ public sealed class SoundManager : Component
 
     public void StopMusic(string music) => FindMusic(music)?.Stop();
 
-    public void StopAllMusic() => musicList.ForEach(source => source.Stop());
+    public void StopAllMusic()
+    {
+        musicList.ForEach(source => source.Stop());
+        carried.StopAll();
+    }
 
     public void PlaySound(string soundName) => PlaySound(soundName, volume);
 
@@ -115,6 +129,23 @@ public sealed class SoundManager : Component
 
     protected override void OnCreate() => Speakers.Prepare(sounds);
 
+    /// <summary>The track that is playing goes on into the next scene, which may have none of its own yet.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var source in musicList)
+        {
+            if (source.IsPlaying)
+            {
+                carried.Sources.Add(source);
+            }
+            else
+            {
+                source.Entity.Destroy();
+            }
+        }
+        musicList.Clear();
+    }
+
     private static AudioClip? FindClip(List<AudioClip> clips, string name)
     {
         foreach (var clip in clips)
@@ -129,7 +160,7 @@ public sealed class SoundManager : Component
 
     private AudioSource AddMusic(AudioClip clip)
     {
-        var source = Entity.AddChild(clip.Name).Add(new AudioSource { Clip = clip });
+        var source = carried.Holder.AddChild(clip.Name).Add(new AudioSource { Clip = clip });
         musicList.Add(source);
         return source;
     }
@@ -157,5 +188,61 @@ public sealed class SoundManager : Component
     {
         if (debugLevel)
             Log.Info($"[SoundManager.class] - Is {setting} Off : {clipName}");
+    }
+
+    /// <summary>Tracks of scenes that have closed. They live outside every scene, so that a change of scene goes on.</summary>
+    private sealed class Carried
+    {
+        private readonly List<AudioSource> _fading = [];
+        private Entity? _holder;
+
+        public List<AudioSource> Sources { get; } = [];
+
+        public Entity Holder
+        {
+            get
+            {
+                if (!_holder.Exists())
+                    Stage.Keep(_holder = new Entity("Music"));
+                return _holder;
+            }
+        }
+
+        /// <summary>A scene that plays the track that is already going keeps it going.</summary>
+        public AudioSource? TakeOver(string name)
+        {
+            var source = Sources.Find(source => source.Entity.Name == name && source.IsPlaying);
+            if (source is not null)
+                Sources.Remove(source);
+            return source;
+        }
+
+        public void FadeAway()
+        {
+            foreach (var source in Sources)
+            {
+                var loudness = source.Volume;
+                _fading.Add(source);
+                Tween
+                    .Over(source.Entity, FadeAcrossSeconds, share => source.Volume = loudness * (1 - share))
+                    .Unscaled()
+                    .Then(() => Drop(source));
+            }
+            Sources.Clear();
+        }
+
+        public void StopAll()
+        {
+            foreach (var source in Sources.Concat(_fading).ToList())
+                Drop(source);
+        }
+
+        private void Drop(AudioSource source)
+        {
+            Sources.Remove(source);
+            _fading.Remove(source);
+            source.Stop();
+            source.Entity.Destroy();
+        }
     }
 }

@@ -67,15 +67,29 @@ public class SoundServiceTests
     }
 
     [Fact]
-    public void ANewSceneEndsTheOldMusicAndBringsItsOwnService()
+    public void ANewSceneFadesTheOldMusicUnderItsOwnOrKeepsItGoing()
     {
         _service.MusicOn();
         SoundUtils.MusicMenu();
+        _game.Wait(1);
+
+        _game.Open(SoundService.Build);
+        _game.Wait(1);
+        Assert.Equal(["mfx_home"], Playing);
+        SoundUtils.MusicGame();
+        Assert.Equal(["mfx_home", "mfx_map_0"], Playing.Order());
+        _game.Wait(1.3f);
+        Assert.Equal(["mfx_map_0"], Playing);
 
         _game.Open(SoundService.Build);
         SoundUtils.MusicGame();
-
+        _game.Wait(1.3f);
         Assert.Equal(["mfx_map_0"], Playing);
+        Assert.Equal(["mfx_home", "mfx_map_0"], _started);
+
+        _game.Open(SoundService.Build);
+        SoundManager.Instance!.MusicOff();
+        Assert.Empty(Playing);
     }
 
     [Fact]

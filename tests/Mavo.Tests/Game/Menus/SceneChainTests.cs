@@ -44,6 +44,24 @@ public class SceneChainTests
     }
 
     [Fact]
+    public void TheMenuMusicPlaysOnThroughTheLoadingSceneUntilTheLevelsOwnStarts()
+    {
+        var game = GameRig.InMenu();
+        game.Wait(1);
+        game.Click("Map1");
+        var silent = 0;
+        while (Stage.Find<Mission>() is null)
+        {
+            game.Step();
+            silent += Speakers.Playing.Any(clip => clip.Name.StartsWith("mfx_", StringComparison.Ordinal)) ? 0 : 1;
+        }
+        game.Wait(2);
+
+        Assert.Equal(0, silent);
+        Assert.Equal(["mfx_map_1"], Speakers.Playing.Select(clip => clip.Name).Where(name => name.StartsWith("mfx_")));
+    }
+
+    [Fact]
     public void AModeTileKeepsTheLastMapChosen()
     {
         var game = GameRig.InMenu();
