@@ -36,6 +36,12 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>
+    /// As <see cref="Pick"/>, from a stream of its own: for chance that only adorns, such as which take of a sound is
+    /// heard, so that whether it is drawn changes nothing else in the run.
+    /// </summary>
+    public static T FlourishPick<T>(IReadOnlyList<T> items) => items[PerRun<State>.Value.Flourishes.Next(items.Count)];
+
     public static List<T> Shuffled<T>(IEnumerable<T> items)
     {
         var shuffled = items.ToArray();
@@ -53,5 +59,6 @@ public static class Dice
     private sealed class State
     {
         public readonly Random Source = new(Runtime.Options.Seed);
+        public readonly Random Flourishes = new(~Runtime.Options.Seed);
     }
 }

@@ -14,6 +14,17 @@ internal static class Recipes
     public static AudioClip Clip(string name, float seconds, float loudness, Action<Signal> recipe, float reverb = 0) =>
         new(name, seconds, new Effect(seconds, loudness, recipe, reverb).Render);
 
+    /// <summary>One clip with other takes of it, of one name and length; each play sounds one of them.</summary>
+    public static AudioClip Takes(
+        string name,
+        float seconds,
+        IEnumerable<(float Loudness, Action<Signal> Recipe)> takes
+    )
+    {
+        var clips = takes.Select(take => Clip(name, seconds, take.Loudness, take.Recipe)).ToList();
+        return new AudioClip(name, seconds, clips[0].Render) { Takes = clips[1..] };
+    }
+
     /// <summary>Adds notes one step apart, such as "c5 e5 g5+c6"; each is held for a step, the last for longer.</summary>
     public static Signal Play(
         this Signal signal,

@@ -42,6 +42,23 @@ public static class SoundEffects
             reverb: 0.3f
         );
 
+    /// <summary>
+    /// A toddler's step, in takes a little higher or lower, duller or brighter, softer or firmer. Heard five times a
+    /// second at a run, it stays under the music.
+    /// </summary>
+    public static AudioClip FootStep { get; } =
+        Takes(
+            "sfx_foot_step",
+            0.09f,
+            [
+                Step(360, 1300, 0.47f, 1),
+                Step(330, 1050, 0.4f, 2),
+                Step(395, 1550, 0.43f, 3),
+                Step(345, 1750, 0.35f, 4),
+                Step(380, 900, 0.41f, 5),
+            ]
+        );
+
     public static IReadOnlyList<AudioClip> All { get; } =
     [
         .. SkySounds.All,
@@ -63,12 +80,7 @@ public static class SoundEffects
         ),
         Clip("sfx_open", 0.28f, Quiet, s => s.Add(Swoosh(0.28f, [350, 500, 1000]))),
         Clip("sfx_close", 0.22f, Quiet, s => s.Add(Swoosh(0.22f, [850, 420, 260]))),
-        Clip(
-            "sfx_foot_step",
-            0.09f,
-            Faint,
-            s => s.Add(Thump(0.09f, 360)).Add(Noise(0.05f).BandPass([1300, 700], 1).Decay(), 0.9f)
-        ),
+        FootStep,
         Clip(
             "sfx_reward_show",
             1.6f,
@@ -186,4 +198,10 @@ public static class SoundEffects
             signal.Add(shard, 0.5f - 0.38f * late, late * late + 0.02f * Math.Abs(chance[Shards + i]));
         }
     }
+
+    private static (float, Action<Signal>) Step(float hz, float scuffHz, float level, uint seed) =>
+        (
+            Faint * level,
+            s => s.Add(Thump(0.09f, hz)).Add(Noise(0.05f, seed).BandPass([scuffHz, scuffHz * 0.55f], 1).Decay(), 0.9f)
+        );
 }

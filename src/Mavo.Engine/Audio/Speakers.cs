@@ -25,12 +25,15 @@ public static class Speakers
     private static State Current => PerRun<State>.Value;
 
     /// <summary>Has clips made in the background, so that they are not late when first played.</summary>
-    public static void Prepare(IEnumerable<AudioClip> clips) => Mixer?.Recordings.Prepare(clips);
+    public static void Prepare(IEnumerable<AudioClip> clips) =>
+        Mixer?.Recordings.Prepare(clips.SelectMany(clip => clip.Takes.Prepend(clip)));
 
     internal static void Start(AudioSource source, AudioClip clip, float delay, bool isOneShot)
     {
         if (!source.IsEnabled || !source.Entity.IsActiveInScene)
             return;
+        if (clip.Takes.Count > 0)
+            clip = Dice.FlourishPick([clip, .. clip.Takes]);
 
         var playback = new Playback(++Current.LastId, source, clip, isOneShot) { SecondsLeft = delay + clip.Length };
         Current.Playbacks.Add(playback);

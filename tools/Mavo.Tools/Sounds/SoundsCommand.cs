@@ -22,10 +22,14 @@ internal sealed class SoundsCommand : ICommand
         Directory.CreateDirectory(folder);
         foreach (var clip in Music.All.Concat(SoundEffects.All).Concat(Voices.All))
         {
-            var watch = Stopwatch.StartNew();
-            var recording = clip.Render();
-            Console.WriteLine($"{clip.Name, -22}{clip.Length, 6:F2} s, made in {watch.ElapsedMilliseconds, 4} ms");
-            WriteWav(Path.Combine(folder, clip.Name + ".wav"), recording);
+            foreach (var (index, take) in clip.Takes.Prepend(clip).Index())
+            {
+                var name = index == 0 ? clip.Name : $"{clip.Name}-{index + 1}";
+                var watch = Stopwatch.StartNew();
+                var recording = take.Render();
+                Console.WriteLine($"{name, -22}{take.Length, 6:F2} s, made in {watch.ElapsedMilliseconds, 4} ms");
+                WriteWav(Path.Combine(folder, name + ".wav"), recording);
+            }
         }
         return 0;
     }

@@ -18,12 +18,30 @@ public class ClipTests
             loudestMusic = MathF.Max(loudestMusic, RootMeanSquare(Checked(track)));
         }
 
-        foreach (var effect in SoundEffects.All.Concat(Voices.All))
+        foreach (var effect in SoundEffects.All.Concat(Voices.All).SelectMany(clip => clip.Takes.Prepend(clip)))
         {
             var samples = Checked(effect);
             Assert.True(Math.Abs(samples[0]) + Math.Abs(samples[^1]) < Inaudible, $"{effect.Name} clicks at an end");
             var loudestMoment = samples.Chunk(Recording.FramesIn(0.05)).Max(RootMeanSquare);
-            Assert.True(loudestMoment > loudestMusic * 1.5f, $"{effect.Name} drowns in the music");
+            // Steps come five times a second at a run, so that they would hammer over the music at an effect's level.
+            var (least, most) = effect.Name == "sfx_foot_step" ? (0.5f, 1) : (1.5f, float.MaxValue);
+            Assert.True(
+                loudestMoment / loudestMusic is var share && share > least && share < most,
+                $"{effect.Name} stands at {share:F2} of the music"
+            );
+        }
+    }
+
+    [Fact]
+    public void AStepSoundsInTakesThatDifferFromEachOther()
+    {
+        var takes = SoundEffects.FootStep.Takes.Prepend(SoundEffects.FootStep).Select(Checked).ToList();
+
+        Assert.True(takes.Count >= 4);
+        foreach (var (one, other) in takes.SelectMany((one, i) => takes.Skip(i + 1).Select(other => (one, other))))
+        {
+            var difference = one.Zip(other, (a, b) => (short)Math.Clamp(a - b, short.MinValue, short.MaxValue));
+            Assert.True(RootMeanSquare([.. difference]) > 0.3f * RootMeanSquare(one));
         }
     }
 

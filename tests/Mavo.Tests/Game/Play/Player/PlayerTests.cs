@@ -137,6 +137,20 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void StepsAtARunAreNotAllTheSameTake()
+    {
+        var errand = new Errand().Started();
+        var takes = new List<AudioClip>();
+        Speakers.Started += clip => takes.Add(clip);
+        errand.Fetch(3);
+
+        var steps = takes.FindAll(clip => clip.Name == "sfx_foot_step");
+        Assert.True(steps.Count >= 6);
+        Assert.InRange(steps.Distinct().Count(), 3, 5);
+        Assert.True(steps.Zip(steps.Skip(1)).Count(pair => pair.First == pair.Second) < steps.Count / 2);
+    }
+
+    [Fact]
     public void HeHoldsOneThingStrikesWithItAndThrowsItClear()
     {
         var errand = new Errand();
