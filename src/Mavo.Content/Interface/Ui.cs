@@ -44,15 +44,16 @@ public static class Ui
         parent.AddChild(name, position).Add(new WorldPanel { Size = size, MetresPerUnit = metresWide / size.X });
 
     /// <summary>
-    /// Adds a name that floats over a character and faces the camera. Its panel is the label's parent. A short name is
-    /// one line round the middle; a long one takes up to three lines there rather than shrinking out of sight.
+    /// Adds a name that floats over a character, faces the camera and is drawn over the world. Its panel is the label's
+    /// parent. A short name is one line round the middle; a long one takes two lines there, a little smaller, and one
+    /// longer still ends in an ellipsis.
     /// </summary>
     public static Label NameTag(this Entity parent, float height, Color? color = null)
     {
-        var panel = parent.Sign("NameTag", new Vector3(0, height, 0), new Vector2(220, 76), metresWide: 2.1f);
-        (panel.FacesCamera, panel.Range, panel.FullSizeDistance) = (true, 26, 7);
+        var panel = parent.Sign("NameTag", new Vector3(0, height, 0), new Vector2(220, 62), metresWide: 2.1f);
+        (panel.FacesCamera, panel.Range, panel.FullSizeDistance, panel.ShowsThroughWalls) = (true, 26, 7, true);
         var label = panel.Entity.Text("", 28, color).Fill();
-        (label.IsPlain, label.Wraps, label.SmallestSize) = (true, true, 17);
+        (label.IsPlain, label.Wraps, label.SmallestSize, label.Shortens) = (true, true, 20, true);
         return label;
     }
 }

@@ -168,17 +168,28 @@ public static class Widgets
     }
 
     /// <summary>A line to write in. A long text shrinks a little, and then runs on behind the edge, after the cursor.</summary>
-    public static TextField Field(this Entity parent, string name, string hint, float width = 420)
+    public static TextField Field(this Entity parent, string name, string hint, float width = 420, int maxLength = 64)
     {
         const float size = 32;
         var frame = parent.Surface(name, UiSprites.Get("field"), width, 70).Entity;
-        frame.Icon("pencil", 44).Pin(Anchor.Right, 14);
+        var pencil = frame.Icon("pencil", 44).Pin(Anchor.Right, 14);
+        var counter = frame.Text("", 20, Ui.BodyText, 56).Pin(Anchor.Right, 4);
         var inside = frame.Group("Inside").Fill(new Insets(18, 8, 60, 4)).With(new Mask());
         var placeholder = inside.Paragraph(hint, 28, 0, 0, TextAlign.Left).Fill(new Insets(2, 0, 2, 0));
         placeholder.Opacity = 0.4f;
         var label = inside.Paragraph("", size, 0, 0, TextAlign.Left).Fill(new Insets(2, 0, 2, 0));
         (label.Wraps, label.SmallestSize) = (false, size * 0.7f);
-        return frame.Add(new TextField { Label = label, Placeholder = placeholder.Entity });
+        (counter.Outline, counter.Opacity) = (null, 0.7f);
+        return frame.Add(
+            new TextField
+            {
+                Label = label,
+                Placeholder = placeholder.Entity,
+                Counter = counter,
+                Idle = pencil.Entity,
+                MaxLength = maxLength,
+            }
+        );
     }
 
     /// <summary>A scrolling list of equal cells: a row, or a grid if columns are given. Add to its Content's entity.</summary>

@@ -57,7 +57,8 @@ internal static class MenuGarden
         garden.AddChild(Onlookers.Dancer(Guest(3), AnimationType.Dance1).At(new(-1.5f, 0, 1.8f), 160));
         garden.AddChild(Onlookers.Dancer(Guest(7), AnimationType.Dance3).At(new(-3.2f, 0, 4), 150));
         garden.AddChild(Onlookers.Baby(Guest(5), BabyAnimationType.DownClap).At(new(2.15f, 0, 1.5f), 205));
-        garden.AddChild(Onlookers.Fan(Guest(2)).At(new(1.75f, 0, 5.2f), 200));
+        // The fan jumps, and stands aside so that his hat clears a name of two lines.
+        garden.AddChild(Onlookers.Fan(Guest(2)).At(new(2.2f, 0, 5.2f), 200));
         garden.AddChild(Onlookers.Gatecrasher().At(new(-3.3f, 0, HedgeZ + 1.8f), 165));
         return garden;
     }

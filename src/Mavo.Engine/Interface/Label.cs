@@ -20,6 +20,12 @@ public sealed class Label : Graphic
     /// <summary>The smallest em that fitting may shrink to. A line that is still too wide runs past the box, for a mask to cut.</summary>
     public float SmallestSize = 1;
 
+    /// <summary>
+    /// Whether a text that does not fit at <see cref="SmallestSize"/> is cut short with an ellipsis, after as many
+    /// lines as the box holds, instead of running past the box.
+    /// </summary>
+    public bool Shortens;
+
     /// <summary>The letter that a line too wide for its box keeps in sight, such as a text field's cursor.</summary>
     public int InView;
 
@@ -33,6 +39,9 @@ public sealed class Label : Graphic
     public int? Caret { get; internal set; }
 
     public bool IsSelected { get; internal set; }
+
+    /// <summary>The size that the text took when it was last drawn, in canvas units; zero until then or without a window.</summary>
+    public Vector2 TextSize { get; set; }
 
     /// <summary>The characters to draw, with the markup applied.</summary>
     public ReadOnlySpan<Letter> Letters

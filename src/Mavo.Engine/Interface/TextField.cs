@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Mavo.Engine.Interface;
 
-/// <summary>One line of text that the player can edit. Taking the focus selects all of it.</summary>
+/// <summary>
+/// One line of text that the player can edit. Taking the focus selects all of it. Without the focus, a text too long
+/// for it ends in an ellipsis.
+/// </summary>
 public sealed class TextField : Component, IClickHandler
 {
     private const float BlinkSeconds = 0.5f;
@@ -12,6 +15,12 @@ public sealed class TextField : Component, IClickHandler
     /// <summary>Shown while the field is empty.</summary>
     public Entity? Placeholder;
     public int MaxLength = 64;
+
+    /// <summary>Shows, while the field has the focus, how many letters it holds of the most it takes, such as 7/20.</summary>
+    public Label? Counter;
+
+    /// <summary>Shown in the counter's place while the field does not have the focus.</summary>
+    public Entity? Idle;
     public bool FocusesOnEnable;
     public Action<string>? OnChanged;
 
@@ -89,6 +98,11 @@ public sealed class TextField : Component, IClickHandler
         var isLit = (Clock.UnscaledTime - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         Label.Caret = Focused == this && isLit ? _caret : null;
         Label.InView = Focused == this ? _caret : 0;
+        // While it is being edited, a long text scrolls with the cursor instead.
+        Label.Shortens = Focused != this;
+        Counter?.Entity.IsActive = Focused == this;
+        Counter?.Text = $"{_runes.Count}/{MaxLength}";
+        Idle?.IsActive = Focused != this;
     }
 
     protected internal override void OnEnable()

@@ -5,13 +5,16 @@ public static class NamePopups
 {
     private const string Hint = "Your name";
 
+    /// <summary>As long a name as a name tag shows whole, on two lines at the most.</summary>
+    public const int LongestName = 20;
+
     public static void AddPrompt(Entity scene)
     {
         var popup = Popup.Framed(scene, nameof(PopupInputName), "WELCOME!", 600, 480);
         var panel = popup.Panel;
         panel.Icon("s_1", 150).Put(-165, 100);
         panel.Paragraph("What shall we call you?", 38, 320, 110).Put(70, 100);
-        var field = panel.Field("Name", Hint, 480).Put(0, -20);
+        var field = panel.Field("Name", Hint, 480, LongestName).Put(0, -20);
         var prompt = popup.Root.Add(new PopupInputName { PopupBase = popup.Base, InputName = field });
 
         field.FocusesOnEnable = true;
@@ -63,6 +66,6 @@ public static class NamePopups
         var row = panel.Well("NameRow", 420, 92).Put(0, y).Entity;
         var face = row.Icon("s_0", 76).Pin(Anchor.Left, 10);
         row.Add(new Watcher<int>(() => SkinModels.GetData.EquipId, skin => face.Sprite = UiSprites.Get($"s_{skin}")));
-        return row.Field("Name", Hint, 318).Pin(Anchor.Right, 12);
+        return row.Field("Name", Hint, 318, LongestName).Pin(Anchor.Right, 12);
     }
 }

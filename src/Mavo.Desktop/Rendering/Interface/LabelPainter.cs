@@ -15,6 +15,7 @@ internal sealed class LabelPainter(Easel easel, Typeface typeface)
     public void Paint(Label label)
     {
         var layout = LayoutOf(label);
+        label.TextSize = layout.Extent;
         if (label.IsSelected)
             Mark(layout, 0, label.Letters.Length, SelectionColor);
         if (label.Outline is { } outline)
@@ -48,15 +49,27 @@ internal sealed class LabelPainter(Easel easel, Typeface typeface)
     {
         var letters = label.Letters;
         var centre = easel.Placement.Local.Centre;
-        for (var i = 0; i < letters.Length; i++)
+        for (var i = 0; i < layout.Shown; i++)
         {
             if (letters[i].Code is ' ' or '\n')
                 continue;
-            var (region, box) = typeface.GlyphOf(letters[i].Code, layout.Size * easel.Density, outline is not null);
-            var pen = centre + layout.Pens[i];
             var color = outline ?? (letters[i].Color is { } own ? own.WithAlpha(own.A * label.Opacity) : label.Color);
-            easel.Quad(new Area(pen + box.Min * layout.Size, pen + box.Max * layout.Size), region, color);
+            PaintLetter(letters[i].Code, centre + layout.Pens[i], layout.Size, outline is not null, color);
         }
+        if (layout.IsShortened)
+            PaintLetter(
+                TextLayout.Ellipsis,
+                centre + layout.Pens[^1],
+                layout.Size,
+                outline is not null,
+                outline ?? label.Color
+            );
+    }
+
+    private void PaintLetter(int code, Vector2 pen, float size, bool isOutline, Color color)
+    {
+        var (region, box) = typeface.GlyphOf(code, size * easel.Density, isOutline);
+        easel.Quad(new Area(pen + box.Min * size, pen + box.Max * size), region, color);
     }
 
     /// <summary>A bar from before one letter to before another.</summary>

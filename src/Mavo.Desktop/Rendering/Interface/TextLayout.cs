@@ -5,6 +5,9 @@ internal sealed class TextLayout(Typeface typeface)
 {
     private const float ShrinkStep = 0.94f;
 
+    /// <summary>What ends a shortened text.</summary>
+    public const char Ellipsis = '…';
+
     private readonly List<Line> _lines = [];
     private (
         string? Text,
@@ -13,6 +16,7 @@ internal sealed class TextLayout(Typeface typeface)
         float Size,
         float Smallest,
         bool Wraps,
+        bool Shortens,
         TextAlign Align,
         int InView
     ) _madeFor;
@@ -23,6 +27,16 @@ internal sealed class TextLayout(Typeface typeface)
     /// <summary>Where the pen stands for each character, and last for the end, from the middle of the box.</summary>
     public List<Vector2> Pens { get; } = [];
 
+    /// <summary>The width of the widest line and the height from the top of the first to the foot of the last.</summary>
+    public Vector2 Extent =>
+        new Vector2(_lines.Max(line => line.Width), (_lines.Count - 1) * Typeface.LineHeight + 1) * Size;
+
+    /// <summary>How many letters are drawn; fewer than the label's when it has been shortened.</summary>
+    public int Shown => Pens.Count - 1;
+
+    /// <summary>Whether an ellipsis is drawn at the last pen, after the letters shown.</summary>
+    public bool IsShortened { get; private set; }
+
     public void Update(Label label, Vector2 box)
     {
         var wanted = (
@@ -32,6 +46,7 @@ internal sealed class TextLayout(Typeface typeface)
             label.Size,
             label.SmallestSize,
             label.Wraps,
+            label.Shortens,
             label.Align,
             label.InView
         );
@@ -49,9 +64,33 @@ internal sealed class TextLayout(Typeface typeface)
             float room = box.X / Size - 2 * Typeface.OutlineWidth;
             float widest = Break(label.Letters, label.Wraps ? room : float.MaxValue);
             float height = (_lines.Count - 1) * Typeface.LineHeight + 1;
-            if ((widest <= room && height * Size <= box.Y) || Size * ShrinkStep < label.SmallestSize)
+            if (widest <= room && height * Size <= box.Y)
                 return;
+            if (Size * ShrinkStep < label.SmallestSize)
+                break;
         }
+        IsShortened = false;
+        if (label.Shortens)
+            Shorten(label.Letters, box.X / Size - 2 * Typeface.OutlineWidth, box.Y / Size);
+    }
+
+    /// <summary>Keeps the lines that the box has room for and ends the last of them, cut to fit, with an ellipsis.</summary>
+    private void Shorten(ReadOnlySpan<Letter> letters, float room, float height)
+    {
+        var kept = Math.Clamp(1 + (int)((height - 1) / Typeface.LineHeight), 1, _lines.Count);
+        var tooWide = _lines.FindIndex(0, kept, line => line.Width > room);
+        if (tooWide >= 0)
+            kept = tooWide + 1;
+        if (kept == _lines.Count && tooWide < 0)
+            return;
+
+        _lines.RemoveRange(kept, _lines.Count - kept);
+        var (start, end, width) = _lines[^1];
+        var dots = typeface.Advance(Ellipsis);
+        while (end > start && (width + dots > room || letters[end - 1].Code == ' '))
+            width -= typeface.Advance(letters[--end].Code);
+        _lines[^1] = new Line(start, end, width + dots);
+        IsShortened = true;
     }
 
     /// <summary>Breaks at line ends, and at spaces where a line would pass the limit. Gives the greatest width.</summary>

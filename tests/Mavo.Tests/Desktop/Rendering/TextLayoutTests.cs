@@ -1,3 +1,4 @@
+using Mavo.Content.Scenes;
 using Mavo.Desktop.Rendering;
 
 namespace Mavo.Tests.Desktop;
@@ -71,6 +72,35 @@ public sealed class TextLayoutTests : IDisposable
         var lines = layout.Pens.Select(pen => pen.Y).Distinct().Count();
         Assert.InRange(lines, 2, 3);
         Assert.All(layout.Pens, pen => Assert.InRange(pen.X, -box.X / 2, box.X / 2));
+    }
+
+    [Fact]
+    public void ALongSavedNameStaysInsideEveryPlaceThatShowsIt()
+    {
+        var game = new GameRig();
+        MavoSave.Init();
+        GameModels.SetName(new string('W', 64));
+        Flags.Set(PopupInputName.AnsweredKey);
+        game.EnterMenu().Wait(0.5f);
+        var inMenu = Stage.Find<ProfileLook>()!.NameTag.TxtName;
+        AssertInside(inMenu);
+
+        game.Click("Settings");
+        AssertInside(PopupSettings.Instance.InputName.Label);
+
+        game.SkipTutorial().EnterLevel().WaitForStart();
+        AssertInside(P_Controller.Instance.Name.TxtName);
+    }
+
+    private void AssertInside(Label label)
+    {
+        var box = Placement.Of(label.Entity).Local.Size;
+        var layout = Fit(label, box);
+        var (half, dots) = (box / 2, _typeface.Advance(TextLayout.Ellipsis) * layout.Size);
+
+        Assert.True(layout.IsShortened, label.Entity.Path);
+        Assert.All(layout.Pens, pen => Assert.InRange(pen.X, -half.X, half.X - dots));
+        Assert.All(layout.Pens, pen => Assert.InRange(pen.Y, -half.Y, half.Y));
     }
 
     private TextLayout Fit(Label label, Vector2 box)

@@ -2,10 +2,10 @@ namespace Mavo.Tests.Game;
 
 public class MenuSettingsTests
 {
-    private const string Longest = "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW";
+    private const string Longest = "WWWWWWWWWWWWWWWWWWWW";
 
     [Theory]
-    [InlineData("<color=red>Bo</color>", "<color=red>Bo</color>")]
+    [InlineData("<color=red>B</color>", "<color=red>B</color>")]
     [InlineData("Zoë \"Đức\" \\ Å", "Zoë \"Đức\" \\ Å")]
     [InlineData(Longest + "and more", Longest)]
     [InlineData("", "")]
@@ -18,6 +18,21 @@ public class MenuSettingsTests
         Assert.Equal(name, Stage.Find<UI_Name>()!.TxtName.ShownText);
 
         AssertKeptWithoutAskingAgain(game, name);
+    }
+
+    [Fact]
+    public void TheFieldShowsHowManyLettersItHoldsOfTheMostItTakes()
+    {
+        var game = FirstVisit();
+        Assert.True(game.Sees("10/20"));
+
+        game.Type("Bartholomew the Bold and Brave");
+        Assert.Equal(("Bartholomew the Bold", true), (PopupInputName.Instance.InputName.Text, game.Sees("20/20")));
+        game.Press(Key.Enter);
+        game.Click("Settings");
+        Assert.False(game.Sees("20/20"));
+        game.Click("Name");
+        Assert.True(game.Sees("20/20"));
     }
 
     [Theory]

@@ -124,6 +124,7 @@ internal sealed class KitShots : IShots
         yard.AddChild("Camera", new(0, 4, -6)).With(new Camera()).LookAt(new(0, 1, 2));
         var ground = new MeshBuilder().Tile(60, 60, 0xffe9c4).Block(5, 4, 0.4f, 0x8fd3d8).At(-5, 0, 6).Build();
         yard.AddChild("Ground").With(new MeshView(ground) { IsStatic = true });
+        yard.AddChild("Wall", new(-5, 2, 6)).With(new BoxCollider { Size = new(5, 4, 0.4f) });
         var poster = yard.Sign("Poster", new(-5, 2.2f, 5.75f), new(400, 260), metresWide: 4).Entity;
         poster.Panel("Paper", Tone.Pink, 400, 260).Entity.Logo(340).Put(0, 40);
         poster.Text("Coming <color=yellow>soon", 44).Put(0, -70);
@@ -139,7 +140,8 @@ internal sealed class KitShots : IShots
         foreach (var (index, (name, at)) in crowd.Index())
         {
             var toddler = yard.AddChild(Toddler.Create(skin: index)).At(at, yaw: 180);
-            toddler.NameTag(height: 1.9f, index == 0 ? Ui.Gold : null).Text = name;
+            var tag = toddler.NameTag(height: 1.9f, index == 0 ? Ui.Gold : null);
+            tag.Entity.Parent!.Add(new UI_Name { TxtName = tag }).SetName(name);
         }
         var speech = yard.Sign("Speech", new(3, 2.8f, 2), new(200, 76), metresWide: 2.2f);
         speech.FacesCamera = true;
