@@ -10,7 +10,11 @@ internal sealed class NameShots : IShots
     private const string ThreeLines = "Zoë-Éloïse the Very Long-Winded of Småland and the Northern Fjords";
 
     public IEnumerable<Shot> Shots() =>
-        [new("names-longest", (game, photo) => Everywhere(game, photo, Longest)), new("names-spaced", Spaced)];
+        [
+            new("names-longest", (game, photo) => Everywhere(game, photo, Longest)),
+            new("names-spaced", Spaced),
+            new("names-saved", Saved),
+        ];
 
     private static void Everywhere(GameRig game, Photographer photo, string name)
     {
@@ -37,6 +41,20 @@ internal sealed class NameShots : IShots
         game.Release(Key.D);
         game.Wait(0.5f);
         photo.Take("6-by-the-fence");
+    }
+
+    /// <summary>A name of 64 letters, as an earlier version of the game took and saved.</summary>
+    private static void Saved(GameRig game, Photographer photo)
+    {
+        game.EnterMenu();
+        GameModels.SetName(Longest);
+        game.Wait(1);
+        photo.Take("1-menu");
+        game.Click("Settings");
+        game.Wait(0.5f);
+        photo.Take("2-settings");
+        game.SkipTutorial().EnterLevel().WaitForStart().Wait(1);
+        photo.Take("3-level");
     }
 
     private static void Spaced(GameRig game, Photographer photo)
