@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using Mavo.Game.Saved;
 
 namespace Mavo.Game.Framework;
 
 /// <summary>Records to and from the JSON form of the save: compact, pure ASCII, and the same in every language.</summary>
-public static class JsonUtils
+public static partial class JsonUtils
 {
     private const int MostLevels = 25;
 
@@ -15,7 +17,11 @@ public static class JsonUtils
     {
         IncludeFields = true,
         Converters = { new JsonTextConverter(), new JsonEnumConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropReadOnlyMembers } },
+        TypeInfoResolver = (
+            JsonSerializer.IsReflectionEnabledByDefault
+                ? JsonTypeInfoResolver.Combine(SaveFormats.Default, new DefaultJsonTypeInfoResolver())
+                : SaveFormats.Default
+        ).WithAddedModifier(DropReadOnlyMembers),
     };
 
     // The serialiser counts the values inside the innermost record as one more level.
@@ -86,12 +92,16 @@ public static class JsonUtils
             if (step.Groups[1].Success)
             {
                 var member = info.Properties.FirstOrDefault(member => member.Name == step.Groups[1].Value);
-                type = member?.PropertyType ?? typeof(object);
+                if (member is null)
+                    return null;
+                type = member.PropertyType;
                 node = (node as JsonObject)?[step.Groups[1].Value];
             }
             else
             {
-                type = info.ElementType ?? typeof(object);
+                if (info.ElementType is null)
+                    return null;
+                type = info.ElementType;
                 node = node is JsonArray list && Index(step) < list.Count ? list[Index(step)] : null;
             }
         }
@@ -122,4 +132,13 @@ public static class JsonUtils
         foreach (var member in type.Properties.Where(member => member.Set == null).ToList())
             type.Properties.Remove(member);
     }
+
+    /// <summary>
+    /// The save's records, their reading and writing written when the game is built. By reflection they would be
+    /// compiled as the game runs, and some systems refuse or mishandle code made at run time. Other records are read
+    /// by reflection, where the build allows it at all.
+    /// </summary>
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(MavoConfig))]
+    private sealed partial class SaveFormats : JsonSerializerContext;
 }
