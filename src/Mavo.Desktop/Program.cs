@@ -9,6 +9,8 @@ using var save = PlayerRun.Start();
 if (save is null)
     return 1;
 
+var fullScreen = FullScreenSetting.IsOn;
+
 // The splash is built while the window opens. Nothing here may touch the run until that is over.
 var boot = Task.Run(() =>
 {
@@ -17,7 +19,7 @@ var boot = Task.Run(() =>
 });
 try
 {
-    using var window = GameWindow.Open();
+    using var window = GameWindow.Open(fullScreen);
     using var loop = new GameLoop(window);
     boot.Wait();
     using var sound = SoundDevice.Open();

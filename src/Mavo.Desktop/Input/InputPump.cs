@@ -10,6 +10,9 @@ internal sealed unsafe class InputPump(GameWindow window)
 {
     private readonly ClickEchoes _echoes = new();
 
+    /// <summary>Keys held down that the window took for itself, whose release the game must not see either.</summary>
+    private readonly HashSet<SDL_Scancode> _windowKeys = [];
+
     public bool IsCloseRequested { get; private set; }
 
     public void Pump()
@@ -20,13 +23,33 @@ internal sealed unsafe class InputPump(GameWindow window)
         while (SDL_PollEvent(&next))
         {
             IsCloseRequested |= next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED;
-            if (Translate(next) is { } input)
+            window.Follow(next.Type);
+            if (!IsWindowKey(next) && Translate(next) is { } input)
                 InputQueue.Push(input);
         }
+        if (FullScreenSetting.IsOn != window.IsFullScreen)
+            FullScreenSetting.IsOn = window.IsFullScreen;
 
         // After the events, which may have resized the window: the frame is laid out for the size it is drawn at.
         var (width, height) = window.PixelSize;
         Viewport.Size = new(width, height);
+    }
+
+    /// <summary>F11 and Alt+Enter switch full screen on and off, as in other programs.</summary>
+    private bool IsWindowKey(SDL_Event e)
+    {
+        if (e.Type == SDL_EVENT_KEY_UP)
+            return _windowKeys.Remove(e.key.scancode);
+        if (e.Type != SDL_EVENT_KEY_DOWN)
+            return false;
+        if (_windowKeys.Contains(e.key.scancode))
+            return true;
+        var isEnter = e.key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER;
+        if (e.key.scancode != SDL_Scancode.SDL_SCANCODE_F11 && !(isEnter && (e.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0))
+            return false;
+        _windowKeys.Add(e.key.scancode);
+        window.SetFullScreen(!window.IsFullScreen);
+        return true;
     }
 
     private static InputEvent? FromKey(InputKind kind, SDL_KeyboardEvent key) =>

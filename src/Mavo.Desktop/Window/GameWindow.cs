@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MinHeight = 360;
     private const int HardwareSamples = 4;
 
+    /// <summary>What of the usable screen a new window may take, leaving room for its frame.</summary>
+    private const float MostOfScreen = 0.9f;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private SDL_GLContextState* _context;
@@ -41,17 +44,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether the window fills its screen, or has been asked to and not refused.</summary>
+    public bool IsFullScreen { get; private set; }
+
     internal SDL_Window* Handle { get; private set; }
 
-    /// <summary>Opens a window for a player.</summary>
+    /// <summary>Opens a window for a player, at the scale of his screen.</summary>
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open()
+    public static GameWindow Open(bool fullScreen)
     {
         // The first drawing wakes the SVG reader, which is slow enough to be left to another thread.
         var icon = Task.Run(WindowIcon.Draw);
         var window = Create(DefaultWidth, DefaultHeight, lastResort: "");
         window._icon = icon;
-        SDL_SetWindowMinimumSize(window.Handle, MinWidth, MinHeight);
+        window.FitToScreen();
+        window.SetFullScreen(fullScreen);
         SDL_ShowWindow(window.Handle);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -66,6 +73,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(0);
         return window;
     }
+
+    public void SetFullScreen(bool fullScreen)
+    {
+        if (SDL_SetWindowFullscreen(Handle, fullScreen))
+            IsFullScreen = fullScreen;
+    }
+
+    /// <summary>Follows the system's own ways in and out of full screen, such as a button on the window's frame.</summary>
+    public void Follow(SDL_EventType happened) =>
+        IsFullScreen = happened switch
+        {
+            SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN => true,
+            SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN => false,
+            _ => IsFullScreen,
+        };
 
     public void Present()
     {
@@ -82,6 +104,30 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Close();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Sizes the window so that the game looks as large as the player's other programs: the default size at the scale
+    /// that his screen asks for, as far as it fits. Where the window's own units are already scaled, as on some
+    /// systems, that scale is in its pixel density and nothing is added.
+    /// </summary>
+    private void FitToScreen()
+    {
+        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
+        if (!float.IsFinite(scale) || scale <= 0)
+            scale = 1;
+        var size = new Vector2(DefaultWidth, DefaultHeight) * scale;
+        var least = new Vector2(MinWidth, MinHeight) * scale;
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
+        {
+            var room = new Vector2(usable.w, usable.h) * MostOfScreen;
+            size *= MathF.Min(1, MathF.Min(room.X / size.X, room.Y / size.Y));
+            least = Vector2.Min(least, size);
+        }
+        SDL_SetWindowMinimumSize(Handle, (int)least.X, (int)least.Y);
+        SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     private static GameWindow Create(int width, int height, string lastResort)
@@ -125,6 +171,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // macOS offers a 3.2 or later context only without the old calls. Asked for everywhere, so that any old call
+        // fails here too, where it is tested, and not only on a Mac.
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
