@@ -106,29 +106,41 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>
-    /// Sizes the window so that the game looks as large as the player's other programs: the default size at the scale
-    /// that his screen asks for, as far as it fits. Where the window's own units are already scaled, as on some
-    /// systems, that scale is in its pixel density and nothing is added.
-    /// </summary>
     private void FitToScreen()
     {
-        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
-        if (!float.IsFinite(scale) || scale <= 0)
-            scale = 1;
-        var size = new Vector2(DefaultWidth, DefaultHeight) * scale;
-        var least = new Vector2(MinWidth, MinHeight) * scale;
         SDL_Rect usable;
-        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
-        {
-            var room = new Vector2(usable.w, usable.h) * MostOfScreen;
-            size *= MathF.Min(1, MathF.Min(room.X / size.X, room.Y / size.Y));
-            least = Vector2.Min(least, size);
-        }
+        var hasRoom = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable);
+        var (size, least) = Fit(
+            SDL_GetWindowDisplayScale(Handle),
+            SDL_GetWindowPixelDensity(Handle),
+            hasRoom ? new Vector2(usable.w, usable.h) : null
+        );
         SDL_SetWindowMinimumSize(Handle, (int)least.X, (int)least.Y);
         SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
+
+    /// <summary>
+    /// The size of a new window and the least it may shrink to, in its own units, so that the game looks as large as
+    /// the player's other programs: the default size at the scale that his screen asks for, as far as it fits. Where
+    /// the window's units are already scaled, as on some systems, that scale is its pixel density and nothing is added.
+    /// </summary>
+    internal static (Vector2 Size, Vector2 Least) Fit(float displayScale, float pixelDensity, Vector2? usable)
+    {
+        var scale = displayScale / pixelDensity;
+        if (!float.IsFinite(scale) || scale <= 0)
+            scale = 1;
+        var size = new Vector2(DefaultWidth, DefaultHeight) * scale;
+        var least = new Vector2(MinWidth, MinHeight) * scale;
+        if (usable is { } room)
+        {
+            size *= MathF.Min(1, MathF.Min(room.X * MostOfScreen / size.X, room.Y * MostOfScreen / size.Y));
+            least = Vector2.Min(least, size);
+        }
+        return (Whole(size), Whole(least));
+    }
+
+    private static Vector2 Whole(Vector2 size) => new(MathF.Floor(size.X), MathF.Floor(size.Y));
 
     private static GameWindow Create(int width, int height, string lastResort)
     {
