@@ -54,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(bool fullScreen)
     {
         // The first drawing wakes the SVG reader, which is slow enough to be left to another thread.
-        var icon = Task.Run(WindowIcon.Draw);
+        var icon = Task.Run(() => WindowIcon.Draw());
         var window = Create(DefaultWidth, DefaultHeight, lastResort: "");
         window._icon = icon;
         window.FitToScreen();
