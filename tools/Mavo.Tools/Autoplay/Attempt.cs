@@ -10,7 +10,8 @@ public sealed record Attempt(
     float Seconds,
     int Deaths,
     int Offers,
-    string Remark
+    string Remark,
+    GuideAndRevive? GuideAndRevive = null
 )
 {
     public const string Won = "won";
@@ -32,7 +33,7 @@ public sealed record Attempt(
         try
         {
             var game = level.Enter(new GameRig(seed));
-            pilot = new(game, tactic);
+            pilot = new(game, tactic, triesRevives: true);
             pilot.Stepped += () => camera.Observe(pilot.IsPlaying);
             for (; pilot.Outcome is null && pilot.Seconds < LongestLevel; )
             {
@@ -55,6 +56,7 @@ public sealed record Attempt(
         return new(level.Name, seed, outcome, pilot?.Seconds ?? 0, pilot?.Deaths ?? 0, pilot?.Offers ?? 0, error ?? "")
         {
             Camera = camera.Figures,
+            GuideAndRevive = pilot?.GuideAndRevive,
         };
     }
 

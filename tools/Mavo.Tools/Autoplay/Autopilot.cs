@@ -4,7 +4,11 @@ namespace Mavo.Tools.Autoplay;
 /// Plays the level that is open, through the sticks and buttons alone: waits for the start, follows the level's
 /// <see cref="Tactic"/>, and answers the offers.
 /// </summary>
-public sealed class Autopilot(GameRig game, Tactic? tactic = null)
+/// <param name="triesRevives">
+/// Lets a danger catch him once, and that revive is one more offer taken; and after each revive he goes his way as
+/// heedless of danger as a newcomer would, until the shield has been down a while. That tries how fair a revive is.
+/// </param>
+public sealed class Autopilot(GameRig game, Tactic? tactic = null, bool triesRevives = false)
 {
     public const int MostOffers = 2;
 
@@ -13,6 +17,8 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
     private readonly Steering _steering = new(game, isCareful: true);
     private readonly Tactic _tactic =
         tactic ?? Tactic.ForOpenLevel() ?? throw new InvalidOperationException("No tactic suits this level.");
+    private readonly Surrender? _surrender = triesRevives ? new() : null;
+    private readonly GuideAndReviveWatch _watch = new();
     private IEnumerator<Until>? _steps;
     private float? _startedAt;
     private bool _wasDead;
@@ -29,6 +35,8 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
     public float Seconds => Clock.Time - _startedAt ?? 0;
 
     public GameEnum.EndGameType? Outcome => PopupWin.Instance.Outcome;
+
+    public GuideAndRevive GuideAndRevive => _watch.Tally;
 
     /// <summary>Whether the player is on his feet, with the controls in his hands.</summary>
     public bool IsPlaying =>
@@ -59,13 +67,16 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
         if (isDead && !_wasDead)
         {
             Deaths++;
+            _surrender?.Died();
             _steps = null;
         }
         _wasDead = isDead;
+        _watch.Observe(IsPlaying);
+        _steering.IsCareful = !(triesRevives && _watch.IsAfterRevive);
         if (Outcome is not null || AnswerPopups() || isDead || !HasStarted())
             _steering.Drive(static () => true);
         else
-            _steering.Drive(FollowTactic);
+            _steering.Drive(() => _surrender?.GivesIn(_steering) == true || FollowTactic());
     }
 
     public override string ToString() => $"{Seconds, 7:F1} s  deaths {Deaths}  {_steering}";
@@ -101,7 +112,7 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null)
     {
         if (!offer.PopupBase.IsShow)
             return false;
-        if (mayAccept && Offers < MostOffers)
+        if (mayAccept && Offers < MostOffers + (_surrender?.Deaths ?? 0))
         {
             // Of two offers that are up together, the one on top comes first.
             if (!game.CanClick(accept))

@@ -51,13 +51,20 @@ internal sealed class AutoplayCommand : ICommand
     {
         List<string> lost = [];
         List<Attempt> all = [];
+        var guideAndRevive = GuideAndRevive.None;
         foreach (var attempts in levels)
         {
             all.AddRange(attempts);
             Array.ForEach(attempts, Console.WriteLine);
             if (!Attempt.WinTheLevel(attempts))
                 lost.Add(attempts[0].Level);
+            guideAndRevive = attempts.Aggregate(
+                guideAndRevive,
+                (sum, attempt) => sum + (attempt.GuideAndRevive ?? GuideAndRevive.None)
+            );
         }
+        foreach (var line in guideAndRevive.Lines())
+            Console.WriteLine(line);
         if (lost.Count > 0)
             Console.WriteLine($"not won: {string.Join(", ", lost)}");
         Console.WriteLine(CameraFigures.Report(all.Select(attempt => attempt.Camera)));

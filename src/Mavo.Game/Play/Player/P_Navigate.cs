@@ -17,6 +17,9 @@ public sealed class P_Navigate : MonoBase
         : _target.Exists() && _target.IsFree ? _target.Entity
         : null;
 
+    /// <summary>What the arrow is after, if anything.</summary>
+    public Entity? Goal => CurrentGame.IsCollecting ? ItemGoal : BabyGoal;
+
     private Entity? BabyGoal => _targetBaby.Exists() && !_targetBaby.IsRescue ? _targetBaby.Entity : null;
 
     public void Check()
@@ -51,7 +54,7 @@ public sealed class P_Navigate : MonoBase
             return;
 
         Entity.Position = P_Controller.Instance.Position;
-        if ((CurrentGame.IsCollecting ? ItemGoal : BabyGoal) is { } goal)
+        if (Goal is { } goal)
             Arrow.LookAt(goal.Position);
     }
 
