@@ -53,6 +53,15 @@ public static class Navigator
         return path.Status != PathStatus.Invalid;
     }
 
+    /// <summary>Whether one walks from the ground nearest to a point to that nearest to another in a straight line.</summary>
+    public static bool IsStraightWalk(Vector3 from, Vector3 to, NavigationAreas areas = NavigationAreas.All)
+    {
+        var map = Ground.Map;
+        return map.TryNearest(from, StartReach, areas, out var start)
+            && map.TryNearest(to, StartReach, areas, out var end)
+            && map.IsStraightWalk(start, end);
+    }
+
     /// <summary>Where a step from a point ends, sliding along the edges of the ground; the point itself if it is far from any.</summary>
     public static Vector3 Slide(Vector3 from, Vector3 offset)
     {

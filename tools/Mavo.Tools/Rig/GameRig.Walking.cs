@@ -25,6 +25,17 @@ public sealed partial class GameRig
         );
     }
 
+    /// <summary>Runs wherever the guide arrow points, as one who trusts it would, until the condition holds.</summary>
+    public void FollowArrow(Func<bool> until, float atMostSeconds = LongestWalkSeconds)
+    {
+        var arrow = Stage.Find<P_Navigate>()!.Arrow;
+        Steer(
+            go => until() || go.Straight(arrow.Position + arrow.Forward.Flat(), within: 0),
+            atMostSeconds,
+            "the arrow's end"
+        );
+    }
+
     private void Steer(Func<Steering, bool> step, float atMostSeconds, string goal)
     {
         var go = new Steering(this, isCareful: false);

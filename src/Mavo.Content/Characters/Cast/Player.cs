@@ -88,7 +88,7 @@ public static class Player
         var aim = holder.AddChild("Aim", Vector3.UnitY * PointerHeight);
         // Outlined, so that neither a wall nor the pile on his head hides it.
         aim.AddChild(Arrow().With(new AboveFloor(), new Outline { Color = PointerColor.Darker(0.3f) }));
-        return holder.Add(new P_Navigate { Arrow = aim });
+        return holder.Add(new P_Navigate { Arrow = aim, Walls = LayerMask.Of(Layers.Default) });
     }
 
     private static (Entity Magnet, Entity Speed) BoosterIcons(Entity overhead)

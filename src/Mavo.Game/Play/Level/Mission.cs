@@ -61,8 +61,13 @@ public sealed class Mission : SingletonGame<Mission>
         IsEndFindItem ? null : Dice.Shuffled(_itemList.Where(item => item.IsFree)).FirstOrDefault();
 
     /// <summary>The free item nearest to the player.</summary>
-    public ItemBase? FindItemRandomByDistance() =>
-        _itemList.Where(item => item.IsFree).MinBy(item => Vector3.Distance(item.Entity.Position, Player.Position));
+    /// <summary>The free item that is the shortest walk away, or else the nearest as the crow flies.</summary>
+    public ItemBase? FindItemRandomByDistance()
+    {
+        var free = _itemList.Where(item => item.IsFree);
+        return NavmeshUtils.FindNearest(Player.Position, free.Select(item => item.Entity))?.Get<ItemBase>()
+            ?? free.MinBy(item => Vector3.Distance(item.Entity.Position, Player.Position));
+    }
 
     public void CharacterCheckPointBeginPosition() => Player.CurrentCheckPoint = StartPointPosition;
 

@@ -27,6 +27,7 @@ public sealed class Steering
     private readonly Reflexes _reflexes;
     private readonly NavigationPath _path = new();
     private readonly Vector3[] _onlyGoal = new Vector3[1];
+    private readonly bool _isCareful;
     private Leap? _leap;
     private bool? _wantsBox;
     private bool _isFleeing;
@@ -39,16 +40,13 @@ public sealed class Steering
     /// <param name="isCareful">Otherwise he walks as if nothing could hurt him, and leaves the box alone.</param>
     public Steering(GameRig game, bool isCareful)
     {
-        IsCareful = isCareful;
+        _isCareful = isCareful;
         _legs = new(game, _walker);
         _planner = new(_lookout.Dangers);
         _reflexes = new(_lookout.Dangers);
     }
 
     public Vector3 Position => _walker.Entity.Position;
-
-    /// <summary>Otherwise he walks as if nothing could hurt him, and leaves the box alone.</summary>
-    public bool IsCareful { get; set; }
 
     /// <summary>Whether he dodges past a chaser to get at his goal, as he must in its own room.</summary>
     public bool Dares
@@ -67,10 +65,8 @@ public sealed class Steering
     public bool Drive(Until step)
     {
         (_legs.Way, _wantsBox) = (Vector3.Zero, null);
-        if (IsCareful)
+        if (_isCareful)
             _lookout.Observe();
-        else
-            _lookout.Dangers.Clear();
         var isDone = step();
         if (_wantsBox is { } wanted && wanted != IsInBox)
             _legs.Tap(Key.F);
@@ -132,14 +128,6 @@ public sealed class Steering
         if (!ContinueLeap() && Flee())
             Run(Position);
     }
-
-    /// <summary>Where the nearest thing that can kill him is, if one is this near on his own floor.</summary>
-    public Vector3? NearestDanger(float within) =>
-        _lookout
-            .Dangers.Where(danger => (danger.Position - Position).Flat().Length() < within)
-            .Where(danger => MathF.Abs(danger.Position.Y - Position.Y) < Feel.Height)
-            .MinBy(danger => (danger.Position - Position).Flat().Length())
-            ?.Position;
 
     /// <summary>Presses an on-screen button by its key: Space jumps, E strikes, Q throws.</summary>
     public void Tap(Key key) => _legs.Tap(key);
@@ -237,7 +225,7 @@ public sealed class Steering
     {
         var offset = (aim - Position).Flat();
         var way = offset.Normalized();
-        if (IsCareful && CurrentGame.IsCollecting)
+        if (_isCareful && CurrentGame.IsCollecting)
             _wantsBox ??= ShouldHide();
         if (Clock.Time < _committed.Until)
         {

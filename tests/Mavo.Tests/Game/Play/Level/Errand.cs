@@ -19,10 +19,17 @@ internal sealed class Errand
 
     private readonly List<string> _heard = [];
 
-    public Errand(int level = LastLevel, bool hasRival = false, Action<MissionPlan>? add = null, int map = 0)
+    /// <param name="drawing">In place of the hall; it must hold as many item points as the level has items.</param>
+    public Errand(
+        int level = LastLevel,
+        bool hasRival = false,
+        Action<MissionPlan>? add = null,
+        int map = 0,
+        string drawing = Drawing
+    )
     {
         var row = LevelModels.GetMapLevel(map)[level];
-        var drawing = hasRival ? Drawing : Drawing.Replace('r', '.');
+        drawing = hasRival ? drawing : drawing.Replace('r', '.');
         Resources.Register(
             GameManager.LevelPath(row),
             () =>

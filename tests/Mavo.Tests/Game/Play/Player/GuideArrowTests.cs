@@ -1,0 +1,64 @@
+namespace Mavo.Tests.Game;
+
+public sealed class GuideArrowTests
+{
+    /// <summary>A wall runs south from the north wall, between the start and everything to fetch.</summary>
+    private const string BehindAWall = """
+        ####################
+        #........#.........#
+        #.P......#.n.......#
+        #........#.n.......#
+        #........#.........#
+        #........#.........#
+        #........#.........#
+        #........#.........#
+        #..................#
+        #.T..........iiiiii#
+        ####################
+        """;
+
+    /// <summary>The first item waits just behind the wall, the second farther off as the crow flies but in the open.</summary>
+    private const string ShortWalkFarther = """
+        ####################
+        #........#.........#
+        #.P......#n........#
+        #........#.........#
+        #........#.........#
+        #........#.........#
+        #........#.........#
+        #........#.........#
+        #.........n........#
+        #.T.............iii#
+        ####################
+        """;
+
+    [Fact]
+    public void OneWhoFollowsTheArrowIsLedRoundTheWallToAnItem()
+    {
+        var errand = new Errand(level: 0, drawing: BehindAWall).Started();
+
+        errand.Game.FollowArrow(until: () => errand.Player.CharacterCatchItem.IsHasCatch, atMostSeconds: 20);
+    }
+
+    [Fact]
+    public void TheNearestItemIsTheShortestWalkAway()
+    {
+        var errand = new Errand(level: 0, drawing: ShortWalkFarther).Started();
+        var (behindTheWall, inTheOpen) = (NearPoints()[0], NearPoints()[1]);
+        Assert.True(
+            Vector3.Distance(errand.Player.Position, behindTheWall)
+                < Vector3.Distance(errand.Player.Position, inTheOpen)
+        );
+
+        Assert.InRange(Vector3.Distance(errand.Player.CharacterNavigateItem.Goal!.Position, inTheOpen), 0, 0.5f);
+        errand.Game.FollowArrow(until: () => errand.Player.CharacterCatchItem.IsHasCatch, atMostSeconds: 10);
+        Assert.InRange(Vector3.Distance(errand.Player.Position, inTheOpen), 0, 2);
+    }
+
+    private static List<Vector3> NearPoints() =>
+        [
+            .. Mission
+                .Instance.PointSpawnList.Where(point => point.Tag == Tags.PointTutorial)
+                .Select(point => point.Position),
+        ];
+}
