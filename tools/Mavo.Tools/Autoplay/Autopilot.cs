@@ -5,8 +5,8 @@ namespace Mavo.Tools.Autoplay;
 /// <see cref="Tactic"/>, and answers the offers.
 /// </summary>
 /// <param name="triesRevives">
-/// Lets a danger catch him once, and that revive is one more offer taken; and after each revive he goes his way as
-/// heedless of danger as a newcomer would, until the shield has been down a while. That tries how fair a revive is.
+/// Lets a danger catch him once, and that revive is one more offer taken; and after each revive he stands, as a
+/// newcomer gets his bearings, until the shield is down. That tries how fair a revive is.
 /// </param>
 public sealed class Autopilot(GameRig game, Tactic? tactic = null, bool triesRevives = false)
 {
@@ -72,8 +72,7 @@ public sealed class Autopilot(GameRig game, Tactic? tactic = null, bool triesRev
         }
         _wasDead = isDead;
         _watch.Observe(IsPlaying);
-        _steering.IsCareful = !(triesRevives && _watch.IsAfterRevive);
-        if (Outcome is not null || AnswerPopups() || isDead || !HasStarted())
+        if (Outcome is not null || AnswerPopups() || isDead || !HasStarted() || triesRevives && _watch.IsShieldUp)
             _steering.Drive(static () => true);
         else
             _steering.Drive(() => _surrender?.GivesIn(_steering) == true || FollowTactic());

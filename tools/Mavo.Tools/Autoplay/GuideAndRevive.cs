@@ -29,7 +29,8 @@ public sealed record GuideAndRevive(
     public IEnumerable<string> Lines() =>
         [
             $"revive_caught_again_pct: {Percent(CaughtAgain, Revives):F1}  ({CaughtAgain} of {Revives} revives)",
-            $"arrow_into_wall_pct: {Percent(ArrowIntoWall, ArrowFrames):F2}  (maps {Percent(MapArrowIntoWall, MapArrowFrames):F2}; {ArrowFrames} frames)",
+            $"arrow_into_wall_pct: {Percent(ArrowIntoWall, ArrowFrames):F2}  ({ArrowIntoWall} of {ArrowFrames} frames;"
+                + $" on the maps {MapArrowIntoWall} of {MapArrowFrames})",
         ];
 
     private static float Percent(int part, int whole) => whole == 0 ? 0 : 100f * part / whole;
@@ -55,8 +56,8 @@ internal sealed class GuideAndReviveWatch
 
     public GuideAndRevive Tally => _tally;
 
-    /// <summary>From a revive until the player has been caught again or has lasted so long without the shield.</summary>
-    public bool IsAfterRevive => _isWatchingRevive;
+    /// <summary>From a revive until its shield is down.</summary>
+    public bool IsShieldUp => _isWatchingRevive && _shieldDownAt is null;
 
     public void Observe(bool isPlaying)
     {

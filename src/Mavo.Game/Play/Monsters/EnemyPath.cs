@@ -1,7 +1,7 @@
 namespace Mavo.Game.Play;
 
 /// <summary>A guard that walks its path or stands at its post, and runs down a player whom it sees undisguised.</summary>
-public sealed class EnemyPath : MonoBase
+public sealed class EnemyPath : MonoBase, IHunter
 {
     private const float GraceSeconds = 3;
     private const float PostDistance = 0.1f;
@@ -83,13 +83,15 @@ public sealed class EnemyPath : MonoBase
         Stop();
     }
 
+    /// <summary>Stands a while where it is, and then goes back to its path.</summary>
+    public void LoseInterest() => StartRoutine(ResetToFindTargetRoutine());
+
     /// <summary>Leaves the facing at the post to whatever else turns the guard.</summary>
     public void RotateMode() => _isRotateMode = true;
 
     protected override void Start()
     {
         _agent = Entity.Require<NavigationAgent>();
-        P_Callback.Instance.PlayerRebornCallback += () => StartRoutine(ResetToFindTargetRoutine());
         if (NavMove.HasPath)
         {
             Anim.Play("Walk");
@@ -114,7 +116,8 @@ public sealed class EnemyPath : MonoBase
 
     private void Watch()
     {
-        if (Sight.Seen.Count > 0 && !Player.CharacterBody.IsChangeBody)
+        // Neither the box nor the shield of a revive is worth a chase.
+        if (Sight.Seen.Count > 0 && !Player.CharacterBody.IsChangeBody && !Player.IsShield)
         {
             for (var i = 0; i < Sight.Seen.Count && !_isFollow; i++)
             {

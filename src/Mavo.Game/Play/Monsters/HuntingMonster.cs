@@ -29,7 +29,7 @@ public abstract class HuntingMonster : RoamingMonster
         // A follower strikes only while it is after someone; a patroller strikes whatever it meets.
         var isFollower = AttackType == GameEnum.MonsterAttackType.FollowTarget;
         Probe.Overlap(Entity.Position, RadiusAttack, Mask, _inReach);
-        if (_inReach.Count > 0 && isFollower == _target.Exists())
+        if (_inReach.Count > 0 && isFollower == _target.Exists() && !IsSpared(_inReach[0].Entity))
         {
             Strike(_inReach[0].Entity);
             return;
@@ -40,14 +40,20 @@ public abstract class HuntingMonster : RoamingMonster
         Moving();
     }
 
-    private static bool IsExposed(Entity toddler)
+    private bool IsExposed(Entity toddler)
     {
         if (toddler.Get<BotBody>() is { } bot)
             return !bot.IsChangeBody;
 
         var player = P_Controller.Instance;
-        return toddler.Get<P_Catch>() is not null && !player.CharacterBody.IsChangeBody && !player.IsShield;
+        return toddler.Get<P_Catch>() is not null
+            && !player.CharacterBody.IsChangeBody
+            && !player.IsShield
+            && !IsSpared(toddler);
     }
+
+    /// <summary>The player, newly revived.</summary>
+    private bool IsSpared(Entity toddler) => Clock.Time < _sparesPlayerUntil && toddler.Get<P_Catch>() is not null;
 
     private void LookForTarget()
     {

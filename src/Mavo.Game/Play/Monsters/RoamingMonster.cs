@@ -1,8 +1,14 @@
 namespace Mavo.Game.Play;
 
 /// <summary>Walks from one random point to the next, and runs when it has a target.</summary>
-public abstract class RoamingMonster : Monster_Base
+public abstract class RoamingMonster : Monster_Base, IHunter
 {
+    /// <summary>Of so many points to roam to, it walks off to the one farthest from a revived player.</summary>
+    private const int WaysOff = 4;
+
+    /// <summary>For so long after a revive it leaves the player be: the shield's seconds, and as many again.</summary>
+    private const float LostInterestSeconds = 10;
+
     public float SpeedWalk;
     public float SpeedRun;
 
@@ -15,6 +21,9 @@ public abstract class RoamingMonster : Monster_Base
     protected Entity? _target;
     protected bool _isAttack;
     protected bool _isStartFind;
+
+    /// <summary>Until then it neither goes for the player nor strikes him.</summary>
+    protected float _sparesPlayerUntil;
 
     /// <summary>Whom it is after, if anyone.</summary>
     public Entity? Target => _target.Exists() ? _target : null;
@@ -37,6 +46,20 @@ public abstract class RoamingMonster : Monster_Base
     }
 
     public void ChangeSpeed(float speed) => _agent.Speed = speed;
+
+    public virtual void LoseInterest()
+    {
+        var player = P_Controller.Instance;
+        _sparesPlayerUntil = Clock.Time + LostInterestSeconds;
+        if (_target == player.Character.Entity)
+            _target = null;
+        for (var (i, farthest) = (0, -1f); i < WaysOff; i++)
+        {
+            var point = NextRoamPoint();
+            if (Vector3.Distance(point, player.Position) is var distance && distance > farthest)
+                (_nextPosition, farthest) = (point, distance);
+        }
+    }
 
     public Vector3 RandomNavMeshLocation(float radius) =>
         Roaming.PointNear(Mission.Instance.CenterPoint.Position, radius);

@@ -116,13 +116,18 @@ public sealed class P_Controller : SingletonGame<P_Controller>
     {
         _isRebornTime = true;
         IsDeath = false;
+        var hunters = Stage.FindAll<IHunter>();
         SetPosition(CurrentCheckPoint ?? Character.Entity);
+        // Where he fell, whatever caught him is still about: he gets up a little way off, clear of it.
+        if (CurrentCheckPoint == Character.Entity)
+            Rigid.Position = FairStart.SpotNear(Position, hunters);
         ResetToCurrentSpeed();
         ShieldReborn.IsActive = true;
         After(TimeReborn, DropShield);
         CharacterAnimation.PlayAnimation(GameEnum.AnimationType.Grounded);
         EffectReborn.Entity.IsActive = true;
         EffectReborn.Play();
+        hunters.ForEach(hunter => hunter.LoseInterest());
         P_Callback.Instance.PlayerRebornCallback?.Invoke();
     }
 

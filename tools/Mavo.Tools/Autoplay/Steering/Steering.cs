@@ -129,6 +129,14 @@ public sealed class Steering
             Run(Position);
     }
 
+    /// <summary>Where the nearest thing that can kill him is, if one is this near on his own floor.</summary>
+    public Vector3? NearestDanger(float within) =>
+        _lookout
+            .Dangers.Where(danger => (danger.Position - Position).Flat().Length() < within)
+            .Where(danger => MathF.Abs(danger.Position.Y - Position.Y) < Feel.Height)
+            .MinBy(danger => (danger.Position - Position).Flat().Length())
+            ?.Position;
+
     /// <summary>Presses an on-screen button by its key: Space jumps, E strikes, Q throws.</summary>
     public void Tap(Key key) => _legs.Tap(key);
 

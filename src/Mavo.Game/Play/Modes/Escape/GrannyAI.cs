@@ -1,7 +1,7 @@
 namespace Mavo.Game.Play;
 
 /// <summary>A granny on her rounds. She looks in on babies, dances, and goes for the player when she sees him.</summary>
-public sealed class GrannyAI : Component
+public sealed class GrannyAI : Component, IHunter
 {
     private const float EyeHeight = 1.6f;
 
@@ -49,6 +49,9 @@ public sealed class GrannyAI : Component
     public State CurrentState => state;
 
     private static bool IsPlayerDead => Mode_Brenn.Instance.PController.IsDeath;
+
+    /// <summary>Dead, or under the shield of a revive: she lets him be.</summary>
+    private static bool IsPlayerSpared => IsPlayerDead || Mode_Brenn.Instance.PController.IsShield;
     private NavigationAgent Agent => agent ??= Entity.Require<NavigationAgent>();
 
     private bool IsPlayerInReach =>
@@ -59,6 +62,12 @@ public sealed class GrannyAI : Component
         Agent.IsStopped = true;
         Agent.ClearPath();
         IsEnabled = false;
+    }
+
+    public void LoseInterest()
+    {
+        if (state is State.Chase or State.Attack or State.PostChasePause)
+            EnterPatrol();
     }
 
     /// <summary>The blow, an event of the attack clip. Once she swings it lands, however far he has got.</summary>
@@ -138,7 +147,7 @@ public sealed class GrannyAI : Component
             }
             SetNextPatrol();
         }
-        if (!IsPlayerDead && IsPlayerInReach)
+        if (!IsPlayerSpared && IsPlayerInReach)
             Attack();
     }
 
@@ -179,7 +188,7 @@ public sealed class GrannyAI : Component
 
     private bool CanSeePlayer()
     {
-        if (!player.Exists() || IsPlayerDead)
+        if (!player.Exists() || IsPlayerSpared)
             return false;
 
         var toPlayer = player.Position - Entity.Position;

@@ -3,7 +3,7 @@ using Brenn;
 namespace Mavo.Game.Play;
 
 /// <summary>An adult who patrols, grows suspicious, investigates, chases, searches, and captures by touch.</summary>
-public abstract class Pursuer : PlayerTrigger
+public abstract class Pursuer : PlayerTrigger, IHunter
 {
     private const float InvestigateHaste = 1.15f;
     private const float PatrolArrival = 0.4f;
@@ -37,12 +37,24 @@ public abstract class Pursuer : PlayerTrigger
 
     public GrandmaState CurrentState => state;
 
+    /// <summary>Dead, or under the shield of a revive: nobody chases him.</summary>
+    private static bool IsPlayerSpared => P_Controller.Instance is { IsDeath: true } or { IsShield: true };
+
     /// <summary>Shown only during a chase.</summary>
     protected abstract Entity ChaseIndicator { get; }
     protected abstract (List<Entity> Patrol, List<Entity> Guard) Posts { get; }
 
     /// <summary>The kill, an event of the attack clip.</summary>
     public void Hit() => P_Controller.Instance.Death();
+
+    /// <summary>Forgets him for a while, and goes back to the rounds.</summary>
+    public void LoseInterest()
+    {
+        sensor.ResetSuspicion();
+        reengageTimer = cfg.reengageCooldown;
+        if (state is GrandmaState.Chase or GrandmaState.Investigate or GrandmaState.Search)
+            EnterState(GrandmaState.Return);
+    }
 
     public void StopAllActions()
     {
@@ -74,6 +86,8 @@ public abstract class Pursuer : PlayerTrigger
 
     protected override void OnPlayerEnter()
     {
+        if (P_Controller.Instance.IsShield)
+            return;
         anim.Play("Attack");
         EnterState(GrandmaState.Capture);
     }
@@ -84,7 +98,7 @@ public abstract class Pursuer : PlayerTrigger
         reengageTimer = MathF.Max(0, reengageTimer - Clock.Delta);
         if (reengageTimer <= 0 && sensor.Suspicion >= cfg.suspicionToChase && sensor.CanSeeTarget)
         {
-            if (state is not (GrandmaState.Chase or GrandmaState.Capture) && !P_Controller.Instance.IsDeath)
+            if (state is not (GrandmaState.Chase or GrandmaState.Capture) && !IsPlayerSpared)
                 EnterState(GrandmaState.Chase);
         }
         else if (state == GrandmaState.Patrol && sensor.Suspicion >= cfg.suspicionToInvestigate)

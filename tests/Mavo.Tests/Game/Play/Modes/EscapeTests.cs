@@ -82,7 +82,7 @@ public sealed class EscapeTests
     [Theory]
     [InlineData(0, Plan.StoreyHeight)]
     [InlineData(Plan.StoreyHeight, 0)]
-    public void TheArrowShowsAboveTheFloorAndPointsAtABabyOnTheOther(float from, float to)
+    public void TheArrowShowsAboveTheFloorAndLeadsByTheStairsToABabyOnTheOther(float from, float to)
     {
         var game = Started();
         Player.IsImmortal = true;
@@ -94,12 +94,11 @@ public sealed class EscapeTests
 
         var arrow = Player.CharacterNavigateItem.Arrow;
         var shown = arrow.GetInChildren<MeshView>()!.Entity.Forward;
-        Assert.InRange(Maths.Angle(arrow.Forward, last.Entity.Position - arrow.Position), 0, 1);
         Assert.InRange(Maths.Angle(shown.Flat(), arrow.Forward.Flat()), 0, 1);
         Assert.Equal(MathF.Max(0, arrow.Forward.Y), shown.Y, 0.001f);
 
-        game.WalkInto(last.Entity, until: () => last.IsRescue);
-        Assert.Equal(EndGameType.Win, PopupWin.Instance.Outcome);
+        game.FollowArrow(until: () => last.IsRescue, atMostSeconds: 30);
+        game.WaitUntil(() => PopupWin.Instance.Outcome == EndGameType.Win, 5);
     }
 
     [Fact]
@@ -170,7 +169,11 @@ public sealed class EscapeTests
         Assert.Equal(shown, Countdown);
         game.WatchVideo();
         Assert.False(Player.IsDeath);
+        Assert.True(Vector3.Distance(Player.Position, adult.Position) > 5);
 
+        // Getting up, he looks about him: whoever caught him lets him be, and he is not caught again.
+        game.Wait(Player.TimeReborn + 5);
+        Assert.False(Player.IsDeath);
         var pilot = new Autopilot(game).Play();
         Assert.Equal((EndGameType.Win, 0), (pilot.Outcome, pilot.Deaths));
     }

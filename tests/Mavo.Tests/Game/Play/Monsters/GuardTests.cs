@@ -27,7 +27,7 @@ public sealed class GuardTests : Den
     }
 
     [Fact]
-    public void AGuardKillsStandsFrozenAndGoesBackAfterTheReviveSparingTheShield()
+    public void AGuardKillsStandsFrozenAndGoesBackAfterTheReviveGivingTheShieldNoChase()
     {
         Play(AtPost);
         Game.WalkTo(InSight);
@@ -36,8 +36,7 @@ public sealed class GuardTests : Den
 
         AssertFor(2.5f, () => DistanceOf(Guard, scene) < 0.01f && !Guard.Sight.Entity.IsActive);
         Game.WaitUntil(() => Guard.Sight.Entity.IsActive, 1);
-        Game.WaitUntil(() => Guard.IsChasing, 0.2f);
-        AssertFor(0.6f, () => StateOf(Guard) != "Attack");
+        AssertFor(0.4f, () => !Guard.IsChasing);
         Game.Press(Key.F);
 
         AssertReturnsToPost();

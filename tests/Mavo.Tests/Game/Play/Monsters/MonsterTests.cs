@@ -53,7 +53,7 @@ public sealed class MonsterTests : Den
     }
 
     [Fact]
-    public void AHunterStopsWhileThePlayerLiesDeadAndThenSparesHisShield()
+    public void AHunterStopsWhileThePlayerLiesDeadAndThenLetsTheRevivedBeForAWhile()
     {
         Play(plan => plan.Monster('m', Keen.Hunter()));
         var monster = The<Monster_First>();
@@ -63,8 +63,8 @@ public sealed class MonsterTests : Den
         Assert.False(monster.IsStriking);
 
         DieAndRevive();
-        AssertFor(Player.TimeReborn - 0.5f, () => monster.Target is null);
-        Game.WaitUntil(() => Player.IsDeath);
+        AssertFor(Player.TimeReborn + 5, () => monster.Target is null);
+        Game.WaitUntil(() => Player.IsDeath, 30);
     }
 
     [Fact]

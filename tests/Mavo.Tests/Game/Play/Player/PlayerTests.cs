@@ -65,14 +65,21 @@ public sealed class PlayerTests
         errand.Game.WaitUntil(() => player.IsDeath);
         errand.Game.Release(Key.D);
         errand.Game.WaitUntil(() => errand.Game.CanClick("Revive"));
-        var expected = keepsCheckpoint ? errand.Mark("P") : player.Position;
+        var fell = player.Position;
 
         errand.Game.Click("Revive");
         errand.Game.WatchVideo();
         player.Death();
 
         Assert.True(player is { IsDeath: false, IsShield: true, CharacterCatchItem.IsHasCatch: true });
-        Assert.InRange(Vector3.Distance(expected, player.Position), 0, 0.1f);
+        if (keepsCheckpoint)
+            Assert.InRange(Vector3.Distance(errand.Mark("P"), player.Position), 0, 0.1f);
+        else
+            // Close by, but clear of the saws.
+            Assert.True(
+                Vector3.Distance(fell, player.Position) < 15
+                    && Stage.FindAll<Saw>().All(saw => Vector3.Distance(saw.Entity.Position, player.Position) > 6)
+            );
         Assert.Equal(player.TimeReborn, errand.Game.WaitUntil(() => !player.IsShield), 0.5f);
         player.Death();
         Assert.True(player.IsDeath);
