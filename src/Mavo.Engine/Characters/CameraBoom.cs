@@ -58,7 +58,7 @@ internal sealed class CameraBoom
     /// <summary>
     /// The lowest pitch from the wanted one up to the steepest that sees the aim over every wall. Failing that, the
     /// pitch that lets the lens stand furthest back for the fewest degrees away from the one it holds, so that it does
-    /// not swing while it is hemmed in.
+    /// not swing while it is hemmed in; or, where no pitch lets it come near enough, the one it holds.
     /// </summary>
     public float BestPitch(Vector3 aim, float wanted, float held, out bool isClear)
     {
@@ -77,17 +77,11 @@ internal sealed class CameraBoom
             if (score > bestScore)
                 (best, bestScore) = (pitch, score);
         }
-        // With his back to a wall that it faces, coming in would end inside his head: it looks over the wall instead,
-        // as far as it can, and where even that does not clear the coping it shows his head beyond it.
-        if (Reach(aim, Direction(best), _length) >= Feel.CameraNearest)
-            return best;
-        isClear = true;
-        for (var pitch = Feel.CameraSteepestPitch + PitchStep; pitch < Feel.CameraCorneredPitch; pitch += PitchStep)
-        {
-            if (Reach(_walls, aim, Direction(pitch), _length, Clearance) >= _length)
-                return pitch;
-        }
-        return Feel.CameraCorneredPitch;
+        // With his back to a wall that it faces, coming in would end inside his head: it keeps the pitch it has, and
+        // the wall is cut away around him.
+        return Reach(aim, Direction(best), _length) >= Feel.CameraNearest
+            ? best
+            : Math.Clamp(held, Feel.CameraDuckedPitch, Feel.CameraSteepestPitch);
     }
 
     /// <summary>How far the lens can go from the aim before a wall stops it.</summary>
@@ -100,6 +94,17 @@ internal sealed class CameraBoom
     /// <summary>The length, or less if the lens would end inside something.</summary>
     public float Outside(Vector3 aim, Vector3 direction, float length) =>
         IsInside(aim + direction * length) ? Reach(_scenery, aim, direction, length, LensRadius / 2) : length;
+
+    /// <summary>The length, or less if the lens would end inside something, coming in from its far end.</summary>
+    public float OutsideFromAfar(Vector3 aim, Vector3 direction, float length)
+    {
+        for (var tried = length; tried > Feel.CameraNearest; tried -= LensRadius)
+        {
+            if (!IsInside(aim + direction * tried))
+                return tried;
+        }
+        return length;
+    }
 
     /// <summary>Whether a lens there would be inside any scenery, low furniture and posts included.</summary>
     public bool IsInside(Vector3 position)

@@ -57,9 +57,6 @@ public static class Feel
     /// <summary>The nearest it comes along its line of sight; nearer, it would be looking from inside his head.</summary>
     public const float CameraNearest = 2.2f;
 
-    /// <summary>The steepest it looks down where even coming in is not enough: when he backs into a wall it faces.</summary>
-    public const float CameraCorneredPitch = 80;
-
     /// <summary>The share of a rise over a wall by which it looks ahead again, so that the view is not all floor.</summary>
     public const float CameraTiltPerRise = 0.16f;
 

@@ -10,10 +10,12 @@ namespace Mavo.Engine.Characters;
 /// took off; a fall takes it down with him.</item>
 /// <item>Its pitch stays between the player's choice and <see cref="Feel.CameraSteepestPitch"/>, where the room
 /// ahead is still in view. When a wall comes between them it rises to look over it, starting before he gets there, and
-/// sinks back slowly once the wall is behind. Where that is not enough, as with his back to a wall or under a
-/// ceiling, it comes closer along its line of sight, quickly, and backs out again slowly. Only when he backs right up
-/// to a wall that it faces, so that it would have to come nearer than <see cref="Feel.CameraNearest"/>, does it look
-/// down over that wall, at most at <see cref="Feel.CameraCorneredPitch"/>.</item>
+/// sinks back slowly once the wall is behind. Where that is not enough, as under a ceiling, it comes closer along its
+/// line of sight, quickly, and backs out again slowly. Where it cannot come in front of the wall, because it would be
+/// nearer than <see cref="Feel.CameraNearest"/>, as with his back to a wall that it faces, it keeps its pitch and
+/// stays back until the way is clear again.</item>
+/// <item>Nothing hides him for long: its <see cref="Camera.Subject"/> is he, so that what of the level still stands
+/// between them is cut away around him.</item>
 /// <item>Its distance is the player's (C), and only walls shorten it.</item>
 /// </list>
 /// </summary>
@@ -32,6 +34,7 @@ public sealed class FollowCamera : Component
     private float _liftSpeed;
     private float _hiddenSeconds;
     private float _takeOff;
+    private bool _isSeeingThrough;
 
     public Walker Target = null!;
 
@@ -75,6 +78,7 @@ public sealed class FollowCamera : Component
         var pitch = _boom.BestPitch(aim, Pitch, Pitch + _lift, out var isClear);
         Lift((isClear ? MathF.Max(pitch, PitchAhead(aim)) : pitch) - Pitch, seconds);
         Place(aim, pitch, isClear, seconds);
+        Entity.Require<Camera>().Subject = new(Target.Entity.Position, Feel.Height);
     }
 
     private void Look()
@@ -130,22 +134,30 @@ public sealed class FollowCamera : Component
 
     private void Place(Vector3 aim, float bestPitch, bool isClear, float seconds)
     {
-        var pitch = Math.Clamp(Pitch + _lift, Feel.CameraDuckedPitch, Feel.CameraCorneredPitch);
+        var pitch = Math.Clamp(Pitch + _lift, Feel.CameraDuckedPitch, Feel.CameraSteepestPitch);
         // A low camera that is swung into a wall rides up over it.
         while (isClear && pitch < bestPitch && IsInside(pitch))
             (pitch, _lift) = (pitch + 1, _lift + 1);
         var toCamera = _focus + _boom.Direction(pitch) * _length - aim;
         var (direction, full) = (toCamera.Normalized(), toCamera.Length());
 
+        var reach = _boom.Reach(aim, direction, full);
+        // Once the wall is too near him to come in front of, the camera stays back until the way is clear again.
+        _isSeeingThrough = reach < full && (_isSeeingThrough || reach < Feel.CameraNearest);
         _hiddenSeconds = _boom.Sight(aim, direction, full) < full ? _hiddenSeconds + seconds : 0;
-        var mustPullIn = !isClear || _hiddenSeconds > Feel.CameraPatienceSeconds;
-        var wanted = mustPullIn ? _boom.Reach(aim, direction, full) / full : 1;
+        var mustPullIn = !_isSeeingThrough && (!isClear || _hiddenSeconds > Feel.CameraPatienceSeconds);
+        var wanted = mustPullIn ? reach / full : 1;
         var rate = wanted < _reach ? Feel.CameraPullInRate : Feel.CameraBackOutRate;
         _reach = float.Lerp(_reach, wanted, Maths.Smoothing(rate, seconds));
         // Coming in smoothly is for what is about to be in the way; what already hides him is not waited for.
         if (mustPullIn && _boom.Sight(aim, direction, _reach * full) < _reach * full)
             _reach = MathF.Min(_reach, wanted);
-        _reach = _boom.Outside(aim, direction, _reach * full) / full;
+        _reach =
+            (
+                _isSeeingThrough
+                    ? _boom.OutsideFromAfar(aim, direction, _reach * full)
+                    : _boom.Outside(aim, direction, _reach * full)
+            ) / full;
 
         Entity.Position = aim + toCamera * _reach;
         var tilt = MathF.Max(Tilt, (pitch - Pitch) * Feel.CameraTiltPerRise);

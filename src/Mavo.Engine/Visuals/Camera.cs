@@ -10,6 +10,9 @@ public sealed class Camera : Component
     public float Near = 0.2f;
     public float Far = 200;
 
+    /// <summary>Whom the level never hides from this camera: what stands between them is cut away around him.</summary>
+    public Subject? Subject;
+
     public static ComponentSet<Camera> All => PerRun<ComponentSet<Camera>>.Value;
 
     public static Camera? Main
@@ -30,3 +33,6 @@ public sealed class Camera : Component
 
     protected internal override void OnDisable() => All.Remove(this);
 }
+
+/// <summary>Someone standing with his feet there, as tall as that, in metres.</summary>
+public readonly record struct Subject(Vector3 Feet, float Height);

@@ -7,6 +7,11 @@ PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
 PASSED vec3 vShadow;
 #ifdef BAKED
 PASSED vec3 vContact;
+PASSED vec4 vAcross;  // from the line of sight to the subject; w: how far along it
+PASSED vec2 vBefore;  // how far before the subject, and above his feet
+uniform vec4 cutAxis;   // from the eye to the subject, as a unit
+uniform vec4 cutBefore; // an upright plane through the subject that faces the eye
+uniform vec4 cutShape;  // x: (distance / radius)^2 of the hole at him; y: the height of his feet; z: edge sharpness
 #else
 PASSED float vAlpha;
 #endif
@@ -28,6 +33,10 @@ void main()
     vPaint = vec4(color.rgb, fogAt(gl_Position.w));
     vLight.zw = vec2(glow, 0.0);
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
+    vec3 fromEye = world - eye.xyz;
+    float along = dot(fromEye, cutAxis.xyz);
+    vAcross = vec4(fromEye - along * cutAxis.xyz, along);
+    vBefore = vec2(dot(world, cutBefore.xyz) + cutBefore.w, world.y - cutShape.y);
 #else
     vec3 toEye = normalize(eye.xyz - world);
     vPaint = vec4(color.rgb * tint.rgb, fogAt(gl_Position.w));
@@ -58,8 +67,23 @@ float sunReach()
     return isOffMap ? 1.0 : max(reach, 0.0);
 }
 
+#ifdef BAKED
+// What stands between the eye and the subject is left out in a round hole around him, with a dithered edge.
+void cutAway()
+{
+    float spread = dot(vAcross.xyz, vAcross.xyz) * cutShape.x / (vAcross.w * vAcross.w);
+    float cut = min(3.0 * (1.0 - spread), min(vBefore.x, vBefore.y) * cutShape.z);
+    float dither = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    if (cut > dither)
+        discard;
+}
+#endif
+
 void main()
 {
+#ifdef BAKED
+    cutAway();
+#endif
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
     vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
 #ifdef BAKED

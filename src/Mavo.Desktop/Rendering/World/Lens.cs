@@ -6,6 +6,9 @@ internal readonly record struct Lens(Vector3 Position, Quaternion Rotation, floa
     public required float Near { get; init; }
     public required float Far { get; init; }
 
+    /// <summary>Whom the baked level must not hide.</summary>
+    public Subject? Subject { get; init; }
+
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
@@ -35,6 +38,7 @@ internal readonly record struct Lens(Vector3 Position, Quaternion Rotation, floa
         {
             Near = camera.Near,
             Far = camera.Far,
+            Subject = camera.Subject,
         };
 
     /// <summary>The metres that one pixel covers at a distance.</summary>

@@ -45,6 +45,7 @@ internal sealed class ScenePainter : IDisposable
         scenery.Level.BindLight();
 
         _baked.Use();
+        CutAway.Set(_baked, lens);
         scenery.Level.Draw(lens, _frustum);
         // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
         _gl.Flush();

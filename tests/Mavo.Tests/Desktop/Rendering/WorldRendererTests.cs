@@ -13,12 +13,14 @@ public sealed class WorldRendererTests : IDisposable
     private readonly GameWindow _window = GameWindow.OpenForTools(Side, Side, visible: false);
     private readonly WorldRenderer _renderer;
     private readonly Entity _scene = new("Scene");
+    private readonly Camera _camera;
 
     public WorldRendererTests()
     {
         _renderer = new(_window.Gl);
         _scene.AddChild(Light.Create(Sky.Day with { FogDensity = 0 }, pitch: 45, yaw: 90));
-        _scene.AddChild("Camera", new(0, 10, 0)).With(new Camera()).LocalEuler = new(90, 0, 0);
+        _camera = _scene.AddChild("Camera", new(0, 10, 0)).Add(new Camera());
+        _camera.Entity.LocalEuler = new(90, 0, 0);
         Put(new MeshBuilder().Tile(20, 20, Color.White), Vector3.Zero).IsStatic = true;
     }
 
@@ -64,6 +66,24 @@ public sealed class WorldRendererTests : IDisposable
 
         outline.IsEnabled = true;
         Assert.True(ColorAt(Vector3.Zero) is { Red: < 160, Green: > 250 });
+    }
+
+    [GraphicsFact]
+    public void AFixedWallIsCutAwayAroundTheCamerasSubjectDownToHisFeetButNotTheFloor()
+    {
+        (_camera.Entity.Position, _camera.Entity.LocalEuler) = (new(0, 5, -8), new(28, 0, 0));
+        Put(new MeshBuilder().Block(8, 3, 0.2f, 0x0000ff), new(0, 0, -1)).IsStatic = true;
+        Put(new MeshBuilder().Ball(0.5f, 0xff0000), new(0, 0.6f, 0));
+        Put(new MeshBuilder().Block(0.6f, 0.3f, 0.6f, 0x00ff00), new(0, 0, -3.5f)).IsStatic = true;
+        _game.Open(() => _scene);
+        Assert.True(ColorAt(new(0, 0.6f, -0.5f)) is { Red: < 60, Blue: > 150 });
+
+        _camera.Subject = new(Vector3.Zero, 1.4f);
+        Assert.True(ColorAt(new(0, 0.6f, -0.5f)) is { Red: > 150, Blue: < 60 });
+        Assert.True(ColorAt(new(0, 0.25f, -0.36f)) is { Red: > 150, Blue: < 60 });
+        Assert.True(ColorAt(new(3, 2, -1.1f)) is { Red: < 60, Blue: > 150 });
+        Assert.True(ColorAt(new(0, 0.3f, -3.5f)) is { Red: < 60, Green: > 150 });
+        Assert.True(ColorAt(new(0, 0, -2.5f)).Red > 200);
     }
 
     [GraphicsFact]

@@ -19,26 +19,26 @@ public class FollowCameraTests
     private float Pitch => _camera.LocalEuler.X;
 
     [Fact]
-    public void WalkingTowardsItToAWallItKeepsToItsPitchesAndDistanceAndBacksOut()
+    public void WalkingTowardsItIntoAWallItKeepsToItsPitchesAndShowsHimThroughTheWall()
     {
         _yard.Wall(0, -8, 40);
         _yard.Open();
 
-        for (var (frame, hidden) = (0, 0f); frame < 150; frame++)
+        for (var frame = 0; frame < 150; frame++)
         {
             var before = Pitch;
             _yard.Walk(0, -1, GameRig.FrameSeconds);
-            // Only on its way up over the wall that he backs into may it lose him, and not for long.
-            hidden = IsHidden ? hidden + GameRig.FrameSeconds : 0;
-            Assert.True(hidden <= Feel.CameraPatienceSeconds, $"frame {frame}");
+            Assert.InRange(Pitch, Feel.CameraPitch - 0.1f, Feel.CameraSteepestPitch);
+            Assert.InRange(Pitch - before, -2.5f, 2.5f);
             Assert.True(Boom.Length() > Feel.CameraNearest - 0.3f, $"frame {frame}");
-            var isCornered = _walker.Entity.Position.Z < -6.5f;
-            Assert.InRange(Pitch, Feel.CameraPitch - 0.1f, isCornered ? 90 : Feel.CameraSteepestPitch);
-            Assert.InRange(Pitch - before, -2.5f, isCornered ? 4 : 2.5f);
+            Assert.False(Probe.Overlap(_camera.Position, 0.1f, LayerMask.All), $"frame {frame}");
         }
-        // His back is to the wall: it looks down over it, no steeper than it must.
-        Assert.False(IsHidden);
-        Assert.InRange(Pitch, Feel.CameraSteepestPitch, Feel.CameraCorneredPitch);
+        // His back is to the wall: it stays back, and what hides him stands before him, where the level is cut away.
+        var subject = _camera.Require<Camera>().Subject!.Value;
+        Assert.Equal(_walker.Entity.Position, subject.Feet);
+        Assert.True(Probe.Ray(_camera.Position, -Boom, Boom.Length(), LayerMask.All, out var wall));
+        Assert.True(subject.Feet.Z - wall.Point.Z > Feel.Radius);
+        Assert.Equal(Feel.CameraDistance, Boom.Length(), 0.5f);
 
         _yard.Walk(0, 1, 3);
         _yard.Game.Wait(1);
