@@ -57,6 +57,9 @@ public static class Feel
     /// <summary>The nearest it comes along its line of sight; nearer, it would be looking from inside his head.</summary>
     public const float CameraNearest = 2.2f;
 
+    /// <summary>How near him a wall must stay for the camera to keep showing him through it rather than come in.</summary>
+    public const float CameraSeeThroughReach = 3.3f;
+
     /// <summary>The share of a rise over a wall by which it looks ahead again, so that the view is not all floor.</summary>
     public const float CameraTiltPerRise = 0.16f;
 

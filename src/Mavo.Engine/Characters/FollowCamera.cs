@@ -13,7 +13,7 @@ namespace Mavo.Engine.Characters;
 /// sinks back slowly once the wall is behind. Where that is not enough, as under a ceiling, it comes closer along its
 /// line of sight, quickly, and backs out again slowly. Where it cannot come in front of the wall, because it would be
 /// nearer than <see cref="Feel.CameraNearest"/>, as with his back to a wall that it faces, it keeps its pitch and
-/// stays back until the way is clear again.</item>
+/// stays back until he is <see cref="Feel.CameraSeeThroughReach"/> from the wall or it no longer stands between.</item>
 /// <item>Nothing hides him for long: its <see cref="Camera.Subject"/> is he, so that what of the level still stands
 /// between them is cut away around him.</item>
 /// <item>Its distance is the player's (C), and only walls shorten it.</item>
@@ -142,8 +142,9 @@ public sealed class FollowCamera : Component
         var (direction, full) = (toCamera.Normalized(), toCamera.Length());
 
         var reach = _boom.Reach(aim, direction, full);
-        // Once the wall is too near him to come in front of, the camera stays back until the way is clear again.
-        _isSeeingThrough = reach < full && (_isSeeingThrough || reach < Feel.CameraNearest);
+        // Once the wall is too near him to come in front of, the camera stays back until it is well clear of him.
+        var limit = _isSeeingThrough ? Feel.CameraSeeThroughReach : Feel.CameraNearest;
+        _isSeeingThrough = reach < MathF.Min(limit, full);
         _hiddenSeconds = _boom.Sight(aim, direction, full) < full ? _hiddenSeconds + seconds : 0;
         var mustPullIn = !_isSeeingThrough && (!isClear || _hiddenSeconds > Feel.CameraPatienceSeconds);
         var wanted = mustPullIn ? reach / full : 1;

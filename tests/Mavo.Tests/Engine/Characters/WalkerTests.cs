@@ -213,9 +213,9 @@ public class WalkerTests
 
             travelled += Vector3.Distance(before, At);
             var (head, lens) = (_walker.Entity.Position + Vector3.UnitY * Feel.CameraAimHeight, camera.Entity.Position);
-            hidden = Probe.Ray(head, lens - head, Vector3.Distance(head, lens), LayerMask.Of(1), out _)
-                ? hidden + 1
-                : 0;
+            // A wall near him is cut away around him; one further off the camera must come in front of.
+            var isHidden = Probe.Ray(head, lens - head, Vector3.Distance(head, lens), LayerMask.Of(1), out var wall);
+            hidden = isHidden && wall.Distance > Feel.CameraSeeThroughReach ? hidden + 1 : 0;
             airborne = _walker.IsGrounded ? 0 : airborne + 1;
             Assert.True(
                 MathF.Abs(At.X) < 8.7f && MathF.Abs(At.Z) < 8.7f && At.Y > -0.45f,

@@ -37,6 +37,38 @@ public sealed class EscapeTests
         Assert.Equal(Math.Min(level + 1, 4), ModeModels.GetLevel(GameType.Brenn));
     }
 
+    [Fact]
+    public void RunningUpAndDownEveryFlightOfStairsNeverTurnsTheCamerasHeadingNorSwingsIt()
+    {
+        var game = GameRig.InMode(GameType.Brenn);
+        game.Click("Start");
+        game.Wait(1);
+        Player.IsImmortal = true;
+        var camera = Player.CharacterCamera;
+        var (yaw, views, look) = (camera.Yaw, new Queue<Vector3>(), camera.LookInput);
+        // Read once a frame, before the camera moves.
+        camera.LookInput = () =>
+        {
+            views.Enqueue(camera.Entity.Forward);
+            if (views.Count > 1 / GameRig.FrameSeconds)
+                Assert.InRange(Maths.Angle(views.Dequeue(), camera.Entity.Forward), 0, 45);
+            return look();
+        };
+
+        var flights = Stage.Entities().Where(entity => entity.Name == "Slope" && entity.IsActiveInScene).ToList();
+        Assert.Equal(3, flights.Count);
+        foreach (var bounds in flights.Select(flight => flight.Require<Collider>().Bounds))
+        {
+            var foot = bounds.Center with { Y = bounds.Min.Y, Z = bounds.Min.Z - 1.5f };
+            var head = bounds.Center with { Y = bounds.Max.Y, Z = bounds.Max.Z + 1.5f };
+            foreach (var end in (Vector3[])[foot, head, foot])
+            {
+                game.WalkTo(end, within: 0.5f);
+                Assert.Equal(yaw, camera.Yaw);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
