@@ -65,7 +65,7 @@ public static class Feel
 
     /// <summary>The flattest it looks to see under a ceiling.</summary>
     public const float CameraDuckedPitch = 10;
-    public const float CameraRiseSeconds = 0.13f;
+    public const float CameraRiseSeconds = 0.35f;
     public const float CameraSinkSeconds = 0.55f;
     public const float CameraForesightSeconds = 0.4f;
 
