@@ -35,4 +35,12 @@ public sealed class Camera : Component
 }
 
 /// <summary>Someone standing with his feet there, as tall as that, in metres.</summary>
-public readonly record struct Subject(Vector3 Feet, float Height);
+public readonly record struct Subject(Vector3 Feet, float Height)
+{
+    /// <summary>The radius of the hole cut around him, as a share of his height.</summary>
+    public const float CutRadiusPerHeight = 0.8f;
+
+    /// <summary>Whether a point, such as the name over his head, lies inside the hole cut around him.</summary>
+    public bool IsInCut(Vector3 point) =>
+        point.Y >= Feet.Y && new Vector2(point.X - Feet.X, point.Z - Feet.Z).Length() <= Height * CutRadiusPerHeight;
+}

@@ -3,9 +3,6 @@ namespace Mavo.Desktop.Rendering;
 /// <summary>The hole that the baked level leaves around a camera's subject, so that no wall or prop hides him.</summary>
 internal static class CutAway
 {
-    /// <summary>The hole's radius where he stands, as a share of his height.</summary>
-    private const float RadiusPerHeight = 0.8f;
-
     /// <summary>Floors are kept up to this much above his feet.</summary>
     private const float FloorMargin = 0.05f;
 
@@ -27,7 +24,7 @@ internal static class CutAway
         // Upright and through him, so that what stands before him is cut away from his head down to his feet.
         var toEye = new Vector3(-toSubject.X, 0, -toSubject.Z);
         toEye = toEye.LengthSquared() > 1e-4f ? Vector3.Normalize(toEye) : -toSubject / distance;
-        var ratio = distance / (subject.Height * RadiusPerHeight);
+        var ratio = distance / (subject.Height * Subject.CutRadiusPerHeight);
         program.Set("cutAxis", new Vector4(toSubject / distance, 0));
         program.Set("cutBefore", new Vector4(toEye, -Vector3.Dot(middle, toEye)));
         program.Set("cutShape", new Vector4(ratio * ratio, subject.Feet.Y + FloorMargin, EdgeSharpness, 0));

@@ -2,7 +2,8 @@ namespace Mavo.Game.Play;
 
 /// <summary>
 /// The name over a toddler's head. It is drawn over the world, so that no post or rail cuts it, but fades away while a
-/// wall hides it from the camera, and fades back while the name of someone nearer the camera covers it.
+/// wall hides it from the camera, unless the camera cuts that wall away around him, and fades back while the name of
+/// someone nearer the camera covers it.
 /// </summary>
 public sealed class UI_Name : CameraFacing
 {
@@ -48,7 +49,10 @@ public sealed class UI_Name : CameraFacing
 
         var eye = camera.Entity.Position;
         var away = Entity.Position - eye;
-        IsInSight = Probe.Sight(eye, away, away.Length()) >= away.Length() - SightSlack;
+        // The camera cuts away what stands before its subject, and his name with him.
+        IsInSight =
+            camera.Subject?.IsInCut(Entity.Position) == true
+            || Probe.Sight(eye, away, away.Length()) >= away.Length() - SightSlack;
         var wanted =
             !IsInSight ? 0
             : IsCovered(camera) ? CoveredOpacity

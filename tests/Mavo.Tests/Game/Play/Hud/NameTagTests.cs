@@ -44,6 +44,20 @@ public sealed class NameTagTests
         Assert.Equal(1, _rival.Name.TxtName.Opacity);
     }
 
+    [Fact]
+    public void HisOwnNameShowsThroughAWallThatTheCameraCutsAwayAroundHim()
+    {
+        // Close behind him, where the camera stays back and looks through the wall rather than coming in front of it.
+        var name = _player.Name.Entity.Position;
+        var behind = name + Vector3.Normalize(Eye.Position - name) * 1.2f;
+        var wall = Stage.Spawn(new Entity("Wall").With(new BoxCollider { Size = new(1, 1, 1) }).At(behind));
+        _game.Wait(0.5f);
+        Assert.True(Probe.Sight(Eye.Position, name - Eye.Position, 20) < Vector3.Distance(Eye.Position, name) - 1);
+        Assert.True(_player.Name.IsInSight);
+        Assert.Equal(1, _player.Name.TxtName.Opacity);
+        wall.Destroy();
+    }
+
     /// <summary>Keeps the rival at a place, which may move with the player, for long enough for a name to fade.</summary>
     private void HoldRival(Func<Vector3> place)
     {
