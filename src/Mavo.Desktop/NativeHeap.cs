@@ -15,8 +15,7 @@ public static unsafe class NativeHeap
 
     public static void Tune()
     {
-        var process = NativeLibrary.GetMainProgramHandle();
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(process, "mallopt", out var address))
+        if (Export("mallopt") is not { } address)
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(TrimThreshold, KeptBytes);
@@ -24,4 +23,17 @@ public static unsafe class NativeHeap
         // Otherwise each thread keeps a heap of its own.
         set(MostArenas, 2);
     }
+
+    /// <summary>Gives the system back every free page, where <see cref="Tune"/> keeps some for the next bake.</summary>
+    public static void Trim()
+    {
+        if (Export("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Export(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var found)
+            ? found
+            : null;
 }

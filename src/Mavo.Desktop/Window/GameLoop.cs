@@ -40,7 +40,7 @@ public sealed class GameLoop : IDisposable
         var (width, height) = _window.PixelSize;
         SweepIfNew();
         _renderer.Draw(width, height);
-        SweepIfNew();
+        HandBackIfNew();
         _window.Present();
 
         // Behind the very first picture rather than before it.
@@ -57,7 +57,21 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     private void SweepIfNew()
     {
-        if (_shown is not null && _shown != Stage.Active)
+        if (IsNew)
             GC.Collect();
     }
+
+    /// <summary>
+    /// After the bake, the last scene and the bake's own scratch are garbage. Compacted and handed back to the system,
+    /// they do not pile up from one level to the next.
+    /// </summary>
+    private void HandBackIfNew()
+    {
+        if (!IsNew)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
+    private bool IsNew => _shown is not null && _shown != Stage.Active;
 }
