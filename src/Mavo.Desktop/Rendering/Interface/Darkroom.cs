@@ -2,23 +2,30 @@ namespace Mavo.Desktop.Rendering;
 
 /// <summary>
 /// Photographs the sprites that are models, and keeps the photographs. Those ordered ahead are modelled on another
-/// thread and then taken one at a time, so that the scene on show keeps moving.
+/// thread, a few ahead of the camera, and then taken one at a time, so that the scene on show keeps moving.
 /// </summary>
 internal sealed class Darkroom(WorldRenderer world)
 {
+    /// <summary>A map's model holds its whole merged level, so only this many wait for their photograph at once.</summary>
+    private const int MostAhead = 2;
+
     private readonly Dictionary<Sprite, PackedPicture> _photographs = [];
     private readonly OrderedDictionary<Sprite, Lazy<Sitting>> _ordered = [];
 
+    /// <summary>Each model ordered ahead takes a place here, and its photograph gives one back.</summary>
+    private readonly SemaphoreSlim _places = new(MostAhead);
+    private Task _modelling = Task.CompletedTask;
+
     public void Order(IEnumerable<Sprite> sprites)
     {
-        var sittings = new List<Lazy<Sitting>>();
         foreach (var sprite in sprites.Where(sprite => !_photographs.ContainsKey(sprite)))
         {
-            if (_ordered.TryAdd(sprite, new(() => Seat(sprite))))
-                sittings.Add(_ordered[sprite]);
+            if (!_ordered.TryAdd(sprite, new(() => Seat(sprite))))
+                continue;
+            // In order, one at a time. A fault is kept by its Lazy, and is thrown again when that picture is needed.
+            var sitting = _ordered[sprite];
+            _modelling = _modelling.ContinueWith(_ => Model(sitting), TaskScheduler.Default);
         }
-        // A fault is kept by its Lazy, and is thrown again when that picture is needed.
-        Task.Run(() => sittings.ForEach(sitting => _ = sitting.Value));
     }
 
     /// <summary>Takes the next ordered photograph, if its model is ready.</summary>
@@ -35,9 +42,21 @@ internal sealed class Darkroom(WorldRenderer world)
         if (_photographs.TryGetValue(sprite, out var old) && old.Width >= size.Width)
             return old;
 
-        var sitting = _ordered.Remove(sprite, out var ordered) ? ordered.Value : Seat(sprite);
+        var sitting = _ordered.Remove(sprite, out var ordered) ? Taken(ordered) : Seat(sprite);
         using var bitmap = world.Photograph(sitting, size.Width, size.Height);
         return _photographs[sprite] = new(bitmap);
+    }
+
+    private void Model(Lazy<Sitting> sitting)
+    {
+        _places.Wait();
+        _ = sitting.Value;
+    }
+
+    private Sitting Taken(Lazy<Sitting> ordered)
+    {
+        _places.Release();
+        return ordered.Value;
     }
 
     private static Sitting Seat(Sprite sprite) =>
