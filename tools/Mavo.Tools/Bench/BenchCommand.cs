@@ -27,6 +27,7 @@ internal sealed class BenchCommand : ICommand
         using var window = GameWindow.OpenForTools(GameWindow.DefaultWidth, GameWindow.DefaultHeight, visible: true);
         using var bench = new BenchWindow(window);
         Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {window.PixelSize}");
+        Console.WriteLine($"cores: {Environment.ProcessorCount}, software renderer threads: {RendererThreads()}");
         Console.WriteLine($"{"case", -NameWidth}{Measurement.Heading}");
         // The way to every level. Neither is play, so neither counts toward the worst figures.
         Print("(splash)", bench.PlaySplash());
@@ -46,6 +47,12 @@ internal sealed class BenchCommand : ICommand
         Console.WriteLine($"peak_rss_mb: {peakMemory / Megabyte:F0}");
         return 0;
     }
+
+    /// <summary>The software renderer's own setting; without it, it takes one thread for each core.</summary>
+    private static string RendererThreads() =>
+        Environment.GetEnvironmentVariable("LP_NUM_THREADS") is { Length: > 0 } threads
+            ? threads
+            : $"{Environment.ProcessorCount} (unset)";
 
     private static Measurement Print(string name, Measurement row)
     {
