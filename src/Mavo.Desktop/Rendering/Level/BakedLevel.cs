@@ -8,6 +8,9 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     private const int ShadowUnit = 1;
     private const int ContactUnit = 2;
 
+    /// <summary>Some thousands of triangles: enough to keep a flush worth its cost.</summary>
+    private const int FlushIndices = 24_000;
+
     private readonly List<MeshView> _bakedMembers = [];
     private readonly List<(float Distance, Chunk Chunk)> _seen = [];
     private List<Chunk> _chunks = [];
@@ -80,8 +83,18 @@ internal sealed class BakedLevel(GL gl) : IDisposable
                 _seen.Add((Vector3.Distance(chunk.Bounds.Center, lens.Position), chunk));
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        var pending = 0;
         foreach (var (_, chunk) in _seen)
+        {
             _triangles!.Draw(chunk.First, chunk.Count);
+            // A software renderer starts on what it has been given only when told to, and would otherwise sit idle
+            // while the rest of a large level is sent.
+            pending += chunk.Count;
+            if (pending < FlushIndices)
+                continue;
+            gl.Flush();
+            pending = 0;
+        }
     }
 
     public void Dispose()
