@@ -31,7 +31,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         view is { IsStatic: true, Joints: null, Material: { IsInked: false, Color.A: >= 1 } };
 
     /// <summary>A variant of the shader that reads the baked light.</summary>
-    public static ShaderProgram LitProgram(GL gl, string variant)
+    public static ShaderProgram LitProgram(GL gl, params string[] variant)
     {
         var program = new ShaderProgram(gl, "lit.glsl", variant);
         program.Use();
@@ -60,8 +60,10 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         (_chunks, Ground) = (geometry.Chunks, geometry.Ground);
         _triangles = new(gl, geometry.Vertices, geometry.Indices);
 
-        (_shadowMap, WorldToShadow, ShadowDepth) = shadows.Bake(geometry.CasterBounds, toSun, DrawCasters);
-        LoadContact(geometry.Contact.Result);
+        (_shadowMap, WorldToShadow, ShadowDepth, var texel) = shadows.Bake(geometry.CasterBounds, toSun, DrawCasters);
+        var contact = geometry.Contact.Result;
+        LoadContact(contact);
+        _chunks = MarkOpen(_chunks, WorldToShadow, texel, contact);
     }
 
     public void BindLight()
@@ -73,8 +75,8 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>Draws the chunks in view, nearest first.</summary>
-    public void Draw(in Lens lens, Frustum frustum)
+    /// <summary>Draws the chunks in view, nearest first: those in the open with the second program.</summary>
+    public void Draw(in Lens lens, Frustum frustum, ShaderProgram lit, ShaderProgram open)
     {
         _seen.Clear();
         foreach (var chunk in _chunks)
@@ -84,8 +86,12 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         var pending = 0;
+        bool? wasOpen = null;
         foreach (var (_, chunk) in _seen)
         {
+            if (chunk.IsOpen != wasOpen)
+                (chunk.IsOpen ? open : lit).Use();
+            wasOpen = chunk.IsOpen;
             _triangles!.Draw(chunk.First, chunk.Count);
             // A software renderer starts on what it has been given only when told to, and would otherwise sit idle
             // while the rest of a large level is sent.
@@ -102,6 +108,36 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         _triangles?.Dispose();
         gl.DeleteTexture(_shadowMap);
         gl.DeleteTexture(_contactVolume);
+    }
+
+    /// <summary>
+    /// Finds the chunks that lie too far from every caster for its shadow to fall on them, seen from the sun, or for
+    /// the contact that it marks to be read from them.
+    /// </summary>
+    private static List<Chunk> MarkOpen(List<Chunk> chunks, Matrix4x4 worldToShadow, Vector2 texel, ContactGrid contact)
+    {
+        // A little beyond the shader's reading off a surface; and marking, the blur and filtering each carry a contact
+        // a cell further.
+        const float ShadowOffset = 0.1f;
+        const int ContactCells = 4;
+        var casters = chunks.Where(chunk => chunk.CastsShadow).Select(chunk => chunk.Bounds).ToList();
+        var fromSun = casters.ConvertAll(bounds => AcrossMap(bounds.Transformed(worldToShadow)));
+        var shadowReach = new Vector3(texel * ShadowBaker.Reach, 0);
+        var contactReach = new Vector3(contact.ReadOffset + ContactCells * contact.Cell);
+        return chunks.ConvertAll(chunk => chunk with { IsOpen = !chunk.CastsShadow && IsOpen(chunk.Bounds) });
+
+        bool IsOpen(Bounds bounds)
+        {
+            var seen = AcrossMap(Grown(bounds, new(ShadowOffset)).Transformed(worldToShadow));
+            var reached = Grown(bounds, contactReach);
+            return !fromSun.Any(Grown(seen, shadowReach).Overlaps) && !casters.Any(reached.Overlaps);
+        }
+
+        static Bounds Grown(Bounds bounds, Vector3 by) => new(bounds.Min - by, bounds.Max + by);
+
+        // Depth plays no part: a point before a caster is lit, but so is one behind it off the caster's edge.
+        static Bounds AcrossMap(Bounds bounds) =>
+            new(bounds.Min with { Z = float.MinValue }, bounds.Max with { Z = float.MaxValue });
     }
 
     private void DrawCasters()

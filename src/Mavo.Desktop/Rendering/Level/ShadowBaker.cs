@@ -1,6 +1,7 @@
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>Renders a level from the sun, once, into a blurred map of depths.</summary>
+/// <remarks>Where no caster lies within <see cref="Reach"/> texels, the map holds its greatest depth.</remarks>
 internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
 {
     private const float FinestTexel = 0.04f;
@@ -8,12 +9,22 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
     private const int MostTexelsAlong = 4096;
     private const float Margin = 0.5f;
 
+    /// <summary>How far from a caster, in texels, the blur and the filtering of a lookup can carry its depth.</summary>
+    public const int Reach = 4;
+
     private readonly ShaderProgram _depth = new(gl, "shadow-depth.glsl", "BAKED");
     private readonly ShaderProgram _blur = new(gl, "shadow-blur.glsl");
     private readonly ScreenTriangle _screen = new(gl);
 
-    /// <summary>Returns the texture, the matrix to its coordinates and depth in metres, and its greatest depth.</summary>
-    public (uint Texture, Matrix4x4 WorldToShadow, float Depth) Bake(Bounds level, Vector3 toSun, Action drawCasters)
+    /// <summary>
+    /// Returns the texture, the matrix to its coordinates and depth in metres, its greatest depth and the size of one
+    /// texel in its coordinates.
+    /// </summary>
+    public (uint Texture, Matrix4x4 WorldToShadow, float Depth, Vector2 Texel) Bake(
+        Bounds level,
+        Vector3 toSun,
+        Action drawCasters
+    )
     {
         var worldToSun = FaceSun(level, toSun);
         var seen = level.Transformed(worldToSun);
@@ -26,7 +37,7 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         var depths = DrawDepths(width, height, worldToShadow, size.Z / 2, drawCasters);
         var map = Blur(depths, width, height, size.Z / 2);
         gl.DeleteTexture(depths);
-        return (map, worldToShadow, size.Z / 2);
+        return (map, worldToShadow, size.Z / 2, new(1f / width, 1f / height));
     }
 
     public void Dispose()

@@ -1,12 +1,17 @@
 // Surfaces in sun and shade. Colours are used as painted: one that faces the sun comes out as it went in.
+// With OPEN, baked surfaces that no shadow and no contact reach, for which looking either up would change nothing.
 #include view.glsl
 #include mesh.glsl
 
 PASSED vec4 vPaint;   // w: fog
 PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
+#ifndef OPEN
 PASSED vec3 vShadow;
-#ifdef BAKED
+#endif
+#if defined(BAKED) && !defined(OPEN)
 PASSED vec3 vContact;
+#endif
+#ifdef BAKED
 PASSED vec4 vAcross;  // from the line of sight to the subject; w: how far along it
 PASSED vec2 vBefore;  // how far before the subject, and above his feet
 uniform vec4 cutAxis;   // from the eye to the subject, as a unit
@@ -26,13 +31,17 @@ void main()
     vec3 world, facing;
     place(world, facing);
     gl_Position = viewProjection * vec4(world, 1.0);
+#ifndef OPEN
     vShadow = (worldToShadow * vec4(world + facing * shadowOffset, 1.0)).xyz;
+#endif
     vLight.x = dot(facing, toSun.xyz) * 1.35 + 0.2;
     vLight.y = facing.y * 0.5 + 0.5;
 #ifdef BAKED
     vPaint = vec4(color.rgb, fogAt(gl_Position.w));
     vLight.zw = vec2(glow, 0.0);
+#ifndef OPEN
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
+#endif
     vec3 fromEye = world - eye.xyz;
     float along = dot(fromEye, cutAxis.xyz);
     vAcross = vec4(fromEye - along * cutAxis.xyz, along);
@@ -56,6 +65,9 @@ out vec4 pixel;
 // The map holds the blurred mean and mean square of depth, from which one lookup gives a soft edge.
 float sunReach()
 {
+#ifdef OPEN
+    return 1.0;
+#else
     const float leastVariance = 0.003;
     const float bleed = 0.25;
     vec2 moments = textureLod(shadowMap, vShadow.xy, 0.0).rg;
@@ -65,6 +77,7 @@ float sunReach()
     float reach = (variance / (variance + behind * behind) - bleed) / (1.0 - bleed);
     bool isOffMap = max(offCentre.x, offCentre.y) > 0.5;
     return isOffMap ? 1.0 : max(reach, 0.0);
+#endif
 }
 
 #ifdef BAKED
@@ -87,7 +100,9 @@ void main()
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
     vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
 #ifdef BAKED
+#ifndef OPEN
     light *= 1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.46, 0.52, 0.34);
+#endif
     pixel = vec4(fogged(vPaint.rgb * mix(light, vec3(1.0), vLight.z), vPaint.w), 1.0);
 #else
     float sheen = clamp((vLight.w - 0.9) * 10.0, 0.0, 1.0);

@@ -12,6 +12,10 @@ internal static class Rehearsal
         var ball = new MeshBuilder().Ball(1, Color.White).Build();
         stage.AddChild(Light.Create());
         stage.Add(new MeshView(ball) { IsStatic = true });
+        // Out of reach of the ball's shadow and contact, so that it is drawn as open scenery.
+        stage
+            .AddChild("Far", new Vector3(0, 0, 40))
+            .Add(new MeshView(ball) { IsStatic = true, Shadow = ShadowKind.None });
         foreach (var joints in (Entity[]?[])[null, [stage]])
         {
             stage.Add(new MeshView(ball) { Joints = joints, Material = { IsInked = true } });

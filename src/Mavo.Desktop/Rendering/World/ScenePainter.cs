@@ -8,6 +8,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly GL _gl;
     private readonly uint _viewBuffer;
     private readonly ShaderProgram _baked;
+    private readonly ShaderProgram _open;
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _starrySky;
     private readonly ScreenTriangle _screen;
@@ -19,6 +20,7 @@ internal sealed class ScenePainter : IDisposable
     {
         (_gl, _viewBuffer) = (gl, gl.GenBuffer());
         _baked = BakedLevel.LitProgram(gl, "BAKED");
+        _open = BakedLevel.LitProgram(gl, "BAKED", "OPEN");
         _sky = new(gl, "sky.glsl");
         _starrySky = new(gl, "sky.glsl", "STARRY");
         _screen = new(gl);
@@ -44,9 +46,12 @@ internal sealed class ScenePainter : IDisposable
         _figures.Choose(scenery, lens, lighting, _frustum);
         scenery.Level.BindLight();
 
-        _baked.Use();
-        CutAway.Set(_baked, lens);
-        scenery.Level.Draw(lens, _frustum);
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[_baked, _open])
+        {
+            program.Use();
+            CutAway.Set(program, lens);
+        }
+        scenery.Level.Draw(lens, _frustum, _baked, _open);
         // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
         _gl.Flush();
         _figures.DrawSilhouettes(scenery.Silhouettes);
@@ -69,6 +74,7 @@ internal sealed class ScenePainter : IDisposable
     {
         _gl.DeleteBuffer(_viewBuffer);
         _baked.Dispose();
+        _open.Dispose();
         _sky.Dispose();
         _starrySky.Dispose();
         _screen.Dispose();

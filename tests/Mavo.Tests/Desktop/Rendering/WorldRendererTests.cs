@@ -14,6 +14,7 @@ public sealed class WorldRendererTests : IDisposable
     private readonly WorldRenderer _renderer;
     private readonly Entity _scene = new("Scene");
     private readonly Camera _camera;
+    private readonly MeshView _floor;
 
     public WorldRendererTests()
     {
@@ -21,7 +22,8 @@ public sealed class WorldRendererTests : IDisposable
         _scene.AddChild(Light.Create(Sky.Day with { FogDensity = 0 }, pitch: 45, yaw: 90));
         _camera = _scene.AddChild("Camera", new(0, 10, 0)).Add(new Camera());
         _camera.Entity.LocalEuler = new(90, 0, 0);
-        Put(new MeshBuilder().Tile(20, 20, Color.White), Vector3.Zero).IsStatic = true;
+        _floor = Put(new MeshBuilder().Tile(20, 20, Color.White), Vector3.Zero);
+        _floor.IsStatic = true;
     }
 
     public void Dispose()
@@ -43,6 +45,19 @@ public sealed class WorldRendererTests : IDisposable
 
         tower.Entity.IsActive = false;
         Assert.True(ColorAt(new(2.5f, 0, 0)).Red > 250);
+    }
+
+    [GraphicsFact]
+    public void AFloorThatCastsNoShadowTakesOneFromHighAboveIt()
+    {
+        // Too far below for any contact with it to darken the floor.
+        _floor.Shadow = ShadowKind.None;
+        Put(new MeshBuilder().Block(1, 1, 1, 0xff0000), new(0, 3, 0)).IsStatic = true;
+        _game.Open(() => _scene);
+
+        var shade = ColorAt(new(3.5f, 0, 0));
+        Assert.True(shade.Red < 210 && shade.Blue > shade.Red + 20, $"{shade}");
+        Assert.True(ColorAt(new(-3.5f, 0, 0)).Red > 250);
     }
 
     [GraphicsFact]
