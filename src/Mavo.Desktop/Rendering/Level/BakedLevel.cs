@@ -8,8 +8,11 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     private const int ShadowUnit = 1;
     private const int ContactUnit = 2;
 
-    /// <summary>Some thousands of triangles: enough to keep a flush worth its cost.</summary>
-    private const int FlushIndices = 24_000;
+    /// <summary>
+    /// Fifteen thousand triangles. Each flush starts another batch in the driver, which holds memory of its own: at a
+    /// third of this, a frame was hardly quicker and took 20 MB more.
+    /// </summary>
+    private const int FlushIndices = 45_000;
 
     private readonly List<MeshView> _bakedMembers = [];
     private readonly List<(float Distance, Chunk Chunk)> _seen = [];
