@@ -66,7 +66,12 @@ public static class Runtime
     /// <summary>Holds the game until a matching <see cref="Resume"/>, without touching the time scale.</summary>
     public static void Suspend() => _suspensions++;
 
-    public static void Resume() => _suspensions = Math.Max(0, _suspensions - 1);
+    public static void Resume()
+    {
+        if (_suspensions == 1)
+            Canvas.NoteResumed();
+        _suspensions = Math.Max(0, _suspensions - 1);
+    }
 
     private static void RunPosted()
     {

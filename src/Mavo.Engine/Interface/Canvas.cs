@@ -29,7 +29,16 @@ public sealed class Canvas : Component
         return all;
     }
 
+    /// <summary>
+    /// How long the game's own buttons take no pointer after a hold ends, so that a press aimed at what held the
+    /// screen, such as an advert's close button that goes as it is pressed, does not land on what lies beneath.
+    /// </summary>
+    private const float SettleSeconds = 0.5f;
+
     private static List<Canvas> All => PerRun<List<Canvas>>.Value;
+
+    /// <summary>Whether a hold has just ended, so that the game's own buttons take no pointer yet.</summary>
+    private static bool IsSettling => Clock.UnscaledTime - PerRun<Hold>.Value.EndedAt < SettleSeconds;
 
     private long Height => Order + (Entity.Scene == Stage.Overlay ? 1L << 32 : 0);
 
@@ -37,7 +46,10 @@ public sealed class Canvas : Component
 
     public static Vector2 ToPixels(Vector2 point) => point * Scale * new Vector2(1, -1) + Viewport.Size / 2;
 
-    /// <summary>The topmost element that takes a pointer at this point. A suspended game's elements take none.</summary>
+    /// <summary>
+    /// The topmost element that takes a pointer at this point. A suspended game's elements take none, nor its buttons
+    /// for a moment after.
+    /// </summary>
     public static Entity? ElementAt(Vector2 point)
     {
         var canvases = BottomToTop();
@@ -45,7 +57,7 @@ public sealed class Canvas : Component
         {
             var root = canvases[i].Entity;
             if (!root.IsHeld && Hit(root, Placement.Of(root), point) is { } hit)
-                return hit;
+                return IsSettling && root.Scene != Stage.Overlay && hit.GetInParents<Button>() is not null ? null : hit;
         }
         return null;
     }
@@ -56,6 +68,8 @@ public sealed class Canvas : Component
 
     /// <summary>Whether a child is drawn with its parent: it is active and not a canvas of its own.</summary>
     public static bool Includes(Entity child) => child.IsActive && child.Get<Canvas>() is null;
+
+    internal static void NoteResumed() => PerRun<Hold>.Value.EndedAt = Clock.UnscaledTime;
 
     protected internal override void OnEnable() => All.Add(this);
 
@@ -74,5 +88,11 @@ public sealed class Canvas : Component
         return element.Get<Graphic>() is { IsRunning: true, TakesPointer: true } && placement.Contains(point)
             ? element
             : null;
+    }
+
+    /// <summary>When the last hold of the game ended.</summary>
+    private sealed class Hold
+    {
+        public float EndedAt = float.NegativeInfinity;
     }
 }

@@ -91,7 +91,8 @@ public sealed class WheelTests
         Assert.Null(_game.Advert);
         Assert.True(WheelModels.GetData.IsCanSpin && Wheel.PopupBase.IsShow);
 
-        _game.Wait(3.8f);
+        // The spin began as the video closed, half a second before the game took pointers again.
+        _game.Wait(3.3f);
         var early = pegs;
         Assert.InRange(AwaitPrize(), 0.8f, 1.2f);
         Assert.InRange(early, 46, 56);

@@ -57,6 +57,23 @@ public sealed class LevelEndTests : GameSceneFixture
     }
 
     [Fact]
+    public void AClickMeantForTheVideosCloseButtonAsItEndsDoesNotPause()
+    {
+        // The video's close button lies over the pause button, and the video may end by itself as it is clicked.
+        Play();
+        var pause = Placement.Of(Stage.FindNamed("Pause")!).Bounds.Centre;
+        Player.Death();
+        Choose("Revive");
+        Game.WaitUntil(() => Game.Advert is null, 60);
+
+        Game.ClickAt(pause);
+        Assert.False(PopupPause.Instance.PopupBase.IsShow);
+        Game.Wait(0.5f);
+        Game.ClickAt(pause);
+        Assert.True(PopupPause.Instance.PopupBase.IsShow);
+    }
+
+    [Fact]
     public void TimeRunsOutWithTenTicksAndAVideoBuysTwentySecondsMore()
     {
         Play();
