@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Mavo.Desktop.Rendering;
 
-/// <summary>Textures filled shelf by shelf with small premultiplied pictures.</summary>
+/// <summary>Textures filled with small premultiplied pictures, packed on a <see cref="Skyline"/> each.</summary>
 internal sealed unsafe class Atlas(GL gl) : IDisposable
 {
     /// <summary>The longest side of a picture; anything larger is stretched.</summary>
@@ -10,20 +10,20 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
 
     // No higher than it must be: the software renderer clears all of a new page, in the frame that needs it.
     private const int PageWidth = 2048;
-    private const int PageHeight = MaxPicture + 2 * ShelfStep;
+    private const int PageHeight = MaxPicture + 2 * Gutter;
 
     // Clear texels round each picture, so that filtering never reads a neighbour.
     private const int Gutter = 1;
-    private const int ShelfStep = 8;
+
+    /// <summary>How full the last page in use may be before <see cref="KeepRoom"/> makes the next.</summary>
+    private const float FullPage = 0.75f;
 
     private static readonly Vector2 PageSize = new(PageWidth, PageHeight);
 
     private readonly List<uint> _pages = [];
-    private readonly List<Shelf> _shelves = [];
-    private int _usedHeight = PageHeight;
-    private int _usedPages;
+    private readonly List<Skyline> _filled = [];
 
-    public int PagesInUse => _usedPages;
+    public int PagesInUse => _filled.Count;
 
     /// <summary>Makes pages before they are needed, up to this many in all.</summary>
     public void Reserve(int pages)
@@ -33,7 +33,7 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
     }
 
     /// <summary>Sees to it that the next few pictures will not have to wait for a page.</summary>
-    public void KeepRoom() => Reserve(_usedHeight > PageHeight / 2 ? _usedPages + 1 : _usedPages);
+    public void KeepRoom() => Reserve(_filled is [.., { Fullness: > FullPage }] ? _filled.Count + 1 : _filled.Count);
 
     /// <summary>Paints a picture of the given size in pixels and stores it.</summary>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
@@ -46,23 +46,22 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         canvas.ClipRect(new SKRect(0, 0, width, height));
         paint(canvas);
 
-        var shelf = ShelfFor(info.Width, info.Height);
-        gl.BindTexture(TextureTarget.Texture2D, shelf.Page);
+        var (page, x, y) = Place(info.Width, info.Height);
+        gl.BindTexture(TextureTarget.Texture2D, page);
         gl.TexSubImage2D(
             TextureTarget.Texture2D,
             0,
-            shelf.Used,
-            shelf.Top,
+            x,
+            y,
             (uint)info.Width,
             (uint)info.Height,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
             (void*)bitmap.GetPixels()
         );
-        var corner = new Vector2(shelf.Used + Gutter, shelf.Top + Gutter);
-        shelf.Used += info.Width;
+        var corner = new Vector2(x + Gutter, y + Gutter);
         return new AtlasRegion(
-            shelf.Page,
+            page,
             (corner + new Vector2(0, height)) / PageSize,
             (corner + new Vector2(width, 0)) / PageSize
         );
@@ -83,33 +82,31 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         return (whole + step - 1) / step * step;
     }
 
-    /// <summary>Forgets every picture, and keeps the pages to be filled again.</summary>
-    public void Clear()
+    /// <summary>Forgets every picture, and keeps only the first pages to be filled again.</summary>
+    public void Clear(int pagesKept)
     {
-        _shelves.Clear();
-        (_usedPages, _usedHeight) = (0, PageHeight);
+        _filled.Clear();
+        foreach (var page in _pages.Skip(pagesKept))
+            gl.DeleteTexture(page);
+        if (_pages.Count > pagesKept)
+            _pages.RemoveRange(pagesKept, _pages.Count - pagesKept);
     }
 
     public void Dispose() => _pages.ForEach(gl.DeleteTexture);
 
-    private Shelf ShelfFor(int width, int height)
+    /// <summary>The first page in use with room for it, or else the next page.</summary>
+    private (uint Page, int X, int Y) Place(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        // A shelf that is far too high is used only when the other choice is a new page.
-        var isPageFull = _usedHeight + height > PageHeight;
-        var lowest = _shelves
-            .Where(shelf => shelf.Height >= height && shelf.Used + width <= PageWidth)
-            .MinBy(shelf => shelf.Height);
-        if (lowest is not null && (isPageFull || lowest.Height <= height * 3 / 2))
-            return lowest;
-        if (isPageFull)
+        for (var page = 0; ; page++)
         {
-            Reserve(++_usedPages);
-            _usedHeight = 0;
+            if (page == _filled.Count)
+            {
+                Reserve(page + 1);
+                _filled.Add(new(PageWidth, PageHeight));
+            }
+            if (_filled[page].Place(width, height) is { } corner)
+                return (_pages[page], corner.X, corner.Y);
         }
-        _shelves.Add(new Shelf(_pages[_usedPages - 1], _usedHeight, height));
-        _usedHeight += height;
-        return _shelves[^1];
     }
 
     private void AddPage()
@@ -127,10 +124,5 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
             null
         );
         _pages.Add(page);
-    }
-
-    private sealed record Shelf(uint Page, int Top, int Height)
-    {
-        public int Used { get; set; }
     }
 }

@@ -27,6 +27,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly List<PanelSighting> _sightings = [];
     private Scene? _scene;
     private float _scale;
+    private float _height;
     private int _framesToWarming;
 
     public InterfaceRenderer(GL gl, WorldRenderer world)
@@ -157,11 +158,11 @@ internal sealed class InterfaceRenderer : IDisposable
 
     private void WarmWhenDue()
     {
-        if (_scale != Canvas.Scale)
-            (_scale, _framesToWarming) = (Canvas.Scale, SettlingFrames);
+        if (_scale != Canvas.Scale || _height != Viewport.Size.Y)
+            (_scale, _height, _framesToWarming) = (Canvas.Scale, Viewport.Size.Y, SettlingFrames);
         if (_atlas.PagesInUse > (_scene == Stage.Active ? MostPages : PagesKeptBetweenScenes))
         {
-            _atlas.Clear();
+            _atlas.Clear(UsualPages);
             _pictures.Forget();
             _typeface.Forget();
         }
@@ -191,9 +192,15 @@ internal sealed class InterfaceRenderer : IDisposable
             _pictures.Prepare(preload);
         if (entity.Get<Graphic>() is not { } graphic)
             return;
-        var (least, greatest) = entity.GetInParents<WorldPanel>() is null
-            ? (_scale, _scale)
-            : (PanelSighting.LeastDensity, PanelSighting.GreatestDensity);
+        var (least, greatest) = entity.GetInParents<WorldPanel>() switch
+        {
+            null => (_scale, _scale),
+            { } panel when Camera.Main is { } camera => (
+                PanelSighting.LeastDensity,
+                PanelSighting.GreatestDensityOf(panel, camera)
+            ),
+            _ => (PanelSighting.LeastDensity, PanelSighting.GreatestDensity),
+        };
         for (_easel.Density = least; _easel.Density <= greatest; _easel.Density *= 2)
         {
             _easel.Placement = Placement.Of(entity);

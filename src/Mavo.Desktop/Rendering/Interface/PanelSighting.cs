@@ -33,7 +33,21 @@ internal readonly record struct PanelSighting(
         toWorld.Translation = entity.Position;
         var metresInView = 2 * Math.Max(depth, camera.Near) * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
         var pixelsPerUnit = Math.Abs(metres * entity.Scale.Y) * Viewport.Size.Y / metresInView;
-        var density = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, LeastDensity, GreatestDensity))));
-        return new(panel, toWorld * viewProjection, depth, density, alpha);
+        return new(panel, toWorld * viewProjection, depth, DensityFor(pixelsPerUnit), alpha);
     }
+
+    /// <summary>
+    /// The greatest density at which this camera can see the panel in this window, at its full size or larger. Nearer
+    /// than its full-size distance a panel shrinks with the view, so it looks no sharper than there.
+    /// </summary>
+    public static float GreatestDensityOf(WorldPanel panel, Camera camera)
+    {
+        var nearest = Math.Max(panel.FullSizeDistance, camera.Near);
+        var metresInView = 2 * nearest * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        var scale = Math.Max(Math.Abs(panel.Entity.Scale.Y), 1);
+        return DensityFor(panel.MetresPerUnit * scale * Viewport.Size.Y / metresInView);
+    }
+
+    private static float DensityFor(float pixelsPerUnit) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, LeastDensity, GreatestDensity))));
 }
