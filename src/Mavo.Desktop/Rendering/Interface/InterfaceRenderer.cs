@@ -7,9 +7,9 @@ internal sealed class InterfaceRenderer : IDisposable
     private const int SettlingFrames = 20;
     private const int StartingFrames = 2;
 
-    /// <summary>What the menu and the game scene fill between them in the smallest usual window.</summary>
-    private const int UsualPages = 5;
-    private const int PagesKeptBetweenScenes = 6;
+    /// <summary>What the menu fills in the smallest usual window; a level adds about a page.</summary>
+    private const int UsualPages = 3;
+    private const int PagesKeptBetweenScenes = 4;
     private const int MostPages = 20;
 
     /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>
