@@ -38,7 +38,7 @@ public sealed class GameLoop : IDisposable
         if (_window.IsMinimised)
             return;
         var (width, height) = _window.PixelSize;
-        SweepIfNew();
+        HandBackIfNew();
         _renderer.Draw(width, height);
         HandBackIfNew();
         _window.Present();
@@ -52,18 +52,8 @@ public sealed class GameLoop : IDisposable
     public void Dispose() => _renderer.Dispose();
 
     /// <summary>
-    /// Building a scene and baking it each leave a lot of garbage. Collected at once, the one makes room for the other,
-    /// and neither stalls play.
-    /// </summary>
-    private void SweepIfNew()
-    {
-        if (IsNew)
-            GC.Collect();
-    }
-
-    /// <summary>
-    /// After the bake, the last scene and the bake's own scratch are garbage. Compacted and handed back to the system,
-    /// they do not pile up from one level to the next.
+    /// Building a scene leaves a lot of garbage, and so does baking it in its first picture. Each is compacted and
+    /// handed back to the system before the next, so that the two do not pile up, nor the last scene with them.
     /// </summary>
     private void HandBackIfNew()
     {
