@@ -56,7 +56,9 @@ internal sealed class Course
             Room = Rooms.Garden with { Floor = Confettied(Floors.Checker(0xc9f5b0, 0xb2ea98)) },
             Scenery = Themes.Clouds.Scenery with { Density = 0 },
             Sky = sky,
-            Trim = Yellow,
+            // A white lip over a deep face: the drop reads as a shadowed cliff against the sky.
+            Trim = CourseDressing.RimBand,
+            Edge = 0x5a3f9e,
         };
 
     private static FloorStyle Confettied(FloorStyle floor) =>

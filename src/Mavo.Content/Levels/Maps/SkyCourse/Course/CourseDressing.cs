@@ -8,6 +8,8 @@ namespace Mavo.Content.Levels;
 /// </summary>
 internal static class CourseDressing
 {
+    public static readonly Color RimBand = 0xfffdf4;
+
     private const float SeaDepth = 12;
     private const float SeaReach = 66;
 
@@ -17,13 +19,29 @@ internal static class CourseDressing
     private const float BankShare = 0.62f;
     private const float PuffSpacing = 2.6f;
 
+    /// <summary>How far in from an island's rim its bright band reaches, and the length of one piece of it.</summary>
+    private const float RimWidth = 0.32f;
+    private const float RimPiece = 0.5f;
+
     public static void Add(Place place, Course course)
     {
         var stops = place.Root.GetInChildren<CourseTrail>()!.Stops;
         var backdrop = new MeshBuilder();
         AddSea(backdrop, place.Bounds, course.Clouds);
-        foreach (var floor in place.Root.Named("Ground").GetAllInChildren<BoxCollider>())
-            AddPuffs(backdrop, Bounds.Around(floor.Entity.Position, floor.Size), course.Clouds);
+        List<Bounds> slabs =
+        [
+            .. place
+                .Root.Named("Ground")
+                .GetAllInChildren<BoxCollider>()
+                .Select(floor => Bounds.Around(floor.Entity.Position, floor.Size)),
+        ];
+        var rims = new MeshBuilder();
+        foreach (var slab in slabs)
+        {
+            AddPuffs(backdrop, slab, course.Clouds);
+            AddRims(rims, slab, slabs);
+        }
+        place.Root.AddChild("Rims").Add(MeshView.Backdrop(rims.Build()));
 
         // Sights keep to the height of the nearest part of the course.
         IEnumerable<Vector3> Spots(char letter, float below) =>
@@ -101,7 +119,10 @@ internal static class CourseDressing
         }
     }
 
-    /// <summary>The clouds that an island rests on. They stay under it, so that they never pass for ground.</summary>
+    /// <summary>
+    /// The clouds that an island rests on. They sit well in under its near side, where the island hides them from the
+    /// camera, so that the gap before it shows empty sky rather than a skirt of cloud that passes for ground.
+    /// </summary>
     private static void AddPuffs(MeshBuilder kit, Bounds slab, Color color)
     {
         var count = (int)MathF.Ceiling(slab.Size.X / PuffSpacing);
@@ -109,7 +130,45 @@ internal static class CourseDressing
         {
             var x = float.Lerp(slab.Min.X, slab.Max.X, (i + 0.5f) / count);
             var size = 1.2f + Speckle.At(x, slab.Min.Z) * 0.5f;
-            SkyScenery.Puff(kit, size, color).At(x, slab.Min.Y - 0.45f, slab.Min.Z + 0.9f);
+            SkyScenery.Puff(kit, size, color).At(x, slab.Min.Y - 0.6f, slab.Min.Z + 2.6f);
+        }
+    }
+
+    /// <summary>
+    /// A bright band along every rim that drops to the void, so that from the camera the end of each island reads,
+    /// and the near edge of the next one stands apart from the far edge of this.
+    /// </summary>
+    private static void AddRims(MeshBuilder kit, Bounds slab, List<Bounds> slabs)
+    {
+        var top = slab.Max.Y + 0.02f;
+        foreach (
+            var (along, outward) in new (Vector3, Vector3)[]
+            {
+                (Vector3.UnitX, -Vector3.UnitZ),
+                (Vector3.UnitX, Vector3.UnitZ),
+                (Vector3.UnitZ, -Vector3.UnitX),
+                (Vector3.UnitZ, Vector3.UnitX),
+            }
+        )
+        {
+            var length = Vector3.Dot(slab.Size, along);
+            var reach = Vector3.Dot(slab.Size, Vector3.Abs(outward)) / 2;
+            var count = (int)MathF.Ceiling(length / RimPiece);
+            var piece = length / count;
+            for (var i = 0; i < count; i++)
+            {
+                var middle = slab.Center + along * ((i + 0.5f) * piece - length / 2) + outward * (reach - RimWidth / 2);
+                var beyond = middle + outward * RimWidth;
+                var isSeam = slabs.Any(other =>
+                    other != slab
+                    && MathF.Abs(other.Max.Y - slab.Max.Y) < 0.05f
+                    && other.Contains(beyond with { Y = other.Center.Y })
+                );
+                if (isSeam)
+                    continue;
+                var (width, depth) = along == Vector3.UnitX ? (piece, RimWidth) : (RimWidth, piece);
+                kit.Tile(width, depth, RimBand).At(middle with { Y = top });
+            }
         }
     }
 }
