@@ -59,6 +59,8 @@ internal sealed class Course
             // A white lip over a deep face: the drop reads as a shadowed cliff against the sky.
             Trim = CourseDressing.RimBand,
             Edge = 0x5a3f9e,
+            // A thin slab hides less of the gap behind its near face.
+            FloorThickness = 0.6f,
         };
 
     private static FloorStyle Confettied(FloorStyle floor) =>
