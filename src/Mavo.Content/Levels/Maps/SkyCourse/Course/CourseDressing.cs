@@ -130,7 +130,7 @@ internal static class CourseDressing
         {
             var x = float.Lerp(slab.Min.X, slab.Max.X, (i + 0.5f) / count);
             var size = 1.2f + Speckle.At(x, slab.Min.Z) * 0.5f;
-            SkyScenery.Puff(kit, size, color).At(x, slab.Min.Y - 0.6f, slab.Min.Z + 2.6f);
+            SkyScenery.Puff(kit, size, color).At(x, slab.Min.Y - 0.6f, MathF.Min(slab.Min.Z + 2.6f, slab.Center.Z));
         }
     }
 
