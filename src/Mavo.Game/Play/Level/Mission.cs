@@ -62,10 +62,12 @@ public sealed class Mission : SingletonGame<Mission>
 
     /// <summary>The free item nearest to the player.</summary>
     /// <summary>The free item that is the shortest walk away, or else the nearest as the crow flies.</summary>
-    public ItemBase? FindItemRandomByDistance()
+    public ItemBase? FindItemRandomByDistance(ItemBase? held = null)
     {
         var free = _itemList.Where(item => item.IsFree);
-        return NavmeshUtils.FindNearest(Player.Position, free.Select(item => item.Entity))?.Get<ItemBase>()
+        return NavmeshUtils
+                .FindNearest(Player.Position, free.Select(item => item.Entity), held?.Entity)
+                ?.Get<ItemBase>()
             ?? free.MinBy(item => Vector3.Distance(item.Entity.Position, Player.Position));
     }
 

@@ -199,15 +199,17 @@ public sealed class P_Navigate : MonoBase
         }
     }
 
+    // The nearest is ranked afresh at each search, for he walks past others on the way; the one held is kept unless
+    // another is clearly nearer.
     private void FindItem()
     {
-        if (!_target.Exists() || !_target.IsFree)
-            _target = Mission.Instance.FindItemRandomByDistance() ?? _target;
+        var held = _target.Exists() && _target.IsFree ? _target : null;
+        _target = Mission.Instance.FindItemRandomByDistance(held) ?? _target;
     }
 
     private void FindBaby()
     {
-        if (BabyGoal is null)
-            _targetBaby = Mode_Brenn.Instance.FindNearestBaby(P_Controller.Instance.Position) ?? _targetBaby;
+        var held = BabyGoal is null ? null : _targetBaby;
+        _targetBaby = Mode_Brenn.Instance.FindNearestBaby(P_Controller.Instance.Position, held) ?? _targetBaby;
     }
 }

@@ -25,10 +25,12 @@ public sealed class Mode_Brenn : ModeController<Mode_Brenn>
     public void StopAllAdults() => _grandpaList.ForEach(granny => granny.StopAllActions());
 
     /// <summary>The waiting baby that is the shortest walk away, on whichever floor.</summary>
-    public BabyAI? FindNearestBaby(Vector3 playerPosition)
+    public BabyAI? FindNearestBaby(Vector3 playerPosition, BabyAI? held = null)
     {
         var waiting = _babyList.Where(baby => baby.Entity.IsActiveInScene && !baby.IsRescue);
-        return NavmeshUtils.FindNearest(playerPosition, waiting.Select(baby => baby.Entity))?.Get<BabyAI>();
+        return NavmeshUtils
+            .FindNearest(playerPosition, waiting.Select(baby => baby.Entity), held?.Entity)
+            ?.Get<BabyAI>();
     }
 
     protected override void SetUp()

@@ -32,6 +32,38 @@ public sealed class GuideArrowTests
         ####################
         """;
 
+    /// <summary>Two items about as far off either way, the rest far down the hall.</summary>
+    private const string OneEitherWay = """
+        ####################
+        #..................#
+        #n.......P........n#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #.T..........iiiiii#
+        ####################
+        """;
+
+    [Fact]
+    public void AnItemHeWalksUpToBecomesTheGoalAndTheArrowPointsAtIt()
+    {
+        var errand = new Errand(level: 0, drawing: OneEitherWay).Started();
+        errand.Game.Wait(0.6f);
+        var navigate = errand.Player.CharacterNavigateItem;
+        var first = navigate.Goal!;
+        var other = NearPoints().MaxBy(point => Vector3.Distance(point, first.Position));
+
+        errand.Game.WalkTo(Vector3.Lerp(errand.Player.Position, other, 0.75f));
+        errand.Game.Wait(0.6f);
+
+        Assert.InRange(Vector3.Distance(navigate.Goal!.Position, other), 0, 0.5f);
+        var toward = (other - errand.Player.Position).Flat();
+        Assert.InRange(Maths.Angle(navigate.Arrow.Forward.Flat(), toward), 0, 20);
+    }
+
     [Fact]
     public void OneWhoFollowsTheArrowIsLedRoundTheWallToAnItem()
     {
