@@ -65,6 +65,21 @@ public sealed class GuideArrowTests
     }
 
     [Fact]
+    public void TheGoalHeldIsKeptUnlessAnotherIsClearlyTheShorterWalk()
+    {
+        var errand = new Errand(level: 0, drawing: OneEitherWay).Started();
+        var items = Stage.FindAll<ItemBase>().ToDictionary(item => item.Entity.Position);
+        var (near, far) = (items[NearPoints().MinBy(PlayerDistance)], items[NearPoints().MaxBy(PlayerDistance)]);
+
+        Assert.Same(near, Mission.Instance.FindItemRandomByDistance());
+        Assert.Same(far, Mission.Instance.FindItemRandomByDistance(held: far));
+        errand.Game.WalkTo(Vector3.Lerp(errand.Player.Position, near.Entity.Position, 0.5f));
+        Assert.Same(near, Mission.Instance.FindItemRandomByDistance(held: far));
+
+        static float PlayerDistance(Vector3 point) => Vector3.Distance(point, P_Controller.Instance.Position);
+    }
+
+    [Fact]
     public void OneWhoFollowsTheArrowIsLedRoundTheWallToAnItem()
     {
         var errand = new Errand(level: 0, drawing: BehindAWall).Started();
