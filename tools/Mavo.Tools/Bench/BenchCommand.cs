@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Mavo.Desktop;
 using Mavo.Desktop.Window;
@@ -9,7 +8,6 @@ namespace Mavo.Tools.Bench;
 /// <summary>Measures the real game in a window with no frame cap: a row for each case, then the worst of each figure.</summary>
 internal sealed class BenchCommand : ICommand
 {
-    private const double Megabyte = 1024 * 1024;
     private const int NameWidth = 24;
 
     public string Name => "bench";
@@ -30,11 +28,10 @@ internal sealed class BenchCommand : ICommand
         Console.WriteLine($"cores: {Environment.ProcessorCount}, software renderer threads: {RendererThreads()}");
         Console.WriteLine($"{"case", -NameWidth}{Measurement.Heading}");
         // The way to every level. Neither is play, so neither counts toward the worst figures.
-        Print("(splash)", bench.PlaySplash());
-        Print("(first menu)", bench.Play(new("", game => game.EnterMenu())));
+        var splash = Print("(splash)", bench.PlaySplash());
+        var menu = Print("(first menu)", bench.Play(new("", game => game.EnterMenu())));
         var empty = bench.Play(new("", game => game.Open(() => new Entity("Empty"))));
         var rows = cases.ConvertAll(benchCase => Print(benchCase.Name, bench.Play(benchCase)));
-        var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
 
         Console.WriteLine($"sim_ratio_4x_agents: {AgentScaling.Measure():F2}");
         Console.WriteLine($"frame_ms_median: {rows.Max(row => row.Median):F2}");
@@ -44,7 +41,9 @@ internal sealed class BenchCommand : ICommand
         Console.WriteLine($"sim_ms_mean: {rows.Max(row => row.Simulation):F3}");
         Console.WriteLine($"alloc_bytes_per_frame: {rows.Max(row => row.Allocated):F0}");
         Console.WriteLine($"level_load_ms: {rows.Max(row => row.Load):F0}");
-        Console.WriteLine($"peak_rss_mb: {peakMemory / Megabyte:F0}");
+        Console.WriteLine(
+            $"peak_rss_mb: {((Measurement[])[splash, menu, empty, .. rows]).Max(row => row.PeakMegabytes):F0}"
+        );
         return 0;
     }
 

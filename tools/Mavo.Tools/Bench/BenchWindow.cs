@@ -10,6 +10,7 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
 {
     private const int WarmUpFrames = 120;
     private const int Frames = 600;
+    private const double Megabyte = 1024 * 1024;
 
     private readonly GameLoop _loop = new(window);
     private readonly Stopwatch _watch = new();
@@ -19,6 +20,7 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
     /// <summary>Starts as the game does, and at its pace, since the splash prepares things for the scenes after it.</summary>
     public Measurement PlaySplash()
     {
+        ResetPeakMemory();
         _game = new GameRig();
         _sound = SoundDevice.Open();
         var load = TimeLoad(game => game.Open(Catalog.FirstScene));
@@ -37,6 +39,7 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
 
     public Measurement Play(BenchCase benchCase)
     {
+        ResetPeakMemory();
         StartAfresh();
         var load = TimeLoad(benchCase.Load);
         benchCase.Prepare?.Invoke(_game);
@@ -51,6 +54,14 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
     {
         _loop.Dispose();
         _sound?.Dispose();
+    }
+
+    /// <summary>Where the system allows, so that each case's peak is its own and the worst case can be found.</summary>
+    private static void ResetPeakMemory()
+    {
+        const string PeakReset = "5";
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", PeakReset);
     }
 
     private void StartAfresh()
@@ -99,7 +110,8 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
             processor.TotalMilliseconds / all.Count,
             frames.Average(frame => frame.Step),
             frames.Average(frame => frame.Bytes),
-            load
+            load,
+            Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte
         );
     }
 
