@@ -1,10 +1,11 @@
 namespace Mavo.Desktop.Rendering;
 
-/// <summary>The six planes round what a camera sees.</summary>
+/// <summary>The planes round a convex space: what a camera sees, or where it cuts the level away.</summary>
 internal sealed class Frustum
 {
     private readonly Vector4[] _planes = new Vector4[6];
 
+    /// <summary>What a camera with this view and projection sees.</summary>
     public void Set(Matrix4x4 viewProjection)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
@@ -15,7 +16,10 @@ internal sealed class Frustum
         }
     }
 
-    /// <summary>Whether any part of a box may be in view.</summary>
+    /// <summary>The space in front of all six planes, whose normals point inwards.</summary>
+    public void Set(ReadOnlySpan<Vector4> planes) => planes.CopyTo(_planes);
+
+    /// <summary>Whether any part of a box may be inside.</summary>
     public bool Touches(in Bounds box)
     {
         var (centre, halfSize) = (box.Center, box.Size / 2);

@@ -78,8 +78,11 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>Draws the chunks in view, nearest first: those in the open with the second program.</summary>
-    public void Draw(in Lens lens, Frustum frustum, ShaderProgram lit, ShaderProgram open)
+    /// <summary>
+    /// Draws the chunks in view, nearest first, each with the variant of the shader that it needs: those in the open
+    /// look up no light, and only those in reach of the cut-away look for it.
+    /// </summary>
+    public void Draw(in Lens lens, Frustum frustum, Frustum cutReach, LevelPrograms programs)
     {
         _seen.Clear();
         foreach (var chunk in _chunks)
@@ -89,12 +92,13 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         var pending = 0;
-        bool? wasOpen = null;
+        ShaderProgram? used = null;
         foreach (var (_, chunk) in _seen)
         {
-            if (chunk.IsOpen != wasOpen)
-                (chunk.IsOpen ? open : lit).Use();
-            wasOpen = chunk.IsOpen;
+            var program = programs.For(chunk.IsOpen, cutReach.Touches(chunk.Bounds));
+            if (program != used)
+                program.Use();
+            used = program;
             _triangles!.Draw(chunk.First, chunk.Count);
             // A software renderer starts on what it has been given only when told to, and would otherwise sit idle
             // while the rest of a large level is sent.
@@ -168,5 +172,36 @@ internal sealed class BakedLevel(GL gl) : IDisposable
             GLEnum.UnsignedByte,
             grid.Cells
         );
+    }
+}
+
+/// <summary>The variants of the shader that the baked level is drawn with.</summary>
+internal sealed class LevelPrograms(GL gl) : IDisposable
+{
+    private readonly ShaderProgram[] _programs =
+    [
+        BakedLevel.LitProgram(gl, "BAKED"),
+        BakedLevel.LitProgram(gl, "BAKED", "OPEN"),
+        BakedLevel.LitProgram(gl, "BAKED", "CUT"),
+        BakedLevel.LitProgram(gl, "BAKED", "OPEN", "CUT"),
+    ];
+
+    public ShaderProgram For(bool isOpen, bool isCut) => _programs[(isOpen ? 1 : 0) + (isCut ? 2 : 0)];
+
+    /// <summary>Gives the variants that cut the level away the hole that this lens needs.</summary>
+    public void Aim(in Lens lens)
+    {
+        foreach (var isOpen in (ReadOnlySpan<bool>)[false, true])
+        {
+            var program = For(isOpen, isCut: true);
+            program.Use();
+            CutAway.Set(program, lens);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs)
+            program.Dispose();
     }
 }

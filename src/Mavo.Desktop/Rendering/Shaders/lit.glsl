@@ -1,5 +1,6 @@
 // Surfaces in sun and shade. Colours are used as painted: one that faces the sun comes out as it went in.
 // With OPEN, baked surfaces that no shadow and no contact reach, for which looking either up would change nothing.
+// With CUT, baked surfaces that may lie in the hole cut round the camera's subject.
 #include view.glsl
 #include mesh.glsl
 
@@ -11,13 +12,14 @@ PASSED vec3 vShadow;
 #if defined(BAKED) && !defined(OPEN)
 PASSED vec3 vContact;
 #endif
-#ifdef BAKED
+#ifdef CUT
 PASSED vec4 vAcross;  // from the line of sight to the subject; w: how far along it
 PASSED vec2 vBefore;  // how far before the subject, and above his feet
 uniform vec4 cutAxis;   // from the eye to the subject, as a unit
 uniform vec4 cutBefore; // an upright plane through the subject that faces the eye
 uniform vec4 cutShape;  // x: (distance / radius)^2 of the hole at him; y: the height of his feet; z: edge sharpness
-#else
+#endif
+#ifndef BAKED
 PASSED float vAlpha;
 #endif
 
@@ -42,10 +44,12 @@ void main()
 #ifndef OPEN
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
 #endif
+#ifdef CUT
     vec3 fromEye = world - eye.xyz;
     float along = dot(fromEye, cutAxis.xyz);
     vAcross = vec4(fromEye - along * cutAxis.xyz, along);
     vBefore = vec2(dot(world, cutBefore.xyz) + cutBefore.w, world.y - cutShape.y);
+#endif
 #else
     vec3 toEye = normalize(eye.xyz - world);
     vPaint = vec4(color.rgb * tint.rgb, fogAt(gl_Position.w));
@@ -80,7 +84,7 @@ float sunReach()
 #endif
 }
 
-#ifdef BAKED
+#ifdef CUT
 // What stands between the eye and the subject is left out in a round hole around him, with a dithered edge.
 void cutAway()
 {
@@ -94,7 +98,7 @@ void cutAway()
 
 void main()
 {
-#ifdef BAKED
+#ifdef CUT
     cutAway();
 #endif
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();

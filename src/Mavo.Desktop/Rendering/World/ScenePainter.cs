@@ -7,20 +7,19 @@ internal sealed class ScenePainter : IDisposable
 
     private readonly GL _gl;
     private readonly uint _viewBuffer;
-    private readonly ShaderProgram _baked;
-    private readonly ShaderProgram _open;
+    private readonly LevelPrograms _level;
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _starrySky;
     private readonly ScreenTriangle _screen;
     private readonly FigurePainter _figures;
     private readonly EffectPainter _effects;
     private readonly Frustum _frustum = new();
+    private readonly Frustum _cutReach = new();
 
     public ScenePainter(GL gl)
     {
         (_gl, _viewBuffer) = (gl, gl.GenBuffer());
-        _baked = BakedLevel.LitProgram(gl, "BAKED");
-        _open = BakedLevel.LitProgram(gl, "BAKED", "OPEN");
+        _level = new(gl);
         _sky = new(gl, "sky.glsl");
         _starrySky = new(gl, "sky.glsl", "STARRY");
         _screen = new(gl);
@@ -39,19 +38,20 @@ internal sealed class ScenePainter : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void Paint(Scenery scenery, in Lens lens, in Lighting lighting)
+    /// <param name="cutReachesAll">Draws all of the level with the variants that may cut it away, as a rehearsal does.</param>
+    public void Paint(Scenery scenery, in Lens lens, in Lighting lighting, bool cutReachesAll = false)
     {
         _gl.Viewport(0, 0, (uint)lens.Pixels.X, (uint)lens.Pixels.Y);
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
         _figures.Choose(scenery, lens, lighting, _frustum);
         scenery.Level.BindLight();
 
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[_baked, _open])
-        {
-            program.Use();
-            CutAway.Set(program, lens);
-        }
-        scenery.Level.Draw(lens, _frustum, _baked, _open);
+        _level.Aim(lens);
+        if (cutReachesAll)
+            _cutReach.Set([.. Enumerable.Repeat(Vector4.UnitW, 6)]);
+        else
+            CutAway.Bound(_cutReach, lens);
+        scenery.Level.Draw(lens, _frustum, _cutReach, _level);
         // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
         _gl.Flush();
         _figures.DrawSilhouettes(scenery.Silhouettes);
@@ -73,8 +73,7 @@ internal sealed class ScenePainter : IDisposable
     public void Dispose()
     {
         _gl.DeleteBuffer(_viewBuffer);
-        _baked.Dispose();
-        _open.Dispose();
+        _level.Dispose();
         _sky.Dispose();
         _starrySky.Dispose();
         _screen.Dispose();

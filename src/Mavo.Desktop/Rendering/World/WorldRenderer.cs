@@ -42,7 +42,8 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         var stage = Rehearsal.Create();
         Photograph(stage, size, size).Dispose();
         _world.GatherTree(stage);
-        PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight));
+        foreach (var cutReachesAll in (ReadOnlySpan<bool>)[false, true])
+            PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), cutReachesAll);
     }
 
     /// <summary>
@@ -91,13 +92,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             IsStudio = true,
         };
 
-    private void PaintWindow(Lens? view, in Lighting lighting)
+    private void PaintWindow(Lens? view, in Lighting lighting, bool cutReachesAll = false)
     {
         _world.Level.Prepare(_shadows, lighting.ToSun);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _painter.Clear(ScenePainter.Ink);
         if (view is { } lens)
-            _painter.Paint(_world, lens, lighting);
+            _painter.Paint(_world, lens, lighting, cutReachesAll);
     }
 
     private void DrawInto(RenderTarget target, Scenery scenery, Entity subject, LevelGeometry? merged = null)
