@@ -66,7 +66,12 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         (_shadowMap, WorldToShadow, ShadowDepth, var texel) = shadows.Bake(geometry.CasterBounds, toSun, DrawCasters);
         var contact = geometry.Contact.Result;
         LoadContact(contact);
-        _chunks = MarkOpen(_chunks, WorldToShadow, texel, contact);
+        _chunks = new LightReach(geometry.Casters, WorldToShadow, texel, contact).Split(
+            _chunks,
+            geometry.Vertices,
+            geometry.Indices
+        );
+        _triangles.Reorder(geometry.Indices);
     }
 
     public void BindLight()
@@ -79,10 +84,11 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Draws the chunks in view, nearest first, each with the variant of the shader that it needs: those in the open
-    /// look up no light, and only those in reach of the cut-away look for it.
+    /// Draws the chunks in view, nearest first, each with the variant of the shader that it needs: it looks up only the
+    /// light that can reach it, and only one in reach of the cut-away looks for that.
     /// </summary>
-    public void Draw(in Lens lens, Frustum frustum, Frustum cutReach, LevelPrograms programs)
+    /// <param name="inEveryVariant">Draws each chunk with every variant, as a rehearsal does.</param>
+    public void Draw(in Lens lens, Frustum frustum, Frustum cutReach, LevelPrograms programs, bool inEveryVariant)
     {
         _seen.Clear();
         foreach (var chunk in _chunks)
@@ -95,11 +101,13 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         ShaderProgram? used = null;
         foreach (var (_, chunk) in _seen)
         {
-            var program = programs.For(chunk.IsOpen, cutReach.Touches(chunk.Bounds));
-            if (program != used)
-                program.Use();
-            used = program;
-            _triangles!.Draw(chunk.First, chunk.Count);
+            foreach (var program in inEveryVariant ? programs.All : [programs.For(chunk, cutReach)])
+            {
+                if (program != used)
+                    program.Use();
+                used = program;
+                _triangles!.Draw(chunk.First, chunk.Count);
+            }
             // A software renderer starts on what it has been given only when told to, and would otherwise sit idle
             // while the rest of a large level is sent.
             pending += chunk.Count;
@@ -115,36 +123,6 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         _triangles?.Dispose();
         gl.DeleteTexture(_shadowMap);
         gl.DeleteTexture(_contactVolume);
-    }
-
-    /// <summary>
-    /// Finds the chunks that lie too far from every caster for its shadow to fall on them, seen from the sun, or for
-    /// the contact that it marks to be read from them.
-    /// </summary>
-    private static List<Chunk> MarkOpen(List<Chunk> chunks, Matrix4x4 worldToShadow, Vector2 texel, ContactGrid contact)
-    {
-        // A little beyond the shader's reading off a surface; and marking, the blur and filtering each carry a contact
-        // a cell further.
-        const float ShadowOffset = 0.1f;
-        const int ContactCells = 4;
-        var casters = chunks.Where(chunk => chunk.CastsShadow).Select(chunk => chunk.Bounds).ToList();
-        var fromSun = casters.ConvertAll(bounds => AcrossMap(bounds.Transformed(worldToShadow)));
-        var shadowReach = new Vector3(texel * ShadowBaker.Reach, 0);
-        var contactReach = new Vector3(contact.ReadOffset + ContactCells * contact.Cell);
-        return chunks.ConvertAll(chunk => chunk with { IsOpen = !chunk.CastsShadow && IsOpen(chunk.Bounds) });
-
-        bool IsOpen(Bounds bounds)
-        {
-            var seen = AcrossMap(Grown(bounds, new(ShadowOffset)).Transformed(worldToShadow));
-            var reached = Grown(bounds, contactReach);
-            return !fromSun.Any(Grown(seen, shadowReach).Overlaps) && !casters.Any(reached.Overlaps);
-        }
-
-        static Bounds Grown(Bounds bounds, Vector3 by) => new(bounds.Min - by, bounds.Max + by);
-
-        // Depth plays no part: a point before a caster is lit, but so is one behind it off the caster's edge.
-        static Bounds AcrossMap(Bounds bounds) =>
-            new(bounds.Min with { Z = float.MinValue }, bounds.Max with { Z = float.MaxValue });
     }
 
     private void DrawCasters()
@@ -178,22 +156,26 @@ internal sealed class BakedLevel(GL gl) : IDisposable
 /// <summary>The variants of the shader that the baked level is drawn with.</summary>
 internal sealed class LevelPrograms(GL gl) : IDisposable
 {
-    private readonly ShaderProgram[] _programs =
-    [
-        BakedLevel.LitProgram(gl, "BAKED"),
-        BakedLevel.LitProgram(gl, "BAKED", "OPEN"),
-        BakedLevel.LitProgram(gl, "BAKED", "CUT"),
-        BakedLevel.LitProgram(gl, "BAKED", "OPEN", "CUT"),
-    ];
+    private const int ReadsShadow = 1;
+    private const int ReadsContact = 2;
+    private const int IsCut = 4;
 
-    public ShaderProgram For(bool isOpen, bool isCut) => _programs[(isOpen ? 1 : 0) + (isCut ? 2 : 0)];
+    private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, 8).Select(variant => Variant(gl, variant))];
+
+    public ReadOnlySpan<ShaderProgram> All => _programs;
+
+    public ShaderProgram For(in Chunk chunk, Frustum cutReach) =>
+        _programs[
+            (chunk.ReadsShadow ? ReadsShadow : 0)
+                + (chunk.ReadsContact ? ReadsContact : 0)
+                + (cutReach.Touches(chunk.Bounds) ? IsCut : 0)
+        ];
 
     /// <summary>Gives the variants that cut the level away the hole that this lens needs.</summary>
     public void Aim(in Lens lens)
     {
-        foreach (var isOpen in (ReadOnlySpan<bool>)[false, true])
+        foreach (var program in _programs.Where((_, variant) => (variant & IsCut) != 0))
         {
-            var program = For(isOpen, isCut: true);
             program.Use();
             CutAway.Set(program, lens);
         }
@@ -204,4 +186,15 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
         foreach (var program in _programs)
             program.Dispose();
     }
+
+    private static ShaderProgram Variant(GL gl, int variant) =>
+        BakedLevel.LitProgram(
+            gl,
+            [
+                "BAKED",
+                .. (variant & ReadsShadow) == 0 ? ["NO_SHADOW"] : Array.Empty<string>(),
+                .. (variant & ReadsContact) == 0 ? ["NO_CONTACT"] : Array.Empty<string>(),
+                .. (variant & IsCut) != 0 ? ["CUT"] : Array.Empty<string>(),
+            ]
+        );
 }

@@ -44,6 +44,8 @@ internal sealed class LevelGeometry
     public List<Chunk> Chunks { get; } = [];
     public GroundMap Ground { get; } = new();
 
+    public ReadOnlySpan<Triangle> Casters => CollectionsMarshal.AsSpan(_casters);
+
     /// <summary>Worked out on another thread, while the shadows are drawn.</summary>
     public Task<ContactGrid> Contact { get; }
 

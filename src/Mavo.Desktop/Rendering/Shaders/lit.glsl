@@ -1,15 +1,16 @@
 // Surfaces in sun and shade. Colours are used as painted: one that faces the sun comes out as it went in.
-// With OPEN, baked surfaces that no shadow and no contact reach, for which looking either up would change nothing.
+// With NO_SHADOW or NO_CONTACT, baked surfaces that no shadow or no contact reaches, for which looking it up would
+// change nothing.
 // With CUT, baked surfaces that may lie in the hole cut round the camera's subject.
 #include view.glsl
 #include mesh.glsl
 
 PASSED vec4 vPaint;   // w: fog
 PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
-#ifndef OPEN
+#ifndef NO_SHADOW
 PASSED vec3 vShadow;
 #endif
-#if defined(BAKED) && !defined(OPEN)
+#if defined(BAKED) && !defined(NO_CONTACT)
 PASSED vec3 vContact;
 #endif
 #ifdef CUT
@@ -33,7 +34,7 @@ void main()
     vec3 world, facing;
     place(world, facing);
     gl_Position = viewProjection * vec4(world, 1.0);
-#ifndef OPEN
+#ifndef NO_SHADOW
     vShadow = (worldToShadow * vec4(world + facing * shadowOffset, 1.0)).xyz;
 #endif
     vLight.x = dot(facing, toSun.xyz) * 1.35 + 0.2;
@@ -41,7 +42,7 @@ void main()
 #ifdef BAKED
     vPaint = vec4(color.rgb, fogAt(gl_Position.w));
     vLight.zw = vec2(glow, 0.0);
-#ifndef OPEN
+#ifndef NO_CONTACT
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
 #endif
 #ifdef CUT
@@ -69,7 +70,7 @@ out vec4 pixel;
 // The map holds the blurred mean and mean square of depth, from which one lookup gives a soft edge.
 float sunReach()
 {
-#ifdef OPEN
+#ifdef NO_SHADOW
     return 1.0;
 #else
     const float leastVariance = 0.003;
@@ -104,7 +105,7 @@ void main()
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
     vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
 #ifdef BAKED
-#ifndef OPEN
+#ifndef NO_CONTACT
     light *= 1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.46, 0.52, 0.34);
 #endif
     pixel = vec4(fogged(vPaint.rgb * mix(light, vec3(1.0), vLight.z), vPaint.w), 1.0);

@@ -38,8 +38,8 @@ internal sealed class ScenePainter : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <param name="cutReachesAll">Draws all of the level with the variants that may cut it away, as a rehearsal does.</param>
-    public void Paint(Scenery scenery, in Lens lens, in Lighting lighting, bool cutReachesAll = false)
+    /// <param name="isRehearsal">Draws the baked level with every variant of its shader.</param>
+    public void Paint(Scenery scenery, in Lens lens, in Lighting lighting, bool isRehearsal = false)
     {
         _gl.Viewport(0, 0, (uint)lens.Pixels.X, (uint)lens.Pixels.Y);
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
@@ -47,11 +47,8 @@ internal sealed class ScenePainter : IDisposable
         scenery.Level.BindLight();
 
         _level.Aim(lens);
-        if (cutReachesAll)
-            _cutReach.Set([.. Enumerable.Repeat(Vector4.UnitW, 6)]);
-        else
-            CutAway.Bound(_cutReach, lens);
-        scenery.Level.Draw(lens, _frustum, _cutReach, _level);
+        CutAway.Bound(_cutReach, lens);
+        scenery.Level.Draw(lens, _frustum, _cutReach, _level, inEveryVariant: isRehearsal);
         // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
         _gl.Flush();
         _figures.DrawSilhouettes(scenery.Silhouettes);

@@ -42,8 +42,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         var stage = Rehearsal.Create();
         Photograph(stage, size, size).Dispose();
         _world.GatherTree(stage);
-        foreach (var cutReachesAll in (ReadOnlySpan<bool>)[false, true])
-            PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), cutReachesAll);
+        PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), isRehearsal: true);
     }
 
     /// <summary>
@@ -92,13 +91,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             IsStudio = true,
         };
 
-    private void PaintWindow(Lens? view, in Lighting lighting, bool cutReachesAll = false)
+    private void PaintWindow(Lens? view, in Lighting lighting, bool isRehearsal = false)
     {
         _world.Level.Prepare(_shadows, lighting.ToSun);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _painter.Clear(ScenePainter.Ink);
         if (view is { } lens)
-            _painter.Paint(_world, lens, lighting, cutReachesAll);
+            _painter.Paint(_world, lens, lighting, isRehearsal);
     }
 
     private void DrawInto(RenderTarget target, Scenery scenery, Entity subject, LevelGeometry? merged = null)
