@@ -28,8 +28,17 @@ internal sealed class TextLayout(Typeface typeface)
     public List<Vector2> Pens { get; } = [];
 
     /// <summary>The width of the widest line and the height from the top of the first to the foot of the last.</summary>
-    public Vector2 Extent =>
-        new Vector2(_lines.Max(line => line.Width), (_lines.Count - 1) * Typeface.LineHeight + 1) * Size;
+    public Vector2 Extent
+    {
+        get
+        {
+            // A loop rather than a query: this is read for every label in every frame.
+            var widest = float.MinValue;
+            foreach (var line in _lines)
+                widest = MathF.Max(widest, line.Width);
+            return new Vector2(widest, (_lines.Count - 1) * Typeface.LineHeight + 1) * Size;
+        }
+    }
 
     /// <summary>How many letters are drawn; fewer than the label's when it has been shortened.</summary>
     public int Shown => Pens.Count - 1;

@@ -174,10 +174,10 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
     /// <summary>Gives the variants that cut the level away the hole that this lens needs.</summary>
     public void Aim(in Lens lens)
     {
-        foreach (var program in _programs.Where((_, variant) => (variant & IsCut) != 0))
+        for (var variant = IsCut; variant < _programs.Length; variant++)
         {
-            program.Use();
-            CutAway.Set(program, lens);
+            _programs[variant].Use();
+            CutAway.Set(_programs[variant], lens);
         }
     }
 

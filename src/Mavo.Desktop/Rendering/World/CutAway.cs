@@ -9,6 +9,9 @@ internal static class CutAway
     /// <summary>One over the metres over which the hole's edge thins out, before him and above his feet.</summary>
     private const float EdgeSharpness = 8;
 
+    /// <summary>Planes in front of which nothing lies.</summary>
+    private static readonly Vector4[] Nowhere = [.. Enumerable.Repeat(new Vector4(0, 0, 0, -1), 6)];
+
     public static void Set(ShaderProgram program, in Lens lens)
     {
         if (lens.Subject is not { } subject)
@@ -33,7 +36,7 @@ internal static class CutAway
     {
         if (lens.Subject is not { } subject)
         {
-            reach.Set([.. Enumerable.Repeat(new Vector4(0, 0, 0, -1), 6)]);
+            reach.Set(Nowhere);
             return;
         }
         var hole = Hole.Of(subject, lens.Position);
