@@ -60,16 +60,16 @@ public sealed class Mission : SingletonGame<Mission>
     public ItemBase? FindItemRandom() =>
         IsEndFindItem ? null : Dice.Shuffled(_itemList.Where(item => item.IsFree)).FirstOrDefault();
 
-    /// <summary>The free item nearest to the player.</summary>
+    public IEnumerable<ItemBase> FreeItems => _itemList.Where(item => item.IsFree);
+
     /// <summary>The free item that is the shortest walk away, or else the nearest as the crow flies.</summary>
-    public ItemBase? FindItemRandomByDistance(ItemBase? held = null)
-    {
-        var free = _itemList.Where(item => item.IsFree);
-        return NavmeshUtils
-                .FindNearest(Player.Position, free.Select(item => item.Entity), held?.Entity)
-                ?.Get<ItemBase>()
-            ?? free.MinBy(item => Vector3.Distance(item.Entity.Position, Player.Position));
-    }
+    public ItemBase? FindItemRandomByDistance(ItemBase? held = null) =>
+        WalkRanking.FindNearest(Player.Position, FreeItems.Select(item => item.Entity), held?.Entity)?.Get<ItemBase>()
+        ?? NearestFreeItem();
+
+    /// <summary>The free item nearest to the player as the crow flies.</summary>
+    public ItemBase? NearestFreeItem() =>
+        FreeItems.MinBy(item => Vector3.Distance(item.Entity.Position, Player.Position));
 
     public void CharacterCheckPointBeginPosition() => Player.CurrentCheckPoint = StartPointPosition;
 

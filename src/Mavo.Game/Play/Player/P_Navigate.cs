@@ -32,6 +32,7 @@ public sealed class P_Navigate : MonoBase
     public LayerMask Walls;
 
     private readonly NavigationPath _way = new();
+    private readonly WalkRanking _ranking = new();
     private Entity? _plannedFor;
     private float _plannedAt = float.NegativeInfinity;
     private int _corner;
@@ -69,10 +70,10 @@ public sealed class P_Navigate : MonoBase
         switch (GameContext.GameType)
         {
             case GameEnum.GameType.Claim:
-                StartRoutine(SearchRoutine(FindItem));
+                StartRoutine(ItemSearch());
                 break;
             case GameEnum.GameType.Brenn:
-                StartRoutine(SearchRoutine(FindBaby));
+                StartRoutine(BabySearch());
                 break;
             case GameEnum.GameType.Hollo or GameEnum.GameType.Dovik:
                 SetActive(false);
@@ -190,26 +191,46 @@ public sealed class P_Navigate : MonoBase
         return Arrow.Position + (ahead - ground);
     }
 
-    private static IEnumerator<Wait> SearchRoutine(Action search)
+    // The nearest is ranked afresh at each search, for he walks past others on the way; the one held is kept unless
+    // another is clearly nearer.
+    private IEnumerator<Wait> ItemSearch()
     {
         while (true)
         {
             yield return Wait.Seconds(SearchSeconds);
-            search();
+            var held = _target.Exists() && _target.IsFree ? _target : null;
+            foreach (var wait in RankByWalk(Mission.Instance.FreeItems.Select(item => item.Entity), held?.Entity))
+                yield return wait;
+            _target =
+                (_ranking.Nearest?.Get<ItemBase>() is { IsFree: true } nearest ? nearest : null)
+                ?? Mission.Instance.NearestFreeItem()
+                ?? _target;
         }
     }
 
-    // The nearest is ranked afresh at each search, for he walks past others on the way; the one held is kept unless
-    // another is clearly nearer.
-    private void FindItem()
+    private IEnumerator<Wait> BabySearch()
     {
-        var held = _target.Exists() && _target.IsFree ? _target : null;
-        _target = Mission.Instance.FindItemRandomByDistance(held) ?? _target;
+        while (true)
+        {
+            yield return Wait.Seconds(SearchSeconds);
+            var held = BabyGoal is null ? null : _targetBaby;
+            foreach (
+                var wait in RankByWalk(Mode_Brenn.Instance.WaitingBabies.Select(baby => baby.Entity), held?.Entity)
+            )
+                yield return wait;
+            if (_ranking.Nearest?.Get<BabyAI>() is { IsRescue: false } nearest)
+                _targetBaby = nearest;
+        }
     }
 
-    private void FindBaby()
+    /// <summary>Measures one walk a frame, so that no frame pays for a whole search.</summary>
+    private IEnumerable<Wait> RankByWalk(IEnumerable<Entity> candidates, Entity? held)
     {
-        var held = BabyGoal is null ? null : _targetBaby;
-        _targetBaby = Mode_Brenn.Instance.FindNearestBaby(P_Controller.Instance.Position, held) ?? _targetBaby;
+        _ranking.Start(P_Controller.Instance.Position, candidates, held);
+        while (!_ranking.IsDone)
+        {
+            _ranking.Next();
+            yield return Wait.NextFrame;
+        }
     }
 }

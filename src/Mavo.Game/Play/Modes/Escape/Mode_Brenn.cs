@@ -24,14 +24,11 @@ public sealed class Mode_Brenn : ModeController<Mode_Brenn>
 
     public void StopAllAdults() => _grandpaList.ForEach(granny => granny.StopAllActions());
 
+    public IEnumerable<BabyAI> WaitingBabies => _babyList.Where(baby => baby.Entity.IsActiveInScene && !baby.IsRescue);
+
     /// <summary>The waiting baby that is the shortest walk away, on whichever floor.</summary>
-    public BabyAI? FindNearestBaby(Vector3 playerPosition, BabyAI? held = null)
-    {
-        var waiting = _babyList.Where(baby => baby.Entity.IsActiveInScene && !baby.IsRescue);
-        return NavmeshUtils
-            .FindNearest(playerPosition, waiting.Select(baby => baby.Entity), held?.Entity)
-            ?.Get<BabyAI>();
-    }
+    public BabyAI? FindNearestBaby(Vector3 playerPosition, BabyAI? held = null) =>
+        WalkRanking.FindNearest(playerPosition, WaitingBabies.Select(baby => baby.Entity), held?.Entity)?.Get<BabyAI>();
 
     protected override void SetUp()
     {

@@ -10,43 +10,6 @@ public sealed class NavmeshUtils : Component
     private static readonly float[] Offsets = [0, 0.25f, -0.25f, 0.6f, -0.6f, 1.2f, -1.2f];
     private static readonly float[] Radii = [0.15f, 0.35f, 0.7f, 1.2f, 2, 3.5f];
 
-    /// <summary>A candidate held must be beaten by this much of its walk, and by at least <see cref="KeepMetres"/>.</summary>
-    private const float KeepShare = 0.2f;
-
-    private const float KeepMetres = 1.5f;
-
-    /// <summary>
-    /// The candidate that is the shortest walk away. Any that can be reached beats all that cannot. One already
-    /// <paramref name="held"/> stays unless another is clearly the shorter walk, so that two about as far off do not
-    /// take turns as he walks.
-    /// </summary>
-    public static Entity? FindNearest(Vector3 playerPosition, IEnumerable<Entity> candidates, Entity? held = null)
-    {
-        if (!TrySampleLevelAware(playerPosition, playerPosition.Y, out var from))
-            return null;
-
-        Entity? nearest = null;
-        var best = (IsPartial: true, Length: float.MaxValue);
-        var path = new NavigationPath();
-        foreach (var candidate in candidates)
-        {
-            if (
-                candidate.IsActiveInScene
-                && TrySampleLevelAware(candidate.Position, candidate.Position.Y, out var to)
-                && Navigator.TryFindPath(from, to, path)
-                && path is { CornerCount: >= 2, Status: not PathStatus.Invalid }
-            )
-            {
-                var walk = (path.Status == PathStatus.Partial, PathLength(path));
-                if (candidate == held)
-                    walk.Item2 = MathF.Max(0, MathF.Min(walk.Item2 * (1 - KeepShare), walk.Item2 - KeepMetres));
-                if (walk.CompareTo(best) < 0)
-                    (nearest, best) = (candidate, walk);
-            }
-        }
-        return nearest;
-    }
-
     /// <summary>The walkable point for <paramref name="pos"/>, if possible on the floor at <paramref name="targetY"/>.</summary>
     public static bool TrySampleLevelAware(Vector3 pos, float targetY, out Vector3 hitPos)
     {
