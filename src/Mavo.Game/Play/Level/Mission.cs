@@ -64,7 +64,7 @@ public sealed class Mission : SingletonGame<Mission>
 
     /// <summary>The free item that is the shortest walk away, or else the nearest as the crow flies.</summary>
     public ItemBase? FindItemRandomByDistance(ItemBase? held = null) =>
-        WalkRanking.FindNearest(Player.Position, FreeItems.Select(item => item.Entity), held?.Entity)?.Get<ItemBase>()
+        NavmeshUtils.FindNearest(Player.Position, FreeItems.Select(item => item.Entity), held?.Entity)?.Get<ItemBase>()
         ?? NearestFreeItem();
 
     /// <summary>The free item nearest to the player as the crow flies.</summary>

@@ -28,7 +28,9 @@ public sealed class Mode_Brenn : ModeController<Mode_Brenn>
 
     /// <summary>The waiting baby that is the shortest walk away, on whichever floor.</summary>
     public BabyAI? FindNearestBaby(Vector3 playerPosition, BabyAI? held = null) =>
-        WalkRanking.FindNearest(playerPosition, WaitingBabies.Select(baby => baby.Entity), held?.Entity)?.Get<BabyAI>();
+        NavmeshUtils
+            .FindNearest(playerPosition, WaitingBabies.Select(baby => baby.Entity), held?.Entity)
+            ?.Get<BabyAI>();
 
     protected override void SetUp()
     {

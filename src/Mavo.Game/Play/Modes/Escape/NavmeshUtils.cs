@@ -10,6 +10,19 @@ public sealed class NavmeshUtils : Component
     private static readonly float[] Offsets = [0, 0.25f, -0.25f, 0.6f, -0.6f, 1.2f, -1.2f];
     private static readonly float[] Radii = [0.15f, 0.35f, 0.7f, 1.2f, 2, 3.5f];
 
+    /// <summary>
+    /// The candidate that is the shortest walk away, ranked all at once; see <see cref="WalkRanking"/>, which a routine
+    /// can spread over frames.
+    /// </summary>
+    public static Entity? FindNearest(Vector3 playerPosition, IEnumerable<Entity> candidates, Entity? held = null)
+    {
+        var ranking = new WalkRanking();
+        ranking.Start(playerPosition, candidates, held);
+        while (!ranking.IsDone)
+            ranking.Next();
+        return ranking.Nearest;
+    }
+
     /// <summary>The walkable point for <paramref name="pos"/>, if possible on the floor at <paramref name="targetY"/>.</summary>
     public static bool TrySampleLevelAware(Vector3 pos, float targetY, out Vector3 hitPos)
     {

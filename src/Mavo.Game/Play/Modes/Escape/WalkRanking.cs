@@ -46,20 +46,10 @@ public sealed class WalkRanking
         {
             return;
         }
-        var walk = (_path.Status == PathStatus.Partial, _path.Length);
+        (bool IsPartial, float Length) walk = (_path.Status == PathStatus.Partial, NavmeshUtils.PathLength(_path));
         if (candidate == _held)
             walk.Length = MathF.Max(0, MathF.Min(walk.Length * (1 - KeepShare), walk.Length - KeepMetres));
         if (walk.CompareTo(_best) < 0)
             (Nearest, _best) = (candidate, walk);
-    }
-
-    /// <summary>Ranks them all at once.</summary>
-    public static Entity? FindNearest(Vector3 playerPosition, IEnumerable<Entity> candidates, Entity? held = null)
-    {
-        var ranking = new WalkRanking();
-        ranking.Start(playerPosition, candidates, held);
-        while (!ranking.IsDone)
-            ranking.Next();
-        return ranking.Nearest;
     }
 }
