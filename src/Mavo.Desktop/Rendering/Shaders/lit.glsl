@@ -5,8 +5,18 @@
 #include view.glsl
 #include mesh.glsl
 
+#ifdef BAKED
+// The baked level's light is worked out at its corners as far as it can be: what shows in the shade (w: fog), what the
+// sun adds where it reaches (w: the turn to it) and what glows.
+PASSED vec4 vShade;
+PASSED vec4 vSun;
+#ifndef NO_CONTACT
+PASSED vec3 vGlow;
+#endif
+#else
 PASSED vec4 vPaint;   // w: fog
 PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
+#endif
 #ifndef NO_SHADOW
 PASSED vec3 vShadow;
 #endif
@@ -37,11 +47,19 @@ void main()
 #ifndef NO_SHADOW
     vShadow = (worldToShadow * vec4(world + facing * shadowOffset, 1.0)).xyz;
 #endif
-    vLight.x = dot(facing, toSun.xyz) * 1.35 + 0.2;
-    vLight.y = facing.y * 0.5 + 0.5;
+    float toLight = dot(facing, toSun.xyz) * 1.35 + 0.2;
+    float toSky = facing.y * 0.5 + 0.5;
 #ifdef BAKED
-    vPaint = vec4(color.rgb, fogAt(gl_Position.w));
-    vLight.zw = vec2(glow, 0.0);
+    vec3 lit = color.rgb * (1.0 - glow);
+    vec3 shade = lit * mix(shadeBelow.rgb, shadeAbove.rgb, toSky);
+    vSun = vec4(lit * sunColor.rgb, toLight);
+    vec3 glowing = color.rgb * glow;
+#ifdef NO_CONTACT
+    shade += glowing;
+#else
+    vGlow = glowing;
+#endif
+    vShade = vec4(shade, fogAt(gl_Position.w));
 #ifndef NO_CONTACT
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
 #endif
@@ -52,6 +70,7 @@ void main()
     vBefore = vec2(dot(world, cutBefore.xyz) + cutBefore.w, world.y - cutShape.y);
 #endif
 #else
+    vLight.xy = vec2(toLight, toSky);
     vec3 toEye = normalize(eye.xyz - world);
     vPaint = vec4(color.rgb * tint.rgb, fogAt(gl_Position.w));
     vAlpha = color.a * tint.a;
@@ -102,14 +121,15 @@ void main()
 #ifdef CUT
     cutAway();
 #endif
+#ifdef BAKED
+    vec3 lit = vShade.rgb + vSun.rgb * (clamp(vSun.w, 0.0, 1.0) * sunReach());
+#ifndef NO_CONTACT
+    lit = lit * (1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.46, 0.52, 0.34)) + vGlow;
+#endif
+    pixel = vec4(fogged(lit, vShade.w), 1.0);
+#else
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
     vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
-#ifdef BAKED
-#ifndef NO_CONTACT
-    light *= 1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.46, 0.52, 0.34);
-#endif
-    pixel = vec4(fogged(vPaint.rgb * mix(light, vec3(1.0), vLight.z), vPaint.w), 1.0);
-#else
     float sheen = clamp((vLight.w - 0.9) * 10.0, 0.0, 1.0);
     vec3 lit = vPaint.rgb * mix(min(light, 1.06), vec3(1.0), vLight.z) + 0.1 * sheen * sheen * sun;
     pixel = vec4(fogged(lit, vPaint.w), vAlpha);

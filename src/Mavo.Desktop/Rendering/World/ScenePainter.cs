@@ -65,6 +65,8 @@ internal sealed class ScenePainter : IDisposable
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
+        // The figures and effects are filled in while the interface is sent.
+        _gl.Flush();
     }
 
     public void Dispose()
