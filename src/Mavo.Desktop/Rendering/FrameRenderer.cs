@@ -4,11 +4,13 @@ namespace Mavo.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly InterfaceRenderer _interface;
+    private readonly Action _drawCovers;
 
     public FrameRenderer(GL gl)
     {
         World = new(gl);
         _interface = new(gl, World);
+        _drawCovers = _interface.DrawCovers;
     }
 
     public WorldRenderer World { get; }
@@ -23,7 +25,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(int width, int height)
     {
         _interface.Prepare(width, height);
-        World.Draw(width, height);
+        World.Draw(width, height, _drawCovers);
         _interface.Draw();
     }
 

@@ -60,12 +60,71 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
             (void*)bitmap.GetPixels()
         );
         var corner = new Vector2(x + Gutter, y + Gutter);
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), info.Width * info.Height);
         return new AtlasRegion(
             page,
             (corner + new Vector2(0, height)) / PageSize,
             (corner + new Vector2(width, 0)) / PageSize
+        )
+        {
+            Solid = SolidPart(pixels[(info.Width * Gutter + Gutter)..], info.Width, width, height),
+        };
+    }
+
+    /// <summary>
+    /// A large rectangle about the middle of a picture that is wholly opaque, a texel in from its edge so that filtering
+    /// reads nothing else, as shares from its bottom left corner; or none.
+    /// </summary>
+    /// <param name="pixels">Premultiplied, the top row first, from the picture's top left corner.</param>
+    internal static Area SolidPart(ReadOnlySpan<uint> pixels, int stride, int width, int height)
+    {
+        const int SmallestSide = 8;
+        const int Inset = 1;
+        const int Trims = 16;
+        var (middleX, middleY) = (width / 2, height / 2);
+        if (width < SmallestSide || height < SmallestSide || !IsOpaque(pixels, stride, middleX, middleY))
+            return default;
+
+        var (top, bottom) = (middleY, middleY);
+        while (top > 0 && IsOpaque(pixels, stride, middleX, top - 1))
+            top--;
+        while (bottom < height - 1 && IsOpaque(pixels, stride, middleX, bottom + 1))
+            bottom++;
+        Span<(int Left, int Right)> rows = stackalloc (int, int)[bottom - top + 1];
+        for (var y = top; y <= bottom; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            var before = row[..middleX].LastIndexOfAnyExceptInRange(Opaque, uint.MaxValue);
+            var beyond = row[middleX..].IndexOfAnyExceptInRange(Opaque, uint.MaxValue);
+            rows[y - top] = (before + 1, (beyond < 0 ? width : middleX + beyond) - 1);
+        }
+
+        // Rounded corners narrow the rows at the ends, so rows are given up from both ends while that pays.
+        var (best, bestArea) = ((Left: 0, Top: 0, Right: -1, Bottom: -1), 0);
+        for (var trim = 0; trim < Trims; trim++)
+        {
+            var (from, to) = (top + (middleY - top) * trim / Trims, bottom - (bottom - middleY) * trim / Trims);
+            var (left, right) = (0, width - 1);
+            foreach (var row in rows[(from - top)..(to - top + 1)])
+                (left, right) = (Math.Max(left, row.Left), Math.Min(right, row.Right));
+            var area = (right - left + 1) * (to - from + 1);
+            if (area > bestArea)
+                (best, bestArea) = ((left + Inset, from + Inset, right - Inset, to - Inset), area);
+        }
+        if (best.Right < best.Left || best.Bottom < best.Top)
+            return default;
+        var size = new Vector2(width, height);
+        return new(
+            new Vector2(best.Left, height - 1 - best.Bottom) / size,
+            new Vector2(best.Right + 1, height - best.Top) / size
         );
     }
+
+    /// <summary>The least texel, premultiplied, that is wholly opaque: alpha is its top byte.</summary>
+    private const uint Opaque = 0xff_00_00_00;
+
+    private static bool IsOpaque(ReadOnlySpan<uint> pixels, int stride, int x, int y) =>
+        pixels[y * stride + x] >= Opaque;
 
     /// <summary>Draws a region in by half a texel, so that a stretched picture does not fade into its gutter.</summary>
     public static AtlasRegion WithHardEdges(AtlasRegion region)

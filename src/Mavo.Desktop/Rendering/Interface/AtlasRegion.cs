@@ -1,11 +1,26 @@
 namespace Mavo.Desktop.Rendering;
 
-/// <summary>A picture's place in a texture: the coordinates of its bottom left and top right corners.</summary>
+/// <summary>
+/// A picture's place in a texture: the coordinates of its bottom left and top right corners. <see cref="Solid"/> is
+/// the rectangle of it, as shares from the first corner to the second, that is wholly opaque; it is empty if none is.
+/// </summary>
 internal readonly record struct AtlasRegion(uint Texture, Vector2 Min, Vector2 Max)
 {
     /// <summary>No texture at all: the quad is drawn in its plain colour, which is much cheaper.</summary>
-    public static AtlasRegion Plain => default;
+    public static AtlasRegion Plain => new(0, Vector2.Zero, Vector2.Zero) { Solid = new(Vector2.Zero, Vector2.One) };
+
+    public Area Solid { get; init; }
+
+    public bool HasSolid => Solid.Size is { X: > 0, Y: > 0 };
 
     /// <summary>The part between two points given as shares of the picture.</summary>
-    public AtlasRegion Part(Vector2 from, Vector2 to) => new(Texture, Min + (Max - Min) * from, Min + (Max - Min) * to);
+    public AtlasRegion Part(Vector2 from, Vector2 to)
+    {
+        var span = to - from;
+        var solid = new Area((Solid.Min - from) / span, (Solid.Max - from) / span);
+        return new(Texture, Min + (Max - Min) * from, Min + (Max - Min) * to)
+        {
+            Solid = solid.Intersect(new(Vector2.Zero, Vector2.One)),
+        };
+    }
 }

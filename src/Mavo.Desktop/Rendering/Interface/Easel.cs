@@ -13,7 +13,8 @@ internal sealed class Easel(InterfaceBatch batch)
     public float Density;
     public Placement Placement;
 
-    public void Quad(Area area, AtlasRegion region, Color color) =>
+    public void Quad(Area area, AtlasRegion region, Color color)
+    {
         Polygon(
             [
                 new(area.Min, region.Min.X, region.Min.Y),
@@ -24,6 +25,9 @@ internal sealed class Easel(InterfaceBatch batch)
             region.Texture,
             color
         );
+        if (region.HasSolid && color.A * Placement.Alpha >= 1)
+            Cover(new(area.At(region.Solid.Min), area.At(region.Solid.Max)));
+    }
 
     /// <summary>The part of a quad that lies within <paramref name="limit"/>.</summary>
     public void Quad(Area area, AtlasRegion region, Color color, Area limit)
@@ -51,6 +55,21 @@ internal sealed class Easel(InterfaceBatch batch)
             var (x, y) = MathF.SinCos(turns * MathF.Tau);
             return Anchor.Centre + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
         }
+    }
+
+    /// <summary>Tells the batch of an opaque rectangle that is neither turned nor seen in perspective.</summary>
+    private void Cover(Area local)
+    {
+        var (toCanvas, toClip) = (Placement.ToCanvas, ToClip);
+        var isUpright = toCanvas is { M12: 0, M21: 0 } && toClip is { M12: 0, M21: 0, M14: 0, M24: 0, M34: 0, M44: 1 };
+        if (!isUpright || batch.IsBehindWalls)
+            return;
+        var (a, b) = (Vector2.Transform(local.Min, toCanvas), Vector2.Transform(local.Max, toCanvas));
+        var canvas = new Area(Vector2.Min(a, b), Vector2.Max(a, b)).Intersect(Placement.Clip);
+        if (canvas.Size is not { X: > 0, Y: > 0 })
+            return;
+        var (min, max) = (Vector4.Transform(canvas.Min, toClip), Vector4.Transform(canvas.Max, toClip));
+        batch.Cover(new(Vector2.Min(min.AsVector2(), max.AsVector2()), Vector2.Max(min.AsVector2(), max.AsVector2())));
     }
 
     /// <summary>A corner holds its position in X and Y and its texture coordinates in Z and W.</summary>

@@ -12,20 +12,17 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     private readonly uint _buffer;
     private readonly List<Point> _points = new(capacity: 16384);
     private readonly List<Run> _runs = new(capacity: 64);
+    private readonly uint _coverLayout;
+    private readonly uint _coverBuffer;
+    private readonly List<Point> _coverPoints = new(capacity: 384);
 
     public InterfaceBatch(GL gl)
     {
         _gl = gl;
         _textured = new(gl, "interface.glsl");
         _plain = new(gl, "interface.glsl", "PLAIN");
-        gl.BindVertexArray(_layout = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer = gl.GenBuffer());
-        ReadOnlySpan<int> floats = [4, 2, 4];
-        for (int index = 0, offset = 0; index < floats.Length; offset += floats[index++] * sizeof(float))
-        {
-            gl.EnableVertexAttribArray((uint)index);
-            gl.VertexAttribPointer((uint)index, floats[index], GLEnum.Float, false, (uint)sizeof(Point), (void*)offset);
-        }
+        (_layout, _buffer) = Layout(gl);
+        (_coverLayout, _coverBuffer) = Layout(gl);
     }
 
     /// <summary>Whether the world's depth hides the triangles added from now on.</summary>
@@ -35,6 +32,49 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     {
         _points.Clear();
         _runs.Clear();
+        _coverPoints.Clear();
+    }
+
+    /// <summary>The size of the target in pixels, which <see cref="Cover"/> needs.</summary>
+    public Vector2 Pixels { get; set; } = Vector2.One;
+
+    /// <summary>
+    /// Notes a rectangle in clip space that the triangles added so far or later cover with opaque colour. It is taken
+    /// a pixel in, and only if it is more than a few pixels across, as a smaller one would save less than it costs.
+    /// </summary>
+    public void Cover(Area clip)
+    {
+        const float SmallestSide = 24;
+        var (inset, least) = (new Vector2(2) / Pixels, new Vector2(SmallestSide * 2) / Pixels);
+        var (min, max) = (clip.Min + inset, clip.Max - inset);
+        if (max.X - min.X < least.X || max.Y - min.Y < least.Y)
+            return;
+        var (a, b, c, d) = (At(min.X, min.Y), At(max.X, min.Y), At(max.X, max.Y), At(min.X, max.Y));
+        // Clockwise, as the world's front faces are.
+        _coverPoints.AddRange(a, d, c, a, c, b);
+
+        // At the near plane.
+        static Point At(float x, float y) => new(new(x, y, -1, 1), Vector2.Zero, Vector4.Zero);
+    }
+
+    /// <summary>Fills the depth of the covered rectangles with the nearest there is, so that the world is not drawn under them.</summary>
+    public void DrawCovers()
+    {
+        if (_coverPoints.Count == 0)
+            return;
+        _gl.BindVertexArray(_coverLayout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _coverBuffer);
+        _gl.BufferData<Point>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_coverPoints),
+            BufferUsageARB.StreamDraw
+        );
+        _plain.Use();
+        _gl.ColorMask(false, false, false, false);
+        _gl.DepthFunc(DepthFunction.Always);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_coverPoints.Count);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Adds a convex polygon as a fan.</summary>
@@ -78,6 +118,22 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         _plain.Dispose();
         _gl.DeleteBuffer(_buffer);
         _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffer(_coverBuffer);
+        _gl.DeleteVertexArray(_coverLayout);
+    }
+
+    private static (uint Layout, uint Buffer) Layout(GL gl)
+    {
+        var (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        ReadOnlySpan<int> floats = [4, 2, 4];
+        for (int index = 0, offset = 0; index < floats.Length; offset += floats[index++] * sizeof(float))
+        {
+            gl.EnableVertexAttribArray((uint)index);
+            gl.VertexAttribPointer((uint)index, floats[index], GLEnum.Float, false, (uint)sizeof(Point), (void*)offset);
+        }
+        return (layout, buffer);
     }
 
     private void Draw(Run run, int end)

@@ -15,6 +15,7 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>
     private static readonly Vector2 TieBreak = new(0.01f);
 
+    private readonly GL _gl;
     private readonly WorldRenderer _world;
     private readonly Atlas _atlas;
     private readonly Typeface _typeface;
@@ -32,7 +33,7 @@ internal sealed class InterfaceRenderer : IDisposable
 
     public InterfaceRenderer(GL gl, WorldRenderer world)
     {
-        _world = world;
+        (_gl, _world) = (gl, world);
         _atlas = new(gl);
         _typeface = new(_atlas);
         _darkroom = new(world);
@@ -55,6 +56,12 @@ internal sealed class InterfaceRenderer : IDisposable
             _batch.Add(texture, [Corner(0, 0), Corner(0, 0.1f), Corner(0.1f, 0)]);
         }
         _batch.Draw();
+        _batch.Clear();
+        _batch.Pixels = new(64);
+        _batch.Cover(new(-Vector2.One, Vector2.One));
+        _gl.Enable(EnableCap.DepthTest);
+        _batch.DrawCovers();
+        _gl.Disable(EnableCap.DepthTest);
 
         static InterfaceBatch.Point Corner(float x, float y) => new(new(x, y, 0, 1), Vector2.Zero, Vector4.Zero);
     }
@@ -65,6 +72,7 @@ internal sealed class InterfaceRenderer : IDisposable
         _darkroom.WorkAhead();
         WarmWhenDue();
         _batch.Clear();
+        _batch.Pixels = new(width, height);
         if (Camera.Main is { } camera)
             AddPanels(camera, Lens.Of(camera, width, height).ViewProjection);
 
@@ -80,6 +88,9 @@ internal sealed class InterfaceRenderer : IDisposable
 
     /// <summary>Draws over the world, whose depth must still be in the framebuffer.</summary>
     public void Draw() => _batch.Draw();
+
+    /// <summary>Keeps the world from being drawn where the laid out frame covers it with opaque pictures.</summary>
+    public void DrawCovers() => _batch.DrawCovers();
 
     public void Dispose()
     {

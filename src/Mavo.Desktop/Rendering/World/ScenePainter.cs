@@ -38,11 +38,19 @@ internal sealed class ScenePainter : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <param name="covers">Marks in the depth where nothing needs to be drawn.</param>
     /// <param name="isRehearsal">Draws the baked level with every variant of its shader.</param>
-    public void Paint(Scenery scenery, in Lens lens, in Lighting lighting, bool isRehearsal = false)
+    public void Paint(
+        Scenery scenery,
+        in Lens lens,
+        in Lighting lighting,
+        Action? covers = null,
+        bool isRehearsal = false
+    )
     {
         _gl.Viewport(0, 0, (uint)lens.Pixels.X, (uint)lens.Pixels.Y);
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
+        covers?.Invoke();
         _figures.Choose(scenery, lens, lighting, _frustum);
         scenery.Level.BindLight();
 

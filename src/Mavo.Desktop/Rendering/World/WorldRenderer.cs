@@ -20,7 +20,8 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery)> _views = [];
 
     /// <summary>Fills the window with what the main camera sees; with no camera, with ink.</summary>
-    public void Draw(int width, int height)
+    /// <param name="covers">Marks where the interface hides the world, once the window is cleared.</param>
+    public void Draw(int width, int height, Action? covers = null)
     {
         _painter.Meshes.NextFrame();
         _preloader.NextFrame(_painter.Meshes);
@@ -30,7 +31,8 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         // A suspended game lies under an advert that covers the window.
         PaintWindow(
             Camera.Main is { } camera && !Runtime.IsSuspended ? Lens.Of(camera, width, height) : null,
-            lighting
+            lighting,
+            covers
         );
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
@@ -91,13 +93,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             IsStudio = true,
         };
 
-    private void PaintWindow(Lens? view, in Lighting lighting, bool isRehearsal = false)
+    private void PaintWindow(Lens? view, in Lighting lighting, Action? covers = null, bool isRehearsal = false)
     {
         _world.Level.Prepare(_shadows, lighting.ToSun);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _painter.Clear(ScenePainter.Ink);
         if (view is { } lens)
-            _painter.Paint(_world, lens, lighting, isRehearsal);
+            _painter.Paint(_world, lens, lighting, covers, isRehearsal);
     }
 
     private void DrawInto(RenderTarget target, Scenery scenery, Entity subject, LevelGeometry? merged = null)

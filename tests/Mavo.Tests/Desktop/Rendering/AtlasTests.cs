@@ -1,0 +1,74 @@
+using Mavo.Desktop.Rendering;
+
+namespace Mavo.Tests.Desktop;
+
+/// <summary>The opaque middle of a picture, under which the world need not be drawn.</summary>
+public sealed class AtlasTests
+{
+    private const uint Opaque = 0xff_33_66_99;
+    private const uint HalfSeen = 0x80_10_20_30;
+
+    public static TheoryData<string, int, int, Func<int, int, uint>, bool> Pictures =>
+        new()
+        {
+            { "a rounded panel", 200, 120, RoundedPanel, true },
+            { "a plain tile", 64, 64, (_, _) => Opaque, true },
+            {
+                "a frame round a hole",
+                120,
+                120,
+                (x, y) => Math.Abs(x - 60) < 40 && Math.Abs(y - 60) < 40 ? 0 : Opaque,
+                false
+            },
+            { "a half seen panel", 120, 80, (_, _) => HalfSeen, false },
+            { "a speck", 6, 6, (_, _) => Opaque, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void TheSolidPartIsOpaqueAFilteredTexelInAndMostOfAPanel(
+        string name,
+        int width,
+        int height,
+        Func<int, int, uint> paint,
+        bool hasSolid
+    )
+    {
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                pixels[y * width + x] = paint(x, y);
+        }
+
+        var solid = Atlas.SolidPart(pixels, width, width, height);
+
+        var size = solid.Size;
+        Assert.True((size.X > 0 && size.Y > 0) == hasSolid, $"{name}: {solid}");
+        if (!hasSolid)
+            return;
+        Assert.True(size.X * size.Y > 0.6f, $"{name}: only {size.X * size.Y:P0} of it");
+        // Shares run from the bottom left corner, and the rows from the top.
+        var (left, right) = (Texel(solid.Min.X, width) - 1, Texel(solid.Max.X, width));
+        var (top, bottom) = (height - Texel(solid.Max.Y, height) - 1, height - Texel(solid.Min.Y, height));
+        for (var y = Math.Max(top, 0); y <= Math.Min(bottom, height - 1); y++)
+        {
+            for (var x = Math.Max(left, 0); x <= Math.Min(right, width - 1); x++)
+                Assert.True(pixels[y * width + x] == Opaque, $"{name}: ({x}, {y}) is not opaque");
+        }
+    }
+
+    private static int Texel(float share, int texels) => (int)MathF.Round(share * texels);
+
+    private static uint RoundedPanel(int x, int y)
+    {
+        const int Width = 200,
+            Height = 120,
+            Radius = 30;
+        var corner = new Vector2(
+            Math.Clamp(x + 0.5f, Radius, Width - Radius),
+            Math.Clamp(y + 0.5f, Radius, Height - Radius)
+        );
+        return Vector2.Distance(new(x + 0.5f, y + 0.5f), corner) <= Radius ? Opaque : 0;
+    }
+}
