@@ -62,13 +62,7 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     {
         if (_coverPoints.Count == 0)
             return;
-        _gl.BindVertexArray(_coverLayout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _coverBuffer);
-        _gl.BufferData<Point>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(_coverPoints),
-            BufferUsageARB.StreamDraw
-        );
+        Upload(_coverLayout, _coverBuffer, _coverPoints);
         _plain.Use();
         _gl.ColorMask(false, false, false, false);
         _gl.DepthFunc(DepthFunction.Always);
@@ -94,13 +88,7 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     {
         if (_points.Count == 0)
             return;
-        _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _gl.BufferData<Point>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(_points),
-            BufferUsageARB.StreamDraw
-        );
+        Upload(_layout, _buffer, _points);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);
@@ -120,6 +108,17 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_coverBuffer);
         _gl.DeleteVertexArray(_coverLayout);
+    }
+
+    private void Upload(uint layout, uint buffer, List<Point> points)
+    {
+        _gl.BindVertexArray(layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        _gl.BufferData<Point>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(points),
+            BufferUsageARB.StreamDraw
+        );
     }
 
     private static (uint Layout, uint Buffer) Layout(GL gl)
