@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>The upward faces of a level as they are drawn (rugs included), for laying shadows on them.</summary>
@@ -7,7 +9,10 @@ internal sealed class GroundMap
     private const float LeastUpward = 0.6f;
     private const float LeastArea = 0.004f;
 
-    private readonly Dictionary<(int X, int Z), List<Triangle>> _cells = [];
+    private readonly List<Triangle> _triangles = [];
+
+    /// <summary>Where in <see cref="_triangles"/> those that cross each cell are: a floor crosses many.</summary>
+    private readonly Dictionary<(int X, int Z), List<int>> _cells = [];
 
     /// <summary>Keeps a triangle if something could stand on it.</summary>
     public void Offer(Triangle triangle)
@@ -22,11 +27,12 @@ internal sealed class GroundMap
     {
         height = float.NegativeInfinity;
         normal = Vector3.UnitY;
-        if (!_cells.TryGetValue(CellOf(point), out var triangles))
+        if (!_cells.TryGetValue(CellOf(point), out var crossing))
             return false;
 
-        foreach (var triangle in triangles)
+        foreach (var index in crossing)
         {
+            var triangle = _triangles[index];
             if (HeightAt(triangle, point) is { } found && found <= point.Y && found > height)
                 (height, normal) = (found, Vector3.Normalize(triangle.AreaNormal));
         }
@@ -50,14 +56,14 @@ internal sealed class GroundMap
 
     private void Add(Triangle triangle)
     {
+        var index = _triangles.Count;
+        _triangles.Add(triangle);
         var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
         for (var x = first.X; x <= last.X; x++)
         {
             for (var z = first.Z; z <= last.Z; z++)
             {
-                if (!_cells.TryGetValue((x, z), out var triangles))
-                    _cells[(x, z)] = triangles = [];
-                triangles.Add(triangle);
+                (CollectionsMarshal.GetValueRefOrAddDefault(_cells, (x, z), out _) ??= []).Add(index);
             }
         }
     }

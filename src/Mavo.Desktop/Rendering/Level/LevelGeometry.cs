@@ -17,7 +17,7 @@ internal sealed class LevelGeometry
     public LevelGeometry(List<MeshView> views)
     {
         _vertices.Capacity = views.Sum(view => view.Mesh.Vertices.Length);
-        _casters.Capacity = views.Sum(view => view.Mesh.Indices.Length / 3);
+        _casters.Capacity = views.Where(CastsShadow).Sum(view => view.Mesh.Indices.Length / 3);
         foreach (var view in views)
             Add(view);
 
@@ -54,7 +54,7 @@ internal sealed class LevelGeometry
 
     private void Add(MeshView view)
     {
-        var (mesh, first, casts) = (view.Mesh, _vertices.Count, view.Shadow != ShadowKind.None);
+        var (mesh, first, casts) = (view.Mesh, _vertices.Count, CastsShadow(view));
         AddVertices(view);
 
         // Mirroring turns triangles inside out.
@@ -68,6 +68,8 @@ internal sealed class LevelGeometry
             }
         }
     }
+
+    private static bool CastsShadow(MeshView view) => view.Shadow != ShadowKind.None;
 
     private void AddVertices(MeshView view)
     {
