@@ -7,9 +7,8 @@ internal sealed class InterfaceRenderer : IDisposable
     private const int SettlingFrames = 20;
     private const int StartingFrames = 2;
 
-    /// <summary>What the menu fills in the smallest usual window; a level adds about a page.</summary>
+    /// <summary>What the menu or a level fills in the smallest usual window.</summary>
     private const int UsualPages = 3;
-    private const int PagesKeptBetweenScenes = 4;
     private const int MostPages = 20;
 
     /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>
@@ -171,7 +170,9 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         if (_scale != Canvas.Scale || _height != Viewport.Size.Y)
             (_scale, _height, _framesToWarming) = (Canvas.Scale, Viewport.Size.Y, SettlingFrames);
-        if (_atlas.PagesInUse > (_scene == Stage.Active ? MostPages : PagesKeptBetweenScenes))
+        // Each scene makes its own pictures. Kept, the menu's would take a page more in every level, and the level's
+        // one more in the menu, for a quarter of a second less on the way back to it.
+        if (_scene != Stage.Active || _atlas.PagesInUse > MostPages)
         {
             _atlas.Clear(UsualPages);
             _pictures.Forget();

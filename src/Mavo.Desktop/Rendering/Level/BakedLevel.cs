@@ -20,6 +20,8 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     /// </summary>
     private const int FirstFlushIndices = 4_000;
 
+    private const int CasterPartIndices = 15_000;
+
     private readonly List<MeshView> _bakedMembers = [];
     private readonly List<(float Distance, Chunk Chunk)> _seen = [];
     private List<Chunk> _chunks = [];
@@ -131,10 +133,19 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         gl.DeleteTexture(_contactVolume);
     }
 
+    /// <summary>In parts, since the driver holds all that it is sent until it draws it, and a bake is the peak of a level.</summary>
     private void DrawCasters()
     {
+        var pending = 0;
         foreach (var chunk in _chunks.Where(chunk => chunk.CastsShadow))
+        {
             _triangles!.Draw(chunk.First, chunk.Count);
+            pending += chunk.Count;
+            if (pending < CasterPartIndices)
+                continue;
+            gl.Finish();
+            pending = 0;
+        }
     }
 
     private void LoadContact(ContactGrid grid)

@@ -59,16 +59,17 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
 
     private uint DrawDepths(int width, int height, Matrix4x4 worldToShadow, float depthRange, Action drawCasters)
     {
+        // Sixteen bits part depths a millimetre or two apart over the largest level, far finer than the blur.
         var depths = Textures.Create(gl, TextureTarget.Texture2D);
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
-            InternalFormat.DepthComponent32f,
+            InternalFormat.DepthComponent16,
             (uint)width,
             (uint)height,
             0,
             GLEnum.DepthComponent,
-            GLEnum.Float,
+            GLEnum.UnsignedShort,
             null
         );
         var framebuffer = gl.GenFramebuffer();
