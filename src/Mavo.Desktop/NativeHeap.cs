@@ -24,8 +24,17 @@ public static unsafe class NativeHeap
         set(MostArenas, 2);
     }
 
-    /// <summary>Gives the system back every free page, where <see cref="Tune"/> keeps some for the next bake.</summary>
-    public static void Trim()
+    /// <summary>
+    /// Compacts the managed heap, and gives the system back every free page of both, where <see cref="Tune"/> keeps some
+    /// of this one for the next bake.
+    /// </summary>
+    public static void HandBackGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    private static void Trim()
     {
         if (Export("malloc_trim") is { } address)
             ((delegate* unmanaged<nuint, int>)address)(0);

@@ -59,8 +59,7 @@ public sealed class GameLoop : IDisposable
     {
         if (!IsNew)
             return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        NativeHeap.HandBackGarbage();
     }
 
     private bool IsNew => _shown is not null && _shown != Stage.Active;

@@ -20,13 +20,6 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         new VertexLayout(gl, sizeof(PackedVertex)).Floats(3).Floats(3).Color().Floats(1).Floats(1);
     }
 
-    /// <summary>Takes as many indices as before, in another order.</summary>
-    public void Reorder(ReadOnlySpan<int> indices)
-    {
-        _gl.BindVertexArray(_layout);
-        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
-    }
-
     /// <summary>The number of indices.</summary>
     public int Count { get; }
 

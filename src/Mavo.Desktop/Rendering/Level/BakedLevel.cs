@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mavo.Desktop.Rendering;
@@ -52,34 +53,45 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     }
 
     /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
-    public void Prepare(ShadowBaker shadows, Vector3 toSun)
+    /// <param name="handBack">Runs once the merged geometry is garbage, before the shadows take their memory.</param>
+    public void Prepare(ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
     {
         var isSame = CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_bakedMembers));
         if (_triangles is not null && isSame && (toSun == _toSun || Members.Count == 0))
             return;
 
-        Bake(new LevelGeometry(Members), shadows, toSun);
+        var frame = MergeMembers(toSun);
+        handBack?.Invoke();
+        _shadowMap = shadows.Bake(frame, DrawCasters);
     }
 
     /// <summary>Takes geometry that was merged from the members.</summary>
-    public void Bake(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun)
+    public void Bake(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun) =>
+        _shadowMap = shadows.Bake(Merge(geometry, toSun), DrawCasters);
+
+    /// <summary>On its own, so that nothing holds the merged geometry once it returns.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private ShadowFrame MergeMembers(Vector3 toSun) => Merge(new LevelGeometry(Members), toSun);
+
+    /// <summary>Takes the geometry into the driver, sorted by the light that reaches it, and returns the shadows' frame.</summary>
+    private ShadowFrame Merge(LevelGeometry geometry, Vector3 toSun)
     {
         Dispose();
         _toSun = toSun;
         _bakedMembers.Clear();
         _bakedMembers.AddRange(Members);
-        (_chunks, Ground) = (geometry.Chunks, geometry.Ground);
-        _triangles = new(gl, geometry.Vertices, geometry.Indices);
-
-        (_shadowMap, WorldToShadow, ShadowDepth, var texel) = shadows.Bake(geometry.CasterBounds, toSun, DrawCasters);
+        var frame = ShadowBaker.Frame(geometry.CasterBounds, toSun);
+        (WorldToShadow, ShadowDepth) = (frame.WorldToShadow, frame.Depth);
         var contact = geometry.Contact.Result;
         LoadContact(contact);
-        _chunks = new LightReach(geometry.Casters, WorldToShadow, texel, contact).Split(
-            _chunks,
+        _chunks = new LightReach(geometry.Casters, WorldToShadow, frame.Texel, contact).Split(
+            geometry.Chunks,
             geometry.Vertices,
             geometry.Indices
         );
-        _triangles.Reorder(geometry.Indices);
+        Ground = geometry.Ground;
+        _triangles = new(gl, geometry.Vertices, geometry.Indices);
+        return frame;
     }
 
     public void BindLight()

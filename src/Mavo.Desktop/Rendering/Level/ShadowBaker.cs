@@ -16,28 +16,25 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
     private readonly ShaderProgram _blur = new(gl, "shadow-blur.glsl");
     private readonly ScreenTriangle _screen = new(gl);
 
-    /// <summary>
-    /// Returns the texture, the matrix to its coordinates and depth in metres, its greatest depth and the size of one
-    /// texel in its coordinates.
-    /// </summary>
-    public (uint Texture, Matrix4x4 WorldToShadow, float Depth, Vector2 Texel) Bake(
-        Bounds level,
-        Vector3 toSun,
-        Action drawCasters
-    )
+    /// <summary>Where the map of a level within these bounds lies, and how fine it is.</summary>
+    public static ShadowFrame Frame(Bounds level, Vector3 toSun)
     {
         var worldToSun = FaceSun(level, toSun);
         var seen = level.Transformed(worldToSun);
         var size = seen.Size + new Vector3(2 * Margin);
         var texel = MathF.Max(FinestTexel, MathF.Sqrt(size.X * size.Y / MostTexels));
-        var (width, height) = (TexelsAlong(size.X / texel), TexelsAlong(size.Y / texel));
         var worldToShadow =
             worldToSun * Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+        return new(worldToShadow, size.Z / 2, TexelsAlong(size.X / texel), TexelsAlong(size.Y / texel));
+    }
 
-        var depths = DrawDepths(width, height, worldToShadow, size.Z / 2, drawCasters);
-        var map = Blur(depths, width, height, size.Z / 2);
+    /// <summary>Returns the texture.</summary>
+    public uint Bake(in ShadowFrame frame, Action drawCasters)
+    {
+        var depths = DrawDepths(frame, drawCasters);
+        var map = Blur(depths, frame);
         gl.DeleteTexture(depths);
-        return (map, worldToShadow, size.Z / 2, new(1f / width, 1f / height));
+        return map;
     }
 
     public void Dispose()
@@ -57,8 +54,9 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         return Matrix4x4.CreateLookToLeftHanded(level.Center, -toSun, up);
     }
 
-    private uint DrawDepths(int width, int height, Matrix4x4 worldToShadow, float depthRange, Action drawCasters)
+    private uint DrawDepths(in ShadowFrame frame, Action drawCasters)
     {
+        var (width, height) = (frame.Width, frame.Height);
         // Sixteen bits part depths a millimetre or two apart over the largest level, far finer than the blur.
         var depths = Textures.Create(gl, TextureTarget.Texture2D);
         gl.TexImage2D(
@@ -80,8 +78,8 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
 
         _depth.Use();
-        _depth.Set("worldToShadow", worldToShadow);
-        _depth.Set("depthRange", depthRange);
+        _depth.Set("worldToShadow", frame.WorldToShadow);
+        _depth.Set("depthRange", frame.Depth);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
@@ -93,15 +91,24 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         return depths;
     }
 
-    private uint Blur(uint depths, int width, int height, float depthRange)
+    private uint Blur(uint depths, in ShadowFrame frame)
     {
+        var (width, height) = (frame.Width, frame.Height);
         var soft = new RenderTarget(gl, width, height, InternalFormat.RG32f, hasDepth: false);
         soft.Bind();
         gl.BindTexture(TextureTarget.Texture2D, depths);
         _blur.Use();
         _blur.Set("lastTexel", new Vector2(width - 1, height - 1));
-        _blur.Set("depthRange", depthRange);
+        _blur.Set("depthRange", frame.Depth);
         _screen.Draw();
         return soft.KeepTextureOnly();
     }
+}
+
+/// <param name="WorldToShadow">To the map's coordinates, and depth in metres.</param>
+/// <param name="Depth">The greatest depth in the map.</param>
+internal readonly record struct ShadowFrame(Matrix4x4 WorldToShadow, float Depth, int Width, int Height)
+{
+    /// <summary>The size of one texel in the map's coordinates.</summary>
+    public Vector2 Texel => new(1f / Width, 1f / Height);
 }

@@ -18,6 +18,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private readonly Scenery _world = new(gl);
     private readonly MeshPreloader _preloader = new();
     private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery)> _views = [];
+    private Scene? _bakedIn;
 
     /// <summary>Fills the window with what the main camera sees; with no camera, with ink.</summary>
     /// <param name="covers">Marks where the interface hides the world, once the window is cleared.</param>
@@ -95,7 +96,10 @@ public sealed class WorldRenderer(GL gl) : IDisposable
 
     private void PaintWindow(Lens? view, in Lighting lighting, Action? covers = null, bool isRehearsal = false)
     {
-        _world.Level.Prepare(_shadows, lighting.ToSun);
+        // A new scene's level is baked in its first frame, behind the last scene's picture, where a pause is not seen.
+        var isNew = _bakedIn != Stage.Active;
+        _bakedIn = Stage.Active;
+        _world.Level.Prepare(_shadows, lighting.ToSun, isNew ? NativeHeap.HandBackGarbage : null);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _painter.Clear(ScenePainter.Ink);
         if (view is { } lens)
