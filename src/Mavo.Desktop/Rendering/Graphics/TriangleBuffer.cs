@@ -17,7 +17,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        new VertexLayout(gl, sizeof(PackedVertex)).Floats(3).Floats(3).Color().Floats(1).Floats(1);
+        new VertexLayout(gl, sizeof(PackedVertex)).Floats(3).Direction().Whole().Share().Color();
     }
 
     /// <summary>The number of indices.</summary>

@@ -10,10 +10,20 @@ internal sealed unsafe class VertexLayout(GL gl, int stride)
 
     public VertexLayout Color() => Field(4, GLEnum.UnsignedByte, sizeof(uint));
 
-    private VertexLayout Field(int count, GLEnum type, int bytes)
+    /// <summary>A unit vector in sixteen bits a side.</summary>
+    public VertexLayout Direction() => Field(3, GLEnum.Short, 3 * sizeof(short));
+
+    /// <summary>A byte read as a whole number.</summary>
+    public VertexLayout Whole() => Field(1, GLEnum.UnsignedByte, sizeof(byte), isShare: false);
+
+    /// <summary>A byte read as a share of 1.</summary>
+    public VertexLayout Share() => Field(1, GLEnum.UnsignedByte, sizeof(byte));
+
+    private VertexLayout Field(int count, GLEnum type, int bytes, bool isShare = true)
     {
         gl.EnableVertexAttribArray(_location);
-        gl.VertexAttribPointer(_location++, count, type, type == GLEnum.UnsignedByte, (uint)stride, (void*)_offset);
+        var isNormalised = isShare && type != GLEnum.Float;
+        gl.VertexAttribPointer(_location++, count, type, isNormalised, (uint)stride, (void*)_offset);
         _offset += bytes;
         return this;
     }

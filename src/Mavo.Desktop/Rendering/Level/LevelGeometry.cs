@@ -83,7 +83,7 @@ internal sealed class LevelGeometry
                     Vector3.Transform(vertex.Position, toWorld),
                     Vector3.TransformNormal(vertex.Normal, normalToWorld).Normalized(),
                     (vertex.Color * view.Material.Color).ToBytes(),
-                    Joint: 0,
+                    joint: 0,
                     MathF.Max(vertex.Glow, view.Material.Glow)
                 )
             );

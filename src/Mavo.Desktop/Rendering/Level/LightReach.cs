@@ -97,7 +97,7 @@ internal sealed class LightReach
     {
         var bounds = Bounds.Empty;
         foreach (var corner in (ReadOnlySpan<PackedVertex>)[a, b, c])
-            bounds = bounds.Including(corner.Position + corner.Normal * offset);
+            bounds = bounds.Including(corner.Position + corner.Facing * offset);
         return new(bounds.Min - new Vector3(Slack), bounds.Max + new Vector3(Slack));
     }
 

@@ -2,9 +2,9 @@
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
-layout(location = 2) in vec4 color;
-layout(location = 3) in float joint;
-layout(location = 4) in float glow;
+layout(location = 2) in float joint;
+layout(location = 3) in float glow;
+layout(location = 4) in vec4 color;
 
 #ifdef BAKED
 void place(out vec3 world, out vec3 facing)
