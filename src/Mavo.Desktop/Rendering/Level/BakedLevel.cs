@@ -84,7 +84,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         (WorldToShadow, ShadowDepth) = (frame.WorldToShadow, frame.Depth);
         var contact = geometry.Contact.Result;
         LoadContact(contact);
-        _chunks = new LightReach(geometry.Casters, WorldToShadow, frame.Texel, contact).Split(
+        _chunks = new LightReach(geometry.Casters(), WorldToShadow, frame.Texel, contact).Split(
             geometry.Chunks,
             geometry.Vertices,
             geometry.Indices

@@ -14,7 +14,7 @@ internal sealed class ContactGrid
     /// <summary>Just beyond the reach of the blur, so that a surface does not darken itself.</summary>
     private const float ReadOffsetCells = 2.4f;
 
-    public ContactGrid(ReadOnlySpan<Triangle> triangles, Bounds bounds)
+    public ContactGrid(IEnumerable<Triangle> triangles, Bounds bounds)
     {
         var size = bounds.Size;
         var longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));

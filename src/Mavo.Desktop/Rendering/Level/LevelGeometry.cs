@@ -11,13 +11,11 @@ internal sealed class LevelGeometry
     private const float BackdropChunkSize = 24;
 
     private readonly List<PackedVertex> _vertices = [];
-    private readonly List<Triangle> _casters = [];
     private readonly Dictionary<(int X, int Y, int Z, bool Casts), List<int>> _cells = [];
 
     public LevelGeometry(List<MeshView> views)
     {
         _vertices.Capacity = views.Sum(view => view.Mesh.Vertices.Length);
-        _casters.Capacity = views.Where(CastsShadow).Sum(view => view.Mesh.Indices.Length / 3);
         foreach (var view in views)
             Add(view);
 
@@ -34,9 +32,9 @@ internal sealed class LevelGeometry
             cell.CopyTo(Indices, first);
             first += cell.Count;
         }
-        if (_casters.Count == 0)
+        if (!Chunks.Any(chunk => chunk.CastsShadow))
             CasterBounds = default;
-        Contact = Task.Run(() => new ContactGrid(CollectionsMarshal.AsSpan(_casters), CasterBounds));
+        Contact = Task.Run(() => new ContactGrid(Casters(), CasterBounds));
     }
 
     public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -44,7 +42,18 @@ internal sealed class LevelGeometry
     public List<Chunk> Chunks { get; } = [];
     public GroundMap Ground { get; } = new();
 
-    public ReadOnlySpan<Triangle> Casters => CollectionsMarshal.AsSpan(_casters);
+    /// <summary>The triangles that cast shadows, read from the chunks that hold them.</summary>
+    public IEnumerable<Triangle> Casters()
+    {
+        foreach (var chunk in Chunks.Where(chunk => chunk.CastsShadow))
+        {
+            for (var corner = chunk.First; corner < chunk.First + chunk.Count; corner += 3)
+            {
+                var (a, b, c) = (Indices[corner], Indices[corner + 1], Indices[corner + 2]);
+                yield return new(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+            }
+        }
+    }
 
     /// <summary>Worked out on another thread, while the shadows are drawn.</summary>
     public Task<ContactGrid> Contact { get; }
@@ -94,8 +103,6 @@ internal sealed class LevelGeometry
     {
         var triangle = new Triangle(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
         Ground.Offer(triangle);
-        if (casts)
-            _casters.Add(triangle);
 
         var at = (triangle.A + triangle.B + triangle.C) / (3 * (casts ? ChunkSize : BackdropChunkSize));
         var key = ((int)MathF.Floor(at.X), (int)MathF.Round(at.Y), (int)MathF.Floor(at.Z), casts);

@@ -26,7 +26,7 @@ internal sealed class LightReach
     /// </summary>
     private readonly float[,] _nearest;
 
-    public LightReach(ReadOnlySpan<Triangle> casters, Matrix4x4 worldToShadow, Vector2 texel, ContactGrid contact)
+    public LightReach(IEnumerable<Triangle> casters, Matrix4x4 worldToShadow, Vector2 texel, ContactGrid contact)
     {
         (_worldToShadow, _texelsPerUnit, _contact) = (worldToShadow, Vector2.One / texel, contact);
         _nearest = new float[CellsAlong(_texelsPerUnit.X), CellsAlong(_texelsPerUnit.Y)];

@@ -27,7 +27,7 @@ public sealed class LightReachTests
             * Matrix4x4.CreateScale(1 / 20f, 1 / 20f, 1)
             * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
         var contact = await geometry.Contact;
-        var reach = new LightReach(geometry.Casters, worldToShadow, new(1 / 500f), contact);
+        var reach = new LightReach(geometry.Casters(), worldToShadow, new(1 / 500f), contact);
         var indices = geometry.Indices.ToArray();
         var chunks = reach.Split(geometry.Chunks, geometry.Vertices, indices);
 
