@@ -53,14 +53,17 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     }
 
     /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
-    /// <param name="handBack">Runs once the merged geometry is garbage, before the shadows take their memory.</param>
+    /// <param name="handBack">
+    /// Runs where much of the bake has just become garbage: once the merged geometry is sorted by its light, before the
+    /// driver takes a copy, and once that is done, before the shadows take their memory.
+    /// </param>
     public void Prepare(ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
     {
         var isSame = CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_bakedMembers));
         if (_triangles is not null && isSame && (toSun == _toSun || Members.Count == 0))
             return;
 
-        var frame = MergeMembers(toSun);
+        var frame = MergeMembers(toSun, handBack);
         handBack?.Invoke();
         _shadowMap = shadows.Bake(frame, DrawCasters);
     }
@@ -71,10 +74,11 @@ internal sealed class BakedLevel(GL gl) : IDisposable
 
     /// <summary>On its own, so that nothing holds the merged geometry once it returns.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private ShadowFrame MergeMembers(Vector3 toSun) => Merge(new LevelGeometry(Members), toSun);
+    private ShadowFrame MergeMembers(Vector3 toSun, Action? handBack) =>
+        Merge(new LevelGeometry(Members), toSun, handBack);
 
     /// <summary>Takes the geometry into the driver, sorted by the light that reaches it, and returns the shadows' frame.</summary>
-    private ShadowFrame Merge(LevelGeometry geometry, Vector3 toSun)
+    private ShadowFrame Merge(LevelGeometry geometry, Vector3 toSun, Action? handBack = null)
     {
         Dispose();
         _toSun = toSun;
@@ -83,12 +87,13 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         var frame = ShadowBaker.Frame(geometry.CasterBounds, toSun);
         (WorldToShadow, ShadowDepth) = (frame.WorldToShadow, frame.Depth);
         var contact = geometry.Contact.Result;
-        LoadContact(contact);
         _chunks = new LightReach(geometry.Casters(), WorldToShadow, frame.Texel, contact).Split(
             geometry.Chunks,
             geometry.Vertices,
             geometry.Indices
         );
+        handBack?.Invoke();
+        LoadContact(contact);
         Ground = geometry.Ground;
         _triangles = new(gl, geometry.Vertices, geometry.Indices);
         return frame;

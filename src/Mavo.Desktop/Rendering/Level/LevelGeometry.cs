@@ -11,17 +11,17 @@ internal sealed class LevelGeometry
     private const float BackdropChunkSize = 24;
 
     private readonly List<PackedVertex> _vertices = [];
-    private readonly Dictionary<(int X, int Y, int Z, bool Casts), List<int>> _cells = [];
 
     public LevelGeometry(List<MeshView> views)
     {
         _vertices.Capacity = views.Sum(view => view.Mesh.Vertices.Length);
+        var cells = new Dictionary<(int X, int Y, int Z, bool Casts), List<int>>();
         foreach (var view in views)
-            Add(view);
+            Add(view, cells);
 
-        Indices = new int[_cells.Values.Sum(cell => cell.Count)];
+        Indices = new int[cells.Values.Sum(cell => cell.Count)];
         var first = 0;
-        foreach (var (key, cell) in _cells)
+        foreach (var (key, cell) in cells)
         {
             var bounds = Bounds.Empty;
             foreach (var index in cell)
@@ -61,7 +61,7 @@ internal sealed class LevelGeometry
     /// <summary>Round the triangles that cast shadows.</summary>
     public Bounds CasterBounds { get; } = Bounds.Empty;
 
-    private void Add(MeshView view)
+    private void Add(MeshView view, Dictionary<(int X, int Y, int Z, bool Casts), List<int>> cells)
     {
         var (mesh, first, casts) = (view.Mesh, _vertices.Count, CastsShadow(view));
         AddVertices(view);
@@ -73,7 +73,7 @@ internal sealed class LevelGeometry
             if (mesh.IsOpaqueAt(place))
             {
                 var corners = mesh.Indices.AsSpan(place, 3);
-                AddTriangle(first + corners[0], first + corners[second], first + corners[third], casts);
+                AddTriangle(first + corners[0], first + corners[second], first + corners[third], casts, cells);
             }
         }
     }
@@ -99,13 +99,19 @@ internal sealed class LevelGeometry
         }
     }
 
-    private void AddTriangle(int a, int b, int c, bool casts)
+    private void AddTriangle(
+        int a,
+        int b,
+        int c,
+        bool casts,
+        Dictionary<(int X, int Y, int Z, bool Casts), List<int>> cells
+    )
     {
         var triangle = new Triangle(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
         Ground.Offer(triangle);
 
         var at = (triangle.A + triangle.B + triangle.C) / (3 * (casts ? ChunkSize : BackdropChunkSize));
         var key = ((int)MathF.Floor(at.X), (int)MathF.Round(at.Y), (int)MathF.Floor(at.Z), casts);
-        (CollectionsMarshal.GetValueRefOrAddDefault(_cells, key, out _) ??= []).AddRange(a, b, c);
+        (CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= []).AddRange(a, b, c);
     }
 }
