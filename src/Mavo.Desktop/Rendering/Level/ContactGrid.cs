@@ -26,11 +26,9 @@ internal sealed class ContactGrid
 
         foreach (var triangle in triangles)
             Mark(triangle);
-        var scratch = new byte[Cells.Length];
-        Blur(Cells, scratch, 1);
-        Blur(scratch, Cells, Width);
-        Blur(Cells, scratch, Width * Height);
-        Cells = scratch;
+        BlurRows();
+        Blur(Width, Height * Depth);
+        Blur(Width * Height, Depth);
     }
 
     public float Cell { get; }
@@ -48,16 +46,50 @@ internal sealed class ContactGrid
         return ((int)at.Z * Height + (int)at.Y) * Width + (int)at.X;
     }
 
-    private static void Blur(byte[] from, byte[] to, int stride)
+    /// <summary>
+    /// Blurs in place, slice by slice along an axis, keeping only the slice before as it was, rather than into a copy of
+    /// all the cells: up to 2.5 MB more while a level is baked.
+    /// </summary>
+    private void Blur(int slice, int slices)
     {
-        var (i, end) = (stride, from.Length - stride);
-        for (; i + Vector<byte>.Count <= end; i += Vector<byte>.Count)
+        var (cells, before, here) = (Cells, new byte[slice], new byte[slice]);
+        cells.AsSpan(0, slice).CopyTo(before);
+        for (var at = slice; at < (slices - 1) * slice; at += slice)
         {
-            var sides = Mean(new(from, i - stride), new(from, i + stride));
-            Mean(sides, new(from, i)).CopyTo(to, i);
+            var blurred = cells.AsSpan(at, slice);
+            blurred.CopyTo(here);
+            BlurSlice(before, here, cells.AsSpan(at + slice, slice), blurred);
+            (before, here) = (here, before);
         }
-        for (; i < end; i++)
-            to[i] = (byte)((from[i - stride] + 2 * from[i] + from[i + stride]) / 4);
+    }
+
+    /// <summary>Blurs along each row, whose ends lie in the margin, which is empty.</summary>
+    private void BlurRows()
+    {
+        var row = new byte[Width + 2];
+        for (var at = 0; at < Cells.Length; at += Width)
+        {
+            var blurred = Cells.AsSpan(at, Width);
+            blurred.CopyTo(row.AsSpan(1));
+            BlurSlice(row.AsSpan(0, Width), row.AsSpan(1, Width), row.AsSpan(2, Width), blurred);
+        }
+    }
+
+    private static void BlurSlice(
+        ReadOnlySpan<byte> before,
+        ReadOnlySpan<byte> here,
+        ReadOnlySpan<byte> after,
+        Span<byte> to
+    )
+    {
+        var i = 0;
+        for (; i + Vector<byte>.Count <= to.Length; i += Vector<byte>.Count)
+        {
+            var sides = Mean(new(before[i..]), new(after[i..]));
+            Mean(sides, new(here[i..])).CopyTo(to[i..]);
+        }
+        for (; i < to.Length; i++)
+            to[i] = (byte)((((before[i] + after[i]) >> 1) + here[i]) >> 1);
     }
 
     private static Vector<byte> Mean(Vector<byte> a, Vector<byte> b) => (a & b) + ((a ^ b) >>> 1);
