@@ -171,7 +171,7 @@ internal sealed class InterfaceRenderer : IDisposable
         if (_scale != Canvas.Scale || _height != Viewport.Size.Y)
             (_scale, _height, _framesToWarming) = (Canvas.Scale, Viewport.Size.Y, SettlingFrames);
         // Each scene makes its own pictures. Kept, the menu's would take a page more in every level, and the level's
-        // one more in the menu, for a quarter of a second less on the way back to it.
+        // one more in the menu, for about a third of a second less on the way back to it.
         if (_scene != Stage.Active || _atlas.PagesInUse > MostPages)
         {
             _atlas.Clear(UsualPages);

@@ -1,4 +1,8 @@
 using System.Runtime.InteropServices;
+using Cells = System.Collections.Generic.Dictionary<
+    (int X, int Y, int Z, bool Casts),
+    System.Collections.Generic.List<int>
+>;
 
 namespace Mavo.Desktop.Rendering;
 
@@ -15,7 +19,7 @@ internal sealed class LevelGeometry
     public LevelGeometry(List<MeshView> views)
     {
         _vertices.Capacity = views.Sum(view => view.Mesh.Vertices.Length);
-        var cells = new Dictionary<(int X, int Y, int Z, bool Casts), List<int>>();
+        var cells = new Cells();
         foreach (var view in views)
             Add(view, cells);
 
@@ -55,13 +59,13 @@ internal sealed class LevelGeometry
         }
     }
 
-    /// <summary>Worked out on another thread, while the shadows are drawn.</summary>
+    /// <summary>Worked out on another thread as soon as the chunks are known.</summary>
     public Task<ContactGrid> Contact { get; }
 
     /// <summary>Round the triangles that cast shadows.</summary>
     public Bounds CasterBounds { get; } = Bounds.Empty;
 
-    private void Add(MeshView view, Dictionary<(int X, int Y, int Z, bool Casts), List<int>> cells)
+    private void Add(MeshView view, Cells cells)
     {
         var (mesh, first, casts) = (view.Mesh, _vertices.Count, CastsShadow(view));
         AddVertices(view);
@@ -99,13 +103,7 @@ internal sealed class LevelGeometry
         }
     }
 
-    private void AddTriangle(
-        int a,
-        int b,
-        int c,
-        bool casts,
-        Dictionary<(int X, int Y, int Z, bool Casts), List<int>> cells
-    )
+    private void AddTriangle(int a, int b, int c, bool casts, Cells cells)
     {
         var triangle = new Triangle(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
         Ground.Offer(triangle);
