@@ -9,17 +9,57 @@ internal sealed class GroundMap
     private const float LeastUpward = 0.6f;
     private const float LeastArea = 0.004f;
 
-    private readonly List<Triangle> _triangles = [];
+    private readonly Triangle[] _triangles;
 
-    /// <summary>Where in <see cref="_triangles"/> those that cross each cell are: a floor crosses many.</summary>
-    private readonly Dictionary<(int X, int Z), List<int>> _cells = [];
+    /// <summary>Where in <see cref="_crossings"/> the triangles that cross each cell are listed: a floor crosses many.</summary>
+    private readonly Dictionary<(int X, int Z), (int First, int Count)> _cells = [];
 
-    /// <summary>Keeps a triangle if something could stand on it.</summary>
-    public void Offer(Triangle triangle)
+    /// <summary>Indices into <see cref="_triangles"/>, cell by cell.</summary>
+    private readonly int[] _crossings;
+
+    public GroundMap()
+        : this([]) { }
+
+    /// <summary>Keeps the triangles that something could stand on.</summary>
+    /// <param name="triangles">Read twice: the cells are counted first and then filled, so that none grows.</param>
+    public GroundMap(IEnumerable<Triangle> triangles)
     {
-        var normal = triangle.AreaNormal;
-        if (normal.Y > 2 * LeastArea && normal.Y > LeastUpward * normal.Length())
-            Add(triangle);
+        var (kept, crossings) = (0, 0);
+        foreach (var triangle in triangles)
+        {
+            if (!IsGround(triangle))
+                continue;
+            kept++;
+            var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
+            for (var x = first.X; x <= last.X; x++)
+            {
+                for (var z = first.Z; z <= last.Z; z++)
+                    CollectionsMarshal.GetValueRefOrAddDefault(_cells, (x, z), out _).Count++;
+            }
+        }
+        foreach (var key in _cells.Keys)
+        {
+            ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(_cells, key);
+            (cell, crossings) = ((crossings, 0), crossings + cell.Count);
+        }
+
+        (_triangles, _crossings, kept) = (new Triangle[kept], new int[crossings], 0);
+        foreach (var triangle in triangles)
+        {
+            if (!IsGround(triangle))
+                continue;
+            _triangles[kept] = triangle;
+            var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
+            for (var x = first.X; x <= last.X; x++)
+            {
+                for (var z = first.Z; z <= last.Z; z++)
+                {
+                    ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(_cells, (x, z));
+                    _crossings[cell.First + cell.Count++] = kept;
+                }
+            }
+            kept++;
+        }
     }
 
     /// <summary>Finds the highest ground that is not above a point.</summary>
@@ -27,16 +67,22 @@ internal sealed class GroundMap
     {
         height = float.NegativeInfinity;
         normal = Vector3.UnitY;
-        if (!_cells.TryGetValue(CellOf(point), out var crossing))
+        if (!_cells.TryGetValue(CellOf(point), out var cell))
             return false;
 
-        foreach (var index in crossing)
+        foreach (var index in _crossings.AsSpan(cell.First, cell.Count))
         {
             var triangle = _triangles[index];
             if (HeightAt(triangle, point) is { } found && found <= point.Y && found > height)
                 (height, normal) = (found, Vector3.Normalize(triangle.AreaNormal));
         }
         return float.IsFinite(height);
+    }
+
+    private static bool IsGround(Triangle triangle)
+    {
+        var normal = triangle.AreaNormal;
+        return normal.Y > 2 * LeastArea && normal.Y > LeastUpward * normal.Length();
     }
 
     private static (int X, int Z) CellOf(Vector3 point) =>
@@ -52,19 +98,5 @@ internal sealed class GroundMap
         if (towardB < seam || towardC < seam || 1 - towardB - towardC < seam)
             return null;
         return a.Y + (b.Y - a.Y) * towardB + (c.Y - a.Y) * towardC;
-    }
-
-    private void Add(Triangle triangle)
-    {
-        var index = _triangles.Count;
-        _triangles.Add(triangle);
-        var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
-        for (var x = first.X; x <= last.X; x++)
-        {
-            for (var z = first.Z; z <= last.Z; z++)
-            {
-                (CollectionsMarshal.GetValueRefOrAddDefault(_cells, (x, z), out _) ??= []).Add(index);
-            }
-        }
     }
 }

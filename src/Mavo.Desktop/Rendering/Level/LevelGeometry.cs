@@ -1,8 +1,4 @@
 using System.Runtime.InteropServices;
-using Cells = System.Collections.Generic.Dictionary<
-    (int X, int Y, int Z, bool Casts),
-    System.Collections.Generic.List<int>
->;
 
 namespace Mavo.Desktop.Rendering;
 
@@ -16,35 +12,54 @@ internal sealed class LevelGeometry
 
     private readonly List<PackedVertex> _vertices = [];
 
+    /// <remarks>
+    /// Each triangle's chunk is found twice, once to count the chunks and once to fill them, so that the indices are
+    /// laid out where they belong rather than gathered in lists that grow: a large level is built in a few MB less.
+    /// </remarks>
     public LevelGeometry(List<MeshView> views)
     {
         _vertices.Capacity = views.Sum(view => view.Mesh.Vertices.Length);
-        var cells = new Cells();
         foreach (var view in views)
-            Add(view, cells);
+            AddVertices(view);
 
-        Indices = new int[cells.Values.Sum(cell => cell.Count)];
+        var cells = new Dictionary<(int X, int Y, int Z, bool Casts), (int First, int Count)>();
+        foreach (var corners in Opaque(views))
+            CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(corners), out _).Count += 3;
         var first = 0;
+        foreach (var key in cells.Keys)
+        {
+            ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(cells, key);
+            (cell, first) = ((first, 0), first + cell.Count);
+        }
+
+        Indices = new int[first];
+        foreach (var corners in Opaque(views))
+        {
+            ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(cells, CellOf(corners));
+            var at = cell.First + cell.Count;
+            (Indices[at], Indices[at + 1], Indices[at + 2]) = (corners.A, corners.B, corners.C);
+            cell.Count += 3;
+        }
+
         foreach (var (key, cell) in cells)
         {
             var bounds = Bounds.Empty;
-            foreach (var index in cell)
+            foreach (var index in Indices.AsSpan(cell.First, cell.Count))
                 bounds = bounds.Including(Vertices[index].Position);
-            Chunks.Add(new(bounds, first, cell.Count, key.Casts));
+            Chunks.Add(new(bounds, cell.First, cell.Count, key.Casts));
             if (key.Casts)
                 CasterBounds = CasterBounds.Including(bounds);
-            cell.CopyTo(Indices, first);
-            first += cell.Count;
         }
         if (!Chunks.Any(chunk => chunk.CastsShadow))
             CasterBounds = default;
+        Ground = new(Opaque(views).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
         Contact = Task.Run(() => new ContactGrid(Casters(), CasterBounds));
     }
 
     public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public int[] Indices { get; }
     public List<Chunk> Chunks { get; } = [];
-    public GroundMap Ground { get; } = new();
+    public GroundMap Ground { get; }
 
     /// <summary>The triangles that cast shadows, read from the chunks that hold them.</summary>
     public IEnumerable<Triangle> Casters()
@@ -52,10 +67,7 @@ internal sealed class LevelGeometry
         foreach (var chunk in Chunks.Where(chunk => chunk.CastsShadow))
         {
             for (var corner = chunk.First; corner < chunk.First + chunk.Count; corner += 3)
-            {
-                var (a, b, c) = (Indices[corner], Indices[corner + 1], Indices[corner + 2]);
-                yield return new(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
-            }
+                yield return TriangleOf(Indices[corner], Indices[corner + 1], Indices[corner + 2]);
         }
     }
 
@@ -65,20 +77,24 @@ internal sealed class LevelGeometry
     /// <summary>Round the triangles that cast shadows.</summary>
     public Bounds CasterBounds { get; } = Bounds.Empty;
 
-    private void Add(MeshView view, Cells cells)
+    /// <summary>The corners of each opaque triangle of the views, in order, each facing as it does in the world.</summary>
+    private static IEnumerable<(int A, int B, int C, bool Casts)> Opaque(List<MeshView> views)
     {
-        var (mesh, first, casts) = (view.Mesh, _vertices.Count, CastsShadow(view));
-        AddVertices(view);
-
-        // Mirroring turns triangles inside out.
-        var (second, third) = view.Entity.ToWorld.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var place = 0; place < mesh.Indices.Length; place += 3)
+        var first = 0;
+        foreach (var view in views)
         {
-            if (mesh.IsOpaqueAt(place))
+            var (mesh, casts) = (view.Mesh, CastsShadow(view));
+            // Mirroring turns triangles inside out.
+            var (second, third) = view.Entity.ToWorld.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            for (var place = 0; place < mesh.Indices.Length; place += 3)
             {
-                var corners = mesh.Indices.AsSpan(place, 3);
-                AddTriangle(first + corners[0], first + corners[second], first + corners[third], casts, cells);
+                if (mesh.IsOpaqueAt(place))
+                {
+                    var (a, b, c) = (mesh.Indices[place], mesh.Indices[place + second], mesh.Indices[place + third]);
+                    yield return (first + a, first + b, first + c, casts);
+                }
             }
+            first += mesh.Vertices.Length;
         }
     }
 
@@ -103,13 +119,13 @@ internal sealed class LevelGeometry
         }
     }
 
-    private void AddTriangle(int a, int b, int c, bool casts, Cells cells)
-    {
-        var triangle = new Triangle(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
-        Ground.Offer(triangle);
+    private Triangle TriangleOf(int a, int b, int c) =>
+        new(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
 
-        var at = (triangle.A + triangle.B + triangle.C) / (3 * (casts ? ChunkSize : BackdropChunkSize));
-        var key = ((int)MathF.Floor(at.X), (int)MathF.Round(at.Y), (int)MathF.Floor(at.Z), casts);
-        (CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= []).AddRange(a, b, c);
+    private (int X, int Y, int Z, bool Casts) CellOf((int A, int B, int C, bool Casts) corners)
+    {
+        var triangle = TriangleOf(corners.A, corners.B, corners.C);
+        var at = (triangle.A + triangle.B + triangle.C) / (3 * (corners.Casts ? ChunkSize : BackdropChunkSize));
+        return ((int)MathF.Floor(at.X), (int)MathF.Round(at.Y), (int)MathF.Floor(at.Z), corners.Casts);
     }
 }
