@@ -8,8 +8,12 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
     /// <summary>The longest side of a picture; anything larger is stretched.</summary>
     public const int MaxPicture = 1024;
 
-    // No higher than it must be: the software renderer clears all of a new page, in the frame that needs it.
-    private const int PageWidth = 2048;
+    // No larger than they must be: the software renderer clears all of a new page, in the frame that needs it. The
+    // first pages are wide, so that a scene's quads seldom change texture; the rest are narrow, since a scene's last
+    // page is partly empty.
+    private const int WidePages = 2;
+    private const int WideWidth = 2048;
+    private const int NarrowWidth = MaxPicture + 2 * Gutter;
     private const int PageHeight = MaxPicture + 2 * Gutter;
 
     // Clear texels round each picture, so that filtering never reads a neighbour.
@@ -17,8 +21,6 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
 
     /// <summary>How full the last page in use may be before <see cref="KeepRoom"/> makes the next.</summary>
     private const float FullPage = 0.75f;
-
-    private static readonly Vector2 PageSize = new(PageWidth, PageHeight);
 
     private readonly List<uint> _pages = [];
     private readonly List<Skyline> _filled = [];
@@ -46,7 +48,8 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         canvas.ClipRect(new SKRect(0, 0, width, height));
         paint(canvas);
 
-        var (page, x, y) = Place(info.Width, info.Height);
+        var (index, x, y) = Place(info.Width, info.Height);
+        var page = _pages[index];
         gl.BindTexture(TextureTarget.Texture2D, page);
         gl.TexSubImage2D(
             TextureTarget.Texture2D,
@@ -61,12 +64,14 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         );
         var corner = new Vector2(x + Gutter, y + Gutter);
         var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), info.Width * info.Height);
+        var texel = Vector2.One / SizeOf(index);
         return new AtlasRegion(
             page,
-            (corner + new Vector2(0, height)) / PageSize,
-            (corner + new Vector2(width, 0)) / PageSize
+            (corner + new Vector2(0, height)) * texel,
+            (corner + new Vector2(width, 0)) * texel
         )
         {
+            Texel = texel,
             Solid = SolidPart(pixels[(info.Width * Gutter + Gutter)..], info.Width, width, height),
         };
     }
@@ -126,13 +131,6 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
     private static bool IsOpaque(ReadOnlySpan<uint> pixels, int stride, int x, int y) =>
         pixels[y * stride + x] >= Opaque;
 
-    /// <summary>Draws a region in by half a texel, so that a stretched picture does not fade into its gutter.</summary>
-    public static AtlasRegion WithHardEdges(AtlasRegion region)
-    {
-        var inset = new Vector2(0.5f, -0.5f) / PageSize;
-        return region with { Min = region.Min + inset, Max = region.Max - inset };
-    }
-
     /// <summary>Rounds a size in pixels up to one of eight steps an octave, so that near sizes share a picture.</summary>
     public static int StepUp(float pixels)
     {
@@ -153,30 +151,34 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
 
     public void Dispose() => _pages.ForEach(gl.DeleteTexture);
 
+    private static Vector2 SizeOf(int page) => new(page < WidePages ? WideWidth : NarrowWidth, PageHeight);
+
     /// <summary>The first page in use with room for it, or else the next page.</summary>
-    private (uint Page, int X, int Y) Place(int width, int height)
+    private (int Page, int X, int Y) Place(int width, int height)
     {
         for (var page = 0; ; page++)
         {
             if (page == _filled.Count)
             {
                 Reserve(page + 1);
-                _filled.Add(new(PageWidth, PageHeight));
+                var size = SizeOf(page);
+                _filled.Add(new((int)size.X, (int)size.Y));
             }
             if (_filled[page].Place(width, height) is { } corner)
-                return (_pages[page], corner.X, corner.Y);
+                return (page, corner.X, corner.Y);
         }
     }
 
     private void AddPage()
     {
+        var size = SizeOf(_pages.Count);
         var page = Textures.Create(gl, TextureTarget.Texture2D);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
             InternalFormat.Rgba8,
-            PageWidth,
-            PageHeight,
+            (uint)size.X,
+            (uint)size.Y,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,

@@ -11,6 +11,9 @@ internal readonly record struct AtlasRegion(uint Texture, Vector2 Min, Vector2 M
 
     public Area Solid { get; init; }
 
+    /// <summary>The size of one texel of its texture, in the texture's coordinates.</summary>
+    public Vector2 Texel { get; init; }
+
     public bool HasSolid => Solid.Size is { X: > 0, Y: > 0 };
 
     /// <summary>The part between two points given as shares of the picture.</summary>
@@ -18,9 +21,18 @@ internal readonly record struct AtlasRegion(uint Texture, Vector2 Min, Vector2 M
     {
         var span = to - from;
         var solid = new Area((Solid.Min - from) / span, (Solid.Max - from) / span);
-        return new(Texture, Min + (Max - Min) * from, Min + (Max - Min) * to)
+        return this with
         {
+            Min = Min + (Max - Min) * from,
+            Max = Min + (Max - Min) * to,
             Solid = solid.Intersect(new(Vector2.Zero, Vector2.One)),
         };
+    }
+
+    /// <summary>Drawn in by half a texel, so that a stretched picture does not fade into its gutter.</summary>
+    public AtlasRegion WithHardEdges()
+    {
+        var inset = new Vector2(0.5f, -0.5f) * Texel;
+        return this with { Min = Min + inset, Max = Max - inset };
     }
 }

@@ -20,7 +20,7 @@ internal sealed class ImagePainter(Easel easel, SpritePictures pictures)
         var scale = image.Stretches ? Math.Max(stretch.X, stretch.Y) : Math.Min(stretch.X, stretch.Y);
         var region = pictures.RegionOf(sprite, scale * easel.Density);
         if (image.Stretches)
-            PaintWhole(image, area, Atlas.WithHardEdges(region));
+            PaintWhole(image, area, region.WithHardEdges());
         else
             PaintWhole(image, Area.Around(area.Centre, sprite.Size * scale), region);
     }

@@ -7,8 +7,8 @@ internal sealed class InterfaceRenderer : IDisposable
     private const int SettlingFrames = 20;
     private const int StartingFrames = 2;
 
-    /// <summary>What the menu or a level fills in the smallest usual window.</summary>
-    private const int UsualPages = 3;
+    /// <summary>The wide pages, which a level about fills in the smallest usual window, and the menu with a narrow one.</summary>
+    private const int UsualPages = 2;
     private const int MostPages = 20;
 
     /// <summary>Keeps an edge that lies on half a pixel from flickering between its neighbours.</summary>

@@ -1,4 +1,7 @@
 using Mavo.Desktop.Rendering;
+using Mavo.Desktop.Window;
+using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Mavo.Tests.Desktop;
 
@@ -56,6 +59,51 @@ public sealed class AtlasTests
             for (var x = Math.Max(left, 0); x <= Math.Min(right, width - 1); x++)
                 Assert.True(pixels[y * width + x] == Opaque, $"{name}: ({x}, {y}) is not opaque");
         }
+    }
+
+    /// <summary>Pages are of more than one size, and each picture must be found where its region says.</summary>
+    [GraphicsFact]
+    public void EveryPictureIsFoundAtItsRegionOnPagesOfEachSize()
+    {
+        const int Pictures = 60;
+        const int Side = 300;
+        using var window = GameWindow.OpenForTools(64, 64, visible: false);
+        var gl = window.Gl;
+        using var atlas = new Atlas(gl);
+        var regions = Enumerable
+            .Range(0, Pictures)
+            .Select(picture => atlas.Add(Side, Side, canvas => canvas.Clear(ColorOf(picture))))
+            .ToList();
+
+        var sizes = new HashSet<float>();
+        foreach (var (region, picture) in regions.Select((region, picture) => (region, picture)))
+        {
+            var page = PageOf(gl, region.Texture);
+            sizes.Add(page.Width);
+            Assert.Equal(Vector2.One / new Vector2(page.Width, page.Height), region.Texel);
+            foreach (var share in new[] { new Vector2(0.02f), new Vector2(0.5f), new Vector2(0.98f) })
+            {
+                var at = Vector2.Lerp(region.Min, region.Max, share) * new Vector2(page.Width, page.Height);
+                var texel = page.Pixels[(int)at.Y * page.Width + (int)at.X];
+                Assert.True(texel == Rgba(ColorOf(picture)), $"picture {picture} at {share}: {texel:x8}");
+            }
+        }
+        Assert.True(sizes.Count > 1, "every page is as wide");
+    }
+
+    private static SKColor ColorOf(int picture) => new((byte)(40 + picture * 3), (byte)(200 - picture), 90, 255);
+
+    private static uint Rgba(SKColor color) =>
+        (uint)(color.Red | color.Green << 8 | color.Blue << 16 | color.Alpha << 24);
+
+    private static (int Width, int Height, uint[] Pixels) PageOf(GL gl, uint texture)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
+        var pixels = new uint[width * height];
+        gl.GetTexImage<uint>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return (width, height, pixels);
     }
 
     private static int Texel(float share, int texels) => (int)MathF.Round(share * texels);
