@@ -8,6 +8,7 @@ internal sealed class GroundMap
     private const float CellSize = 4;
     private const float LeastUpward = 0.6f;
     private const float LeastArea = 0.004f;
+    private const int Counted = -1;
 
     private readonly Triangle[] _triangles;
 
@@ -25,17 +26,10 @@ internal sealed class GroundMap
     public GroundMap(IEnumerable<Triangle> triangles)
     {
         var (kept, crossings) = (0, 0);
-        foreach (var triangle in triangles)
+        foreach (var triangle in triangles.Where(IsGround))
         {
-            if (!IsGround(triangle))
-                continue;
+            Cross(triangle, Counted);
             kept++;
-            var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
-            for (var x = first.X; x <= last.X; x++)
-            {
-                for (var z = first.Z; z <= last.Z; z++)
-                    CollectionsMarshal.GetValueRefOrAddDefault(_cells, (x, z), out _).Count++;
-            }
         }
         foreach (var key in _cells.Keys)
         {
@@ -44,21 +38,10 @@ internal sealed class GroundMap
         }
 
         (_triangles, _crossings, kept) = (new Triangle[kept], new int[crossings], 0);
-        foreach (var triangle in triangles)
+        foreach (var triangle in triangles.Where(IsGround))
         {
-            if (!IsGround(triangle))
-                continue;
             _triangles[kept] = triangle;
-            var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
-            for (var x = first.X; x <= last.X; x++)
-            {
-                for (var z = first.Z; z <= last.Z; z++)
-                {
-                    ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(_cells, (x, z));
-                    _crossings[cell.First + cell.Count++] = kept;
-                }
-            }
-            kept++;
+            Cross(triangle, kept++);
         }
     }
 
@@ -77,6 +60,25 @@ internal sealed class GroundMap
                 (height, normal) = (found, Vector3.Normalize(triangle.AreaNormal));
         }
         return float.IsFinite(height);
+    }
+
+    /// <summary>Counts the triangle in each cell that it crosses, or with its index, lists it there.</summary>
+    private void Cross(Triangle triangle, int index)
+    {
+        var (first, last) = (CellOf(triangle.Min), CellOf(triangle.Max));
+        for (var x = first.X; x <= last.X; x++)
+        {
+            for (var z = first.Z; z <= last.Z; z++)
+            {
+                if (index == Counted)
+                {
+                    CollectionsMarshal.GetValueRefOrAddDefault(_cells, (x, z), out _).Count++;
+                    continue;
+                }
+                ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(_cells, (x, z));
+                _crossings[cell.First + cell.Count++] = index;
+            }
+        }
     }
 
     private static bool IsGround(Triangle triangle)
