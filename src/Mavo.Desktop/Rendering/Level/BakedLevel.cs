@@ -29,7 +29,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     private TriangleBuffer? _triangles;
     private Vector3 _toSun;
     private uint _shadowMap;
-    private uint _contactVolume;
+    private uint _contactBands;
 
     /// <summary>The views that belong here now; <see cref="Prepare"/> catches up with it.</summary>
     public List<MeshView> Members { get; } = [];
@@ -48,7 +48,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         var program = new ShaderProgram(gl, "lit.glsl", variant);
         program.Use();
         program.Set("shadowMap", ShadowUnit);
-        program.Set("contactVolume", ContactUnit);
+        program.Set("contactBands", ContactUnit);
         return program;
     }
 
@@ -104,7 +104,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, _shadowMap);
         gl.ActiveTexture(TextureUnit.Texture0 + ContactUnit);
-        gl.BindTexture(TextureTarget.Texture3D, _contactVolume);
+        gl.BindTexture(TextureTarget.Texture2DArray, _contactBands);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -147,7 +147,7 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     {
         _triangles?.Dispose();
         gl.DeleteTexture(_shadowMap);
-        gl.DeleteTexture(_contactVolume);
+        gl.DeleteTexture(_contactBands);
     }
 
     /// <summary>In parts, since the driver holds all that it is sent until it draws it, and a bake is the peak of a level.</summary>
@@ -168,22 +168,39 @@ internal sealed class BakedLevel(GL gl) : IDisposable
     private void LoadContact(ContactGrid grid)
     {
         ContactOrigin = new(grid.Origin, grid.ReadOffset);
-        ContactScale = new(Vector3.One / grid.Size, 0);
-        _contactVolume = Textures.Create(gl, TextureTarget.Texture3D);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        var (width, height, depth) = ((uint)grid.Width, (uint)grid.Height, (uint)grid.Depth);
-        gl.TexImage3D<byte>(
-            GLEnum.Texture3D,
+        ContactScale = new(Vector3.One / grid.Size, grid.Height);
+        _contactBands = Textures.Create(gl, TextureTarget.Texture2DArray);
+        var (width, depth) = ((uint)grid.Width, (uint)grid.Depth);
+        gl.TexImage3D(
+            GLEnum.Texture2DArray,
             0,
-            InternalFormat.R8,
+            InternalFormat.Rgba8,
             width,
-            height,
             depth,
+            (uint)grid.Bands,
             0,
-            GLEnum.Red,
+            GLEnum.Rgba,
             GLEnum.UnsignedByte,
-            grid.Cells
+            ReadOnlySpan<byte>.Empty
         );
+        var band = new byte[grid.Width * grid.Depth * 4];
+        for (var index = 0; index < grid.Bands; index++)
+        {
+            grid.CopyBand(index, band);
+            gl.TexSubImage3D<byte>(
+                GLEnum.Texture2DArray,
+                0,
+                0,
+                0,
+                index,
+                width,
+                depth,
+                1,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                band
+            );
+        }
     }
 }
 

@@ -11,6 +11,9 @@ internal sealed class ContactGrid
     private const int MostCellsAlong = 1024;
     private const int MarginCells = 4;
 
+    /// <summary>The layers from one of the <see cref="Bands"/> to the next.</summary>
+    public const int BandStep = 3;
+
     /// <summary>Just beyond the reach of the blur, so that a surface does not darken itself.</summary>
     private const float ReadOffsetCells = 2.4f;
 
@@ -39,6 +42,31 @@ internal sealed class ContactGrid
     public byte[] Cells { get; }
     public float ReadOffset => ReadOffsetCells * Cell;
     public Vector3 Size => new Vector3(Width, Height, Depth) * Cell;
+
+    /// <summary>
+    /// The grid as the shader reads it: in bands of four layers, one to a channel, each band's lowest the highest of the
+    /// one below. One filtered lookup of a band then gives the two layers round any height, and the shader weighs them,
+    /// which costs the software renderer half as much as a filtered lookup of a volume.
+    /// </summary>
+    public int Bands => (Height - 1) / BandStep + 1;
+
+    /// <summary>Fills one of the <see cref="Bands"/>, four bytes to a cell, row after row along Z.</summary>
+    public void CopyBand(int band, Span<byte> to)
+    {
+        to.Clear();
+        for (var z = 0; z < Depth; z++)
+        {
+            for (var channel = 0; channel < 4; channel++)
+            {
+                var y = band * BandStep + channel;
+                if (y >= Height)
+                    break;
+                var row = Cells.AsSpan((z * Height + y) * Width, Width);
+                for (var x = 0; x < Width; x++)
+                    to[(z * Width + x) * 4 + channel] = row[x];
+            }
+        }
+    }
 
     public int IndexOf(Vector3 point)
     {

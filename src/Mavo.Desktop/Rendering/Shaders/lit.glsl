@@ -83,7 +83,7 @@ void main()
 
 #ifdef FRAGMENT
 uniform sampler2D shadowMap;
-uniform sampler3D contactVolume;
+uniform sampler2DArray contactBands;
 out vec4 pixel;
 
 // The map holds the blurred mean and mean square of depth, from which one lookup gives a soft edge.
@@ -103,6 +103,19 @@ float sunReach()
     return isOffMap ? 1.0 : max(reach, 0.0);
 #endif
 }
+
+#if defined(BAKED) && !defined(NO_CONTACT)
+// How crowded the grid is round a point, filtered between its cells: a band holds four layers, each a step above the
+// last, and its lowest is the highest of the band below.
+float crowding()
+{
+    const float bandStep = 3.0;
+    float layer = clamp(vContact.y * contactScale.w - 0.5, 0.0, contactScale.w - 1.0);
+    float band = floor(layer / bandStep);
+    vec4 weights = max(1.0 - abs(layer - band * bandStep - vec4(0.0, 1.0, 2.0, 3.0)), 0.0);
+    return dot(textureLod(contactBands, vec3(vContact.xz, band), 0.0), weights);
+}
+#endif
 
 #ifdef CUT
 // What stands between the eye and the subject is left out in a round hole around him, with a dithered edge.
@@ -124,7 +137,7 @@ void main()
 #ifdef BAKED
     vec3 lit = vShade.rgb + vSun.rgb * (clamp(vSun.w, 0.0, 1.0) * sunReach());
 #ifndef NO_CONTACT
-    lit = lit * (1.0 - textureLod(contactVolume, vContact, 0.0).r * vec3(0.46, 0.52, 0.34)) + vGlow;
+    lit = lit * (1.0 - crowding() * vec3(0.46, 0.52, 0.34)) + vGlow;
 #endif
     pixel = vec4(fogged(lit, vShade.w), 1.0);
 #else

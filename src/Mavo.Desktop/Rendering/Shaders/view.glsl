@@ -11,7 +11,7 @@ layout(std140) uniform View
     vec4 fogColor;
     vec4 fogRamp;       // fog = depth * x + y, at most z
     vec4 contactOrigin; // w: how far off a surface the volume is read
-    vec4 contactScale;
+    vec4 contactScale;  // w: the layers of the grid
 };
 
 float fogAt(float depth)
