@@ -6,15 +6,16 @@
 #include mesh.glsl
 
 #ifdef BAKED
-// The baked level's light is worked out at its corners as far as it can be: what shows in the shade (w: fog), what the
-// sun adds where it reaches (w: the turn to it) and what glows.
+// The baked level's light is worked out at its corners as far as it can be: what shows in the shade (w: the turn to
+// the sun), what the sun adds where it reaches and what glows. Fog is worked out from each pixel's depth, which saves
+// the software renderer an input to set up for every triangle.
 PASSED vec4 vShade;
-PASSED vec4 vSun;
+PASSED vec3 vSun;
 #ifndef NO_CONTACT
 PASSED vec3 vGlow;
 #endif
 #else
-PASSED vec4 vPaint;   // w: fog
+PASSED vec4 vPaint;   // w: opacity
 PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
 #endif
 #ifndef NO_SHADOW
@@ -29,9 +30,6 @@ PASSED vec2 vBefore;  // how far before the subject, and above his feet
 uniform vec4 cutAxis;   // from the eye to the subject, as a unit
 uniform vec4 cutBefore; // an upright plane through the subject that faces the eye
 uniform vec4 cutShape;  // x: (distance / radius)^2 of the hole at him; y: the height of his feet; z: edge sharpness
-#endif
-#ifndef BAKED
-PASSED float vAlpha;
 #endif
 
 #ifdef VERTEX
@@ -52,14 +50,14 @@ void main()
 #ifdef BAKED
     vec3 lit = color.rgb * (1.0 - glow);
     vec3 shade = lit * mix(shadeBelow.rgb, shadeAbove.rgb, toSky);
-    vSun = vec4(lit * sunColor.rgb, toLight);
+    vSun = lit * sunColor.rgb;
     vec3 glowing = color.rgb * glow;
 #ifdef NO_CONTACT
     shade += glowing;
 #else
     vGlow = glowing;
 #endif
-    vShade = vec4(shade, fogAt(gl_Position.w));
+    vShade = vec4(shade, toLight);
 #ifndef NO_CONTACT
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
 #endif
@@ -72,8 +70,7 @@ void main()
 #else
     vLight.xy = vec2(toLight, toSky);
     vec3 toEye = normalize(eye.xyz - world);
-    vPaint = vec4(color.rgb * tint.rgb, fogAt(gl_Position.w));
-    vAlpha = color.a * tint.a;
+    vPaint = color * tint;
     // Whatever moves is also lit from the camera, so that a face never turns muddy in the shade or at night.
     float fill = 0.45 * max(dot(facing, toEye), 0.0);
     vLight.zw = vec2(max(fill, max(glow, materialGlow)), dot(facing, normalize(toEye + toSun.xyz)));
@@ -117,6 +114,12 @@ float crowding()
 }
 #endif
 
+// How far into the fog this pixel lies, from its distance ahead of the eye.
+float fog()
+{
+    return fogAt(1.0 / gl_FragCoord.w);
+}
+
 #ifdef CUT
 // What stands between the eye and the subject is left out in a round hole around him, with a dithered edge.
 void cutAway()
@@ -135,17 +138,17 @@ void main()
     cutAway();
 #endif
 #ifdef BAKED
-    vec3 lit = vShade.rgb + vSun.rgb * (clamp(vSun.w, 0.0, 1.0) * sunReach());
+    vec3 lit = vShade.rgb + vSun * (clamp(vShade.w, 0.0, 1.0) * sunReach());
 #ifndef NO_CONTACT
     lit = lit * (1.0 - crowding() * vec3(0.46, 0.52, 0.34)) + vGlow;
 #endif
-    pixel = vec4(fogged(lit, vShade.w), 1.0);
+    pixel = vec4(fogged(lit, fog()), 1.0);
 #else
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
     vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
     float sheen = clamp((vLight.w - 0.9) * 10.0, 0.0, 1.0);
     vec3 lit = vPaint.rgb * mix(min(light, 1.06), vec3(1.0), vLight.z) + 0.1 * sheen * sheen * sun;
-    pixel = vec4(fogged(lit, vPaint.w), vAlpha);
+    pixel = vec4(fogged(lit, fog()), vPaint.a);
 #endif
 }
 #endif
