@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>The static views, merged and lit once. It is baked again only when they or the sun's direction change.</summary>
-internal sealed class BakedLevel(GL gl) : IDisposable
+internal sealed unsafe class BakedLevel(GL gl) : IDisposable
 {
     private const int ShadowUnit = 1;
     private const int ContactUnit = 2;
@@ -183,23 +183,32 @@ internal sealed class BakedLevel(GL gl) : IDisposable
             GLEnum.UnsignedByte,
             ReadOnlySpan<byte>.Empty
         );
-        var band = new byte[grid.Width * grid.Depth * 4];
-        for (var index = 0; index < grid.Bands; index++)
+        // Outside the managed heap, which would keep its room past the bake, at the bake's peak.
+        var size = grid.Width * grid.Depth * 4;
+        var band = (byte*)NativeMemory.Alloc((nuint)size);
+        try
         {
-            grid.CopyBand(index, band);
-            gl.TexSubImage3D<byte>(
-                GLEnum.Texture2DArray,
-                0,
-                0,
-                0,
-                index,
-                width,
-                depth,
-                1,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                band
-            );
+            for (var index = 0; index < grid.Bands; index++)
+            {
+                grid.CopyBand(index, new Span<byte>(band, size));
+                gl.TexSubImage3D(
+                    GLEnum.Texture2DArray,
+                    0,
+                    0,
+                    0,
+                    index,
+                    width,
+                    depth,
+                    1,
+                    GLEnum.Rgba,
+                    GLEnum.UnsignedByte,
+                    band
+                );
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(band);
         }
     }
 }
