@@ -10,6 +10,9 @@ internal sealed class LevelGeometry
     /// <summary>What casts no shadow is far and sparse, and in small chunks would cost more in calls than in triangles.</summary>
     private const float BackdropChunkSize = 24;
 
+    /// <summary>A rug and a panel set flush lie closer than this to what they cover.</summary>
+    private const float SortedHeightStep = 0.1f;
+
     private readonly List<PackedVertex> _vertices = [];
 
     /// <remarks>
@@ -40,6 +43,7 @@ internal sealed class LevelGeometry
             (Indices[at], Indices[at + 1], Indices[at + 2]) = (corners.A, corners.B, corners.C);
             cell.Count += 3;
         }
+        SortHighestFirst(cells.Values);
 
         foreach (var (key, cell) in cells)
         {
@@ -98,6 +102,27 @@ internal sealed class LevelGeometry
         }
     }
 
+    /// <summary>
+    /// The camera looks down on the level, so what stands higher mostly hides what lies below it: drawn first within
+    /// its chunk, it leaves the software renderer fewer hidden pixels to shade. Triangles whose tops lie in one step of
+    /// height keep their order, so that where two lie in one plane the same one mostly shows as before.
+    /// </summary>
+    private void SortHighestFirst(IEnumerable<(int First, int Count)> cells)
+    {
+        var order = new (float Step, int Place)[cells.Select(cell => cell.Count).DefaultIfEmpty().Max() / 3];
+        foreach (var (first, count) in cells)
+        {
+            var triangles = MemoryMarshal.Cast<int, Corners>(Indices.AsSpan(first, count));
+            for (var i = 0; i < triangles.Length; i++)
+            {
+                var (a, b, c) = (_vertices[triangles[i].A], _vertices[triangles[i].B], _vertices[triangles[i].C]);
+                var top = MathF.Max(a.Position.Y, MathF.Max(b.Position.Y, c.Position.Y));
+                order[i] = (-MathF.Floor(top / SortedHeightStep), i);
+            }
+            order.AsSpan(0, triangles.Length).Sort(triangles);
+        }
+    }
+
     private static bool CastsShadow(MeshView view) => view.Shadow != ShadowKind.None;
 
     private void AddVertices(MeshView view)
@@ -129,3 +154,6 @@ internal sealed class LevelGeometry
         return ((int)MathF.Floor(at.X), (int)MathF.Round(at.Y), (int)MathF.Floor(at.Z), corners.Casts);
     }
 }
+
+/// <summary>The indices of one triangle's corners.</summary>
+internal readonly record struct Corners(int A, int B, int C);
