@@ -10,8 +10,8 @@ internal sealed class LevelGeometry
     /// <summary>What casts no shadow is far and sparse, and in small chunks would cost more in calls than in triangles.</summary>
     private const float BackdropChunkSize = 24;
 
-    /// <summary>A rug and a panel set flush lie closer than this to what they cover.</summary>
-    private const float SortedHeightStep = 0.1f;
+    /// <summary>Surfaces closer than this in height are taken to lie in one plane; a rug lies higher off the floor.</summary>
+    private const float SortedHeightStep = 0.01f;
 
     private readonly List<PackedVertex> _vertices = [];
 
