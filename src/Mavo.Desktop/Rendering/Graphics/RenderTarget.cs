@@ -8,49 +8,21 @@ public sealed unsafe class RenderTarget : IDisposable
     private readonly uint _textureFramebuffer;
     private readonly uint _drawFramebuffer;
 
-    /// <summary>
-    /// With <paramref name="samples"/> above 0, edges are smoothed and <see cref="Resolve"/> fills the texture; or, with
-    /// <paramref name="keepsSamples"/>, the texture holds the samples themselves, for a shader to average.
-    /// </summary>
+    /// <summary>With <paramref name="samples"/> above 0, edges are smoothed and <see cref="Resolve"/> fills the texture.</summary>
     public RenderTarget(
         GL gl,
         int width,
         int height,
         InternalFormat format = InternalFormat.Rgba8,
         int samples = 0,
-        bool hasDepth = true,
-        bool keepsSamples = false
+        bool hasDepth = true
     )
     {
         (_gl, Width, Height) = (gl, width, height);
-        _drawFramebuffer = _textureFramebuffer = gl.GenFramebuffer();
-        if (keepsSamples && samples > 0)
-        {
-            Texture = gl.GenTexture();
-            gl.BindTexture(TextureTarget.Texture2DMultisample, Texture);
-            gl.TexImage2DMultisample(
-                TextureTarget.Texture2DMultisample,
-                (uint)samples,
-                format,
-                (uint)width,
-                (uint)height,
-                fixedsamplelocations: true
-            );
-            Bind();
-            gl.FramebufferTexture2D(
-                GLEnum.Framebuffer,
-                GLEnum.ColorAttachment0,
-                GLEnum.Texture2DMultisample,
-                Texture,
-                0
-            );
-            if (hasDepth)
-                Attach(GLEnum.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
-            return;
-        }
-
         Texture = Textures.Create(gl, TextureTarget.Texture2D);
         gl.TexImage2D(GLEnum.Texture2D, 0, format, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.Float, null);
+
+        _drawFramebuffer = _textureFramebuffer = gl.GenFramebuffer();
         Bind();
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
         if (samples > 0)

@@ -8,8 +8,6 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     private readonly GL _gl;
     private readonly ShaderProgram _textured;
     private readonly ShaderProgram _plain;
-    private readonly ShaderProgram _sampled;
-    private readonly HashSet<uint> _sampledTextures = [];
     private readonly uint _layout;
     private readonly uint _buffer;
     private readonly List<Point> _points = new(capacity: 16384);
@@ -23,9 +21,6 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         _gl = gl;
         _textured = new(gl, "interface.glsl");
         _plain = new(gl, "interface.glsl", "PLAIN");
-        _sampled = new(gl, "interface.glsl", "SAMPLED");
-        _sampled.Use();
-        _sampled.Set("samples", WorldRenderer.Samples);
         (_layout, _buffer) = Layout(gl);
         (_coverLayout, _coverBuffer) = Layout(gl);
     }
@@ -38,11 +33,7 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         _points.Clear();
         _runs.Clear();
         _coverPoints.Clear();
-        _sampledTextures.Clear();
     }
-
-    /// <summary>Marks a texture of this frame as a live view's, which holds all its samples.</summary>
-    public void HoldsSamples(uint texture) => _sampledTextures.Add(texture);
 
     /// <summary>The size of the target in pixels, which <see cref="Cover"/> needs.</summary>
     public Vector2 Pixels { get; set; } = Vector2.One;
@@ -113,7 +104,6 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     {
         _textured.Dispose();
         _plain.Dispose();
-        _sampled.Dispose();
         _gl.DeleteBuffer(_buffer);
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_coverBuffer);
@@ -151,20 +141,8 @@ internal sealed unsafe class InterfaceBatch : IDisposable
             _gl.Enable(EnableCap.DepthTest);
         else
             _gl.Disable(EnableCap.DepthTest);
-        if (run.Texture == 0)
-        {
-            _plain.Use();
-        }
-        else if (_sampledTextures.Contains(run.Texture))
-        {
-            _sampled.Use();
-            _gl.BindTexture(TextureTarget.Texture2DMultisample, run.Texture);
-        }
-        else
-        {
-            _textured.Use();
-            _gl.BindTexture(TextureTarget.Texture2D, run.Texture);
-        }
+        (run.Texture == 0 ? _plain : _textured).Use();
+        _gl.BindTexture(TextureTarget.Texture2D, run.Texture);
         _gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)(end - run.First));
     }
 

@@ -48,19 +48,8 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         _atlas.Reserve(UsualPages);
         var picture = _atlas.Add(1, 1, _ => { }).Texture;
-        using var view = new RenderTarget(
-            _gl,
-            1,
-            1,
-            samples: WorldRenderer.Samples,
-            hasDepth: false,
-            keepsSamples: true
-        );
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _batch.Clear();
-        _batch.HoldsSamples(view.Texture);
-        var quads = new[] { (picture, true), (picture, false), (0u, true), (0u, false), (view.Texture, false) };
-        foreach (var (texture, isBehindWalls) in quads)
+        foreach (var (texture, isBehindWalls) in new[] { (picture, true), (picture, false), (0u, true), (0u, false) })
         {
             _batch.IsBehindWalls = isBehindWalls;
             _batch.Add(texture, [Corner(0, 0), Corner(0, 0.1f), Corner(0.1f, 0)]);
@@ -172,7 +161,6 @@ internal sealed class InterfaceRenderer : IDisposable
             case ModelView { Subject.IsActiveInScene: true } view:
                 var pixels = Vector2.Max(Vector2.Round(placement.Local.Size * _easel.Density), Vector2.One);
                 var texture = _world.DrawView(view.Subject, (int)pixels.X, (int)pixels.Y);
-                _batch.HoldsSamples(texture);
                 _easel.Quad(placement.Local, new AtlasRegion(texture, Vector2.Zero, Vector2.One), view.Color);
                 break;
         }

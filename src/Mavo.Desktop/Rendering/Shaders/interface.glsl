@@ -1,5 +1,4 @@
-// The interface's premultiplied sprites and glyphs; with PLAIN, untextured rectangles; with SAMPLED, a live view whose
-// samples are averaged here.
+// The interface's premultiplied sprites and glyphs; with PLAIN, untextured rectangles.
 PASSED vec2 vUv;
 flat PASSED vec4 vColor;
 
@@ -17,24 +16,13 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-#ifdef SAMPLED
-uniform sampler2DMS picture;
-uniform int samples;
-#else
 uniform sampler2D picture;
-#endif
 out vec4 pixel;
 
 void main()
 {
-#if defined(PLAIN)
+#ifdef PLAIN
     pixel = vColor;
-#elif defined(SAMPLED)
-    ivec2 texel = ivec2(vUv * vec2(textureSize(picture)));
-    vec4 sum = vec4(0.0);
-    for (int sample = 0; sample < samples; sample++)
-        sum += texelFetch(picture, texel, sample);
-    pixel = sum / float(samples) * vColor;
 #else
     pixel = texture(picture, vUv) * vColor;
 #endif

@@ -8,8 +8,7 @@ namespace Mavo.Desktop.Rendering;
 /// </summary>
 public sealed class WorldRenderer(GL gl) : IDisposable
 {
-    /// <summary>Of each pixel of a picture or a view.</summary>
-    public const int Samples = 4;
+    private const int Samples = 4;
 
     /// <summary>How far round from the camera, and how high, the sun stands for a model shown alone.</summary>
     private static readonly Quaternion StudioSun = Maths.Euler(30, 28, 0);
@@ -51,17 +50,14 @@ public sealed class WorldRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// Draws a tree as <see cref="Photograph"/> would and returns the texture: premultiplied, bottom row first, and
-    /// freed when the tree leaves the scene or is deactivated. It holds <see cref="Samples"/> samples a pixel, which
-    /// the shader that shows it averages: copied out first, they would keep a software renderer waiting until the
-    /// whole view was drawn, 4 to 7 ms a frame.
+    /// freed when the tree leaves the scene or is deactivated.
     /// </summary>
     public uint DrawView(Entity subject, int width, int height)
     {
         if (!_views.TryGetValue(subject, out var view) || (view.Target.Width, view.Target.Height) != (width, height))
         {
             view.Target?.Dispose();
-            var target = new RenderTarget(gl, width, height, samples: Samples, keepsSamples: true);
-            _views[subject] = view = (target, view.Scenery ?? new(gl));
+            _views[subject] = view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl));
         }
         DrawInto(view.Target, view.Scenery, subject);
         return view.Target.Texture;
