@@ -10,7 +10,7 @@ layout(std140) uniform View
     vec4 shadeBelow;
     vec4 fogColor;
     vec4 fogRamp;       // fog = depth * x + y, at most z
-    vec4 contactOrigin; // w: how far off a surface the volume is read
+    vec4 contactOrigin; // w: how far off a surface the grid is read
     vec4 contactScale;  // w: the layers of the grid
 };
 
