@@ -21,9 +21,17 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     }
 
     /// <summary>The number of indices.</summary>
-    public int Count { get; }
+    public int Count { get; private set; }
 
     public void Draw() => Draw(0, Count);
+
+    /// <summary>Replaces the indices, as a level does in each frame with those that can show.</summary>
+    public void Send(ReadOnlySpan<int> indices)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        Count = indices.Length;
+    }
 
     public void Draw(int first, int count)
     {

@@ -26,6 +26,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     private readonly List<MeshView> _bakedMembers = [];
     private readonly List<(float Distance, Chunk Chunk)> _seen = [];
     private List<Chunk> _chunks = [];
+    private int[] _indices = [];
+    private FacingTriangles? _facing;
     private TriangleBuffer? _triangles;
     private Vector3 _toSun;
     private uint _shadowMap;
@@ -95,7 +97,9 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         handBack?.Invoke();
         LoadContact(contact);
         Ground = geometry.Ground;
-        _triangles = new(gl, geometry.Vertices, geometry.Indices);
+        _indices = geometry.Indices;
+        _facing = new(geometry.Vertices, _indices, _chunks);
+        _triangles = new(gl, geometry.Vertices, []);
         return frame;
     }
 
@@ -110,7 +114,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
 
     /// <summary>
     /// Draws the chunks in view, nearest first, each with the variant of the shader that it needs: it looks up only the
-    /// light that can reach it, and only one in reach of the cut-away looks for that.
+    /// light that can reach it, and only one in reach of the cut-away looks for that. Of each, only the triangles that
+    /// can show are sent.
     /// </summary>
     /// <param name="inEveryVariant">Draws each chunk with every variant, as a rehearsal does.</param>
     public void Draw(in Lens lens, Frustum frustum, Frustum cutReach, LevelPrograms programs, bool inEveryVariant)
@@ -122,29 +127,53 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
                 _seen.Add((Vector3.Distance(chunk.Bounds.Center, lens.Position), chunk));
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        var (pending, flushAt) = (0, FirstFlushIndices);
-        ShaderProgram? used = null;
-        foreach (var (_, chunk) in _seen)
+        _facing!.Aim(lens.ViewProjection);
+        var (from, flushAt) = (0, FirstFlushIndices);
+        for (var seen = 0; seen < _seen.Count; seen++)
         {
+            var (distance, chunk) = _seen[seen];
+            var (first, count) = _facing.Keep(chunk);
+            // From here on, its run lies in what is kept.
+            _seen[seen] = (distance, chunk with { First = first, Count = count });
+            var isFull = _facing.Count >= flushAt;
+            if (!isFull && seen < _seen.Count - 1)
+                continue;
+            DrawKept(CollectionsMarshal.AsSpan(_seen)[from..(seen + 1)], programs, cutReach, inEveryVariant);
+            (from, flushAt) = (seen + 1, FlushIndices);
+            // A software renderer starts on what it has been given only when told to, and would otherwise sit idle
+            // while the rest of a large level is sent.
+            if (isFull)
+                gl.Flush();
+        }
+    }
+
+    private void DrawKept(
+        ReadOnlySpan<(float Distance, Chunk Chunk)> chunks,
+        LevelPrograms programs,
+        Frustum cutReach,
+        bool inEveryVariant
+    )
+    {
+        _triangles!.Send(_facing!.Kept);
+        _facing.Clear();
+        ShaderProgram? used = null;
+        foreach (var (_, chunk) in chunks)
+        {
+            if (chunk.Count == 0)
+                continue;
             foreach (var program in inEveryVariant ? programs.All : [programs.For(chunk, cutReach)])
             {
                 if (program != used)
                     program.Use();
                 used = program;
-                _triangles!.Draw(chunk.First, chunk.Count);
+                _triangles.Draw(chunk.First, chunk.Count);
             }
-            // A software renderer starts on what it has been given only when told to, and would otherwise sit idle
-            // while the rest of a large level is sent.
-            pending += chunk.Count;
-            if (pending < flushAt)
-                continue;
-            gl.Flush();
-            (pending, flushAt) = (0, FlushIndices);
         }
     }
 
     public void Dispose()
     {
+        _facing = null;
         _triangles?.Dispose();
         gl.DeleteTexture(_shadowMap);
         gl.DeleteTexture(_contactBands);
@@ -156,7 +185,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         var pending = 0;
         foreach (var chunk in _chunks.Where(chunk => chunk.CastsShadow))
         {
-            _triangles!.Draw(chunk.First, chunk.Count);
+            _triangles!.Send(_indices.AsSpan(chunk.First, chunk.Count));
+            _triangles.Draw();
             pending += chunk.Count;
             if (pending < CasterPartIndices)
                 continue;

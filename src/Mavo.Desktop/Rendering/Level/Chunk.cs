@@ -8,4 +8,26 @@ internal readonly record struct Chunk(Bounds Bounds, int First, int Count, bool 
 
     /// <summary>May be darkened by what it stands close to; if not, it is drawn without looking that up.</summary>
     public bool ReadsContact { get; init; } = true;
+
+    /// <summary>The least of the vertices that its indices use; they all lie in the next <see cref="VertexCount"/>.</summary>
+    public int FirstVertex { get; init; }
+
+    public int VertexCount { get; init; }
+
+    /// <summary>Fits the bounds and the run of vertices to what its indices use.</summary>
+    public Chunk FittedTo(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var (bounds, least, most) = (Bounds.Empty, int.MaxValue, -1);
+        foreach (var index in indices.Slice(First, Count))
+        {
+            bounds = bounds.Including(vertices[index].Position);
+            (least, most) = (Math.Min(least, index), Math.Max(most, index));
+        }
+        return this with
+        {
+            Bounds = bounds,
+            FirstVertex = Count == 0 ? 0 : least,
+            VertexCount = most + 1 - (Count == 0 ? 0 : least),
+        };
+    }
 }

@@ -44,19 +44,18 @@ internal sealed class LevelGeometry
             cell.Count += 3;
         }
         SortHighestFirst(cells.Values);
+        Ground = new(Opaque(views).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
+        GatherCornersByCell(cells.Values);
 
         foreach (var (key, cell) in cells)
         {
-            var bounds = Bounds.Empty;
-            foreach (var index in Indices.AsSpan(cell.First, cell.Count))
-                bounds = bounds.Including(Vertices[index].Position);
-            Chunks.Add(new(bounds, cell.First, cell.Count, key.Casts));
+            var chunk = new Chunk(Bounds.Empty, cell.First, cell.Count, key.Casts).FittedTo(Vertices, Indices);
+            Chunks.Add(chunk);
             if (key.Casts)
-                CasterBounds = CasterBounds.Including(bounds);
+                CasterBounds = CasterBounds.Including(chunk.Bounds);
         }
         if (!Chunks.Any(chunk => chunk.CastsShadow))
             CasterBounds = default;
-        Ground = new(Opaque(views).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
         Contact = Task.Run(() => new ContactGrid(Casters(), CasterBounds));
     }
 
@@ -120,6 +119,45 @@ internal sealed class LevelGeometry
                 order[i] = (-MathF.Floor(top / SortedHeightStep), i);
             }
             order.AsSpan(0, triangles.Length).Sort(triangles);
+        }
+    }
+
+    /// <summary>
+    /// Lays the corners out cell by cell, in the order their triangles first use them, so that a chunk's corners lie
+    /// together: the driver and <see cref="FacingTriangles"/> then work through each once. A corner that two cells share
+    /// is copied into each.
+    /// </summary>
+    private void GatherCornersByCell(IEnumerable<(int First, int Count)> cells)
+    {
+        var merged = _vertices.ToArray();
+        var (lastCell, movedTo) = (new int[merged.Length], new int[merged.Length]);
+        var (cell, gathered) = (0, 0);
+        foreach (var (first, count) in cells)
+        {
+            cell++;
+            foreach (var index in Indices.AsSpan(first, count))
+            {
+                gathered += lastCell[index] != cell ? 1 : 0;
+                lastCell[index] = cell;
+            }
+        }
+
+        _vertices.Clear();
+        _vertices.Capacity = gathered;
+        Array.Clear(lastCell);
+        cell = 0;
+        foreach (var (first, count) in cells)
+        {
+            cell++;
+            foreach (ref var index in Indices.AsSpan(first, count))
+            {
+                if (lastCell[index] != cell)
+                {
+                    (lastCell[index], movedTo[index]) = (cell, _vertices.Count);
+                    _vertices.Add(merged[index]);
+                }
+                index = movedTo[index];
+            }
         }
     }
 

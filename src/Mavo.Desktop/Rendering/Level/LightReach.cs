@@ -70,19 +70,17 @@ internal sealed class LightReach
             {
                 if (runs[run].Count == 0)
                     continue;
-                var bounds = Bounds.Empty;
-                foreach (var index in runs[run])
-                    bounds = bounds.Including(vertices[index].Position);
                 runs[run].CopyTo(indices[first..]);
                 split.Add(
-                    chunk with
-                    {
-                        Bounds = bounds,
-                        First = first,
-                        Count = runs[run].Count,
-                        ReadsShadow = (run & 1) != 0,
-                        ReadsContact = (run & 2) != 0,
-                    }
+                    (
+                        chunk with
+                        {
+                            First = first,
+                            Count = runs[run].Count,
+                            ReadsShadow = (run & 1) != 0,
+                            ReadsContact = (run & 2) != 0,
+                        }
+                    ).FittedTo(vertices, indices)
                 );
                 first += runs[run].Count;
             }

@@ -1,0 +1,65 @@
+using Mavo.Desktop.Rendering;
+
+namespace Mavo.Tests.Desktop;
+
+public sealed class FacingTrianglesTests
+{
+    /// <summary>In the middle of one chunk.</summary>
+    private static readonly Vector3 Box = new(3, 0, 3);
+
+    private static readonly Vector3 Eye = Box + new Vector3(3, 4, -5);
+
+    /// <summary>A box seen from above, in front and to the right, with the lens turned as the table says.</summary>
+    public static TheoryData<string, Vector3, int> Views =>
+        new()
+        {
+            // Its top, front and right.
+            { "at it", Box - Eye, 3 },
+            { "away from it", Eye - Box, 0 },
+            { "past it", new(1, 0, 0), 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void OnlyTheFacesTurnedToTheLensAreKept(string name, Vector3 looking, int faces)
+    {
+        var geometry = new LevelGeometry([View(new MeshBuilder().Block(1, 1, 1, Color.White), Box)]);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        var lens = LensTo(looking);
+        facing.Aim(lens.ViewProjection);
+
+        var (first, count) = facing.Keep(Assert.Single(geometry.Chunks));
+
+        Assert.Equal((0, 6 * faces), (first, count));
+        for (var corner = 0; corner < count; corner += 3)
+        {
+            var kept = geometry.Vertices[facing.Kept[corner]];
+            Assert.True(Vector3.Dot(kept.Facing, Eye - kept.Position) > 0, $"{name}: {kept.Facing} faces away");
+        }
+    }
+
+    /// <summary>
+    /// A floor whose corners all lie out of view, on every side of it and behind the eye, still crosses the middle of
+    /// the picture; it is left to the driver, which clips it, whichever way it faces.
+    /// </summary>
+    [Fact]
+    public void WhatReachesOutOfTheViewIsKeptWhicheverWayItFaces()
+    {
+        var geometry = new LevelGeometry([
+            View(new MeshBuilder().Tile(400, 400, Color.White), Vector3.Zero),
+            View(new MeshBuilder().Tile(400, 400, Color.White).Turn(x: 180), new(0, -1, 0)),
+        ]);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        facing.Aim(LensTo(Box - Eye).ViewProjection);
+
+        var kept = geometry.Chunks.Sum(chunk => facing.Keep(chunk).Count);
+
+        Assert.Equal(geometry.Indices.Length, kept);
+    }
+
+    private static Lens LensTo(Vector3 looking) =>
+        new(Eye, Maths.LookRotation(looking), 60, new(1280, 720)) { Near = 0.1f, Far = 100 };
+
+    private static MeshView View(MeshBuilder model, Vector3 at) =>
+        new Entity("Thing") { Position = at }.Add(new MeshView(model.Build()) { IsStatic = true });
+}
