@@ -98,7 +98,13 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         LoadContact(contact);
         Ground = geometry.Ground;
         _indices = geometry.Indices;
-        _facing = new(geometry.Vertices, _indices, _chunks);
+        // A batch ends with the chunk that fills it.
+        _facing = new(
+            geometry.Vertices,
+            _indices,
+            _chunks,
+            FlushIndices + _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max()
+        );
         _triangles = new(gl, geometry.Vertices, []);
         return frame;
     }

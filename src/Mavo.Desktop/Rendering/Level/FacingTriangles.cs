@@ -25,12 +25,13 @@ internal sealed class FacingTriangles
     private Matrix4x4 _viewProjection;
 
     /// <param name="chunks">Their vertices lie together, as <see cref="Chunk.FittedTo"/> finds them.</param>
-    public FacingTriangles(ReadOnlySpan<PackedVertex> vertices, int[] indices, List<Chunk> chunks)
+    /// <param name="mostKept">The most indices that are kept between two clears.</param>
+    public FacingTriangles(ReadOnlySpan<PackedVertex> vertices, int[] indices, List<Chunk> chunks, int mostKept)
     {
         _positions = new Vector3[vertices.Length];
         for (var vertex = 0; vertex < vertices.Length; vertex++)
             _positions[vertex] = vertices[vertex].Position;
-        (_indices, _kept) = (indices, new int[indices.Length]);
+        (_indices, _kept) = (indices, new int[Math.Min(mostKept, indices.Length)]);
         _corners = new Corner[chunks.Select(chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
     }
 
@@ -47,6 +48,10 @@ internal sealed class FacingTriangles
     /// <remarks>Some thirty thousand triangles a frame pass through here, so it reads without checking its bounds.</remarks>
     public (int First, int Count) Keep(in Chunk chunk)
     {
+        if (Count + chunk.Count > _kept.Length)
+            throw new InvalidOperationException(
+                $"{Count + chunk.Count} indices would be kept, and there is room for {_kept.Length}."
+            );
         var positions = _positions.AsSpan(chunk.FirstVertex, chunk.VertexCount);
         var corners = _corners.AsSpan(0, positions.Length);
         var viewProjection = _viewProjection;

@@ -24,7 +24,7 @@ public sealed class FacingTrianglesTests
     public void OnlyTheFacesTurnedToTheLensAreKept(string name, Vector3 looking, int faces)
     {
         var geometry = new LevelGeometry([View(new MeshBuilder().Block(1, 1, 1, Color.White), Box)]);
-        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks, geometry.Indices.Length);
         var lens = LensTo(looking);
         facing.Aim(lens.ViewProjection);
 
@@ -49,7 +49,7 @@ public sealed class FacingTrianglesTests
             View(new MeshBuilder().Tile(400, 400, Color.White), Vector3.Zero),
             View(new MeshBuilder().Tile(400, 400, Color.White).Turn(x: 180), new(0, -1, 0)),
         ]);
-        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks, geometry.Indices.Length);
         facing.Aim(LensTo(Box - Eye).ViewProjection);
 
         var kept = geometry.Chunks.Sum(chunk => facing.Keep(chunk).Count);
