@@ -10,17 +10,16 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     private const int ContactUnit = 2;
 
     /// <summary>
-    /// Five thousand triangles that can show, which stand for some fifteen thousand in the chunks in view. Each flush
-    /// starts another batch in the driver, which holds memory of its own: at a third of this, a frame was hardly quicker
-    /// and took 20 MB more.
+    /// Fifteen thousand triangles. Each flush starts another batch in the driver, which holds memory of its own: at a
+    /// third of this, a frame was hardly quicker and took 20 MB more.
     /// </summary>
-    private const int FlushIndices = 15_000;
+    private const int FlushIndices = 45_000;
 
     /// <summary>
     /// The nearest chunks, which cover most of the picture, go to the driver's threads at once, so that they are not
     /// idle while the rest of the level is sent: 1 to 1.5 ms a frame in the largest levels.
     /// </summary>
-    private const int FirstFlushIndices = 1_500;
+    private const int FirstFlushIndices = 4_000;
 
     private const int CasterPartIndices = 15_000;
 
