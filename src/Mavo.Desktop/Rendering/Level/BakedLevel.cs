@@ -25,6 +25,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
 
     private readonly List<MeshView> _bakedMembers = [];
     private readonly List<(float Distance, Chunk Chunk)> _seen = [];
+    private readonly List<int> _variants = [];
     private List<Chunk> _chunks = [];
     private int[] _indices = [];
     private FacingTriangles? _facing;
@@ -56,8 +57,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
 
     /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
     /// <param name="handBack">
-    /// Runs where much of the bake has just become garbage: once the merged geometry is sorted by its light, before the
-    /// driver takes a copy, and once that is done, before the shadows take their memory.
+    /// Runs where much of the bake has just become garbage: once the level is merged, before the driver takes a copy,
+    /// and once all is done.
     /// </param>
     public void Prepare(ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
     {
@@ -65,22 +66,22 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         if (_triangles is not null && isSame && (toSun == _toSun || Members.Count == 0))
             return;
 
-        var frame = MergeMembers(toSun, handBack);
+        MergeMembers(shadows, toSun, handBack);
         handBack?.Invoke();
-        _shadowMap = shadows.Bake(frame, DrawCasters);
     }
 
     /// <summary>Takes geometry that was merged from the members.</summary>
-    public void Bake(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun) =>
-        _shadowMap = shadows.Bake(Merge(geometry, toSun), DrawCasters);
+    public void Bake(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun) => Merge(geometry, shadows, toSun);
 
     /// <summary>On its own, so that nothing holds the merged geometry once it returns.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private ShadowFrame MergeMembers(Vector3 toSun, Action? handBack) =>
-        Merge(new LevelGeometry(Members), toSun, handBack);
+    private void MergeMembers(ShadowBaker shadows, Vector3 toSun, Action? handBack) =>
+        Merge(new LevelGeometry(Members), shadows, toSun, handBack);
 
-    /// <summary>Takes the geometry into the driver, sorted by the light that reaches it, and returns the shadows' frame.</summary>
-    private ShadowFrame Merge(LevelGeometry geometry, Vector3 toSun, Action? handBack = null)
+    /// <summary>
+    /// Takes the geometry into the driver and bakes its shadows, then sorts each chunk by the light that reaches it.
+    /// </summary>
+    private void Merge(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
     {
         Dispose();
         _toSun = toSun;
@@ -89,15 +90,13 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         var frame = ShadowBaker.Frame(geometry.CasterBounds, toSun);
         (WorldToShadow, ShadowDepth) = (frame.WorldToShadow, frame.Depth);
         var contact = geometry.Contact.Result;
-        _chunks = new LightReach(geometry.Casters(), WorldToShadow, frame.Texel, contact).Split(
-            geometry.Chunks,
-            geometry.Vertices,
-            geometry.Indices
-        );
         handBack?.Invoke();
         LoadContact(contact);
         Ground = geometry.Ground;
-        _indices = geometry.Indices;
+        (_chunks, _indices) = (geometry.Chunks, geometry.Indices);
+        _triangles = new(gl, geometry.Vertices, []);
+        (_shadowMap, var sunlit) = shadows.Bake(frame, DrawCasters);
+        _chunks = new LightReach(sunlit, WorldToShadow, toSun, contact).Split(_chunks, geometry.Vertices, _indices);
         // A batch ends with the chunk that fills it.
         _facing = new(
             geometry.Vertices,
@@ -105,8 +104,6 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
             _chunks,
             FlushIndices + _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max()
         );
-        _triangles = new(gl, geometry.Vertices, []);
-        return frame;
     }
 
     public void BindLight()
@@ -119,9 +116,9 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Draws the chunks in view, nearest first, each with the variant of the shader that it needs: it looks up only the
-    /// light that can reach it, and only one in reach of the cut-away looks for that. Of each, only the triangles that
-    /// can show are sent.
+    /// Draws the chunks in view in batches, nearest first, each with the variant of the shader that it needs: it looks up
+    /// only the light that can reach it, and only one in reach of the cut-away looks for that. Of each, only the
+    /// triangles that can show are sent.
     /// </summary>
     /// <param name="inEveryVariant">Draws each chunk with every variant, as a rehearsal does.</param>
     public void Draw(in Lens lens, Frustum frustum, Frustum cutReach, LevelPrograms programs, bool inEveryVariant)
@@ -162,16 +159,22 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     {
         _triangles!.Send(_facing!.Kept);
         _facing.Clear();
-        ShaderProgram? used = null;
+        _variants.Clear();
         foreach (var (_, chunk) in chunks)
+            _variants.Add(programs.VariantOf(chunk, cutReach));
+        // The driver takes far longer to change shaders than to draw a chunk out of turn, so a batch is drawn one
+        // variant at a time, nearest first within each.
+        for (var variant = 0; variant < programs.All.Length; variant++)
         {
-            if (chunk.Count == 0)
-                continue;
-            foreach (var program in inEveryVariant ? programs.All : [programs.For(chunk, cutReach)])
+            var isInUse = false;
+            for (var at = 0; at < chunks.Length; at++)
             {
-                if (program != used)
-                    program.Use();
-                used = program;
+                var chunk = chunks[at].Chunk;
+                if (chunk.Count == 0 || (_variants[at] != variant && !inEveryVariant))
+                    continue;
+                if (!isInUse)
+                    programs.All[variant].Use();
+                isInUse = true;
                 _triangles.Draw(chunk.First, chunk.Count);
             }
         }
@@ -260,12 +263,11 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
 
     public ReadOnlySpan<ShaderProgram> All => _programs;
 
-    public ShaderProgram For(in Chunk chunk, Frustum cutReach) =>
-        _programs[
-            (chunk.ReadsShadow ? ReadsShadow : 0)
-                + (chunk.ReadsContact ? ReadsContact : 0)
-                + (cutReach.Touches(chunk.Bounds) ? IsCut : 0)
-        ];
+    /// <summary>Which of <see cref="All"/> a chunk needs.</summary>
+    public int VariantOf(in Chunk chunk, Frustum cutReach) =>
+        (chunk.ReadsShadow ? ReadsShadow : 0)
+        + (chunk.ReadsContact ? ReadsContact : 0)
+        + (cutReach.Touches(chunk.Bounds) ? IsCut : 0);
 
     /// <summary>Gives the variants that cut the level away the hole that this lens needs.</summary>
     public void Aim(in Lens lens)

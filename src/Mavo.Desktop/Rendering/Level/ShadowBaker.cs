@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>Renders a level from the sun, once, into a blurred map of depths.</summary>
-/// <remarks>Where no caster lies within <see cref="Reach"/> texels, the map holds its greatest depth.</remarks>
+/// <remarks>Where no caster lies within a few texels, the map holds its greatest depth.</remarks>
 internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
 {
     private const float FinestTexel = 0.04f;
@@ -9,8 +11,8 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
     private const int MostTexelsAlong = 4096;
     private const float Margin = 0.5f;
 
-    /// <summary>How far from a caster, in texels, the blur and the filtering of a lookup can carry its depth.</summary>
-    public const int Reach = 4;
+    /// <summary>Rows of the map read back at a time.</summary>
+    private const int RowsReadBack = 64;
 
     private readonly ShaderProgram _depth = new(gl, "shadow-depth.glsl", "BAKED");
     private readonly ShaderProgram _blur = new(gl, "shadow-blur.glsl");
@@ -28,13 +30,13 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         return new(worldToShadow, size.Z / 2, TexelsAlong(size.X / texel), TexelsAlong(size.Y / texel));
     }
 
-    /// <summary>Returns the texture.</summary>
-    public uint Bake(in ShadowFrame frame, Action drawCasters)
+    /// <summary>Returns the texture, and where in it a point is in full sun.</summary>
+    public (uint Map, SunlitDepths Sunlit) Bake(in ShadowFrame frame, Action drawCasters)
     {
         var depths = DrawDepths(frame, drawCasters);
-        var map = Blur(depths, frame);
+        var map = Blur(depths, frame, out var sunlit);
         gl.DeleteTexture(depths);
-        return map;
+        return (map, sunlit);
     }
 
     public void Dispose()
@@ -91,7 +93,7 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         return depths;
     }
 
-    private uint Blur(uint depths, in ShadowFrame frame)
+    private uint Blur(uint depths, in ShadowFrame frame, out SunlitDepths sunlit)
     {
         var (width, height) = (frame.Width, frame.Height);
         var soft = new RenderTarget(gl, width, height, InternalFormat.RG32f, hasDepth: false);
@@ -101,7 +103,30 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         _blur.Set("lastTexel", new Vector2(width - 1, height - 1));
         _blur.Set("depthRange", frame.Depth);
         _screen.Draw();
+        sunlit = ReadBack(width, height);
         return soft.KeepTextureOnly();
+    }
+
+    /// <summary>Reads the bound map back a few rows at a time, outside the managed heap.</summary>
+    private SunlitDepths ReadBack(int width, int height)
+    {
+        var sunlit = new SunlitDepths(width, height);
+        var size = width * RowsReadBack;
+        var moments = (Vector2*)NativeMemory.Alloc((nuint)size, (nuint)sizeof(Vector2));
+        try
+        {
+            for (var row = 0; row < height; row += RowsReadBack)
+            {
+                var rows = Math.Min(RowsReadBack, height - row);
+                gl.ReadPixels(0, row, (uint)width, (uint)rows, PixelFormat.RG, PixelType.Float, moments);
+                sunlit.Take(row, new ReadOnlySpan<Vector2>(moments, width * rows));
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(moments);
+        }
+        return sunlit;
     }
 }
 

@@ -35,7 +35,8 @@ internal readonly struct Figure
     /// <summary>The width of its widest part.</summary>
     public float Girth { get; }
     public float Distance { get; }
-    public int JointCount => View.Joints is null ? 1 : Mesh.JointBounds.Length;
+    public bool IsJointed => View.Joints is not null;
+    public int JointCount => IsJointed ? Mesh.JointBounds.Length : 1;
     public float Alpha => View.Material.Color.A;
 
     public bool HasBlob => View.Shadow == ShadowKind.Blob || (View.Shadow == ShadowKind.Usual && View.Material.IsInked);

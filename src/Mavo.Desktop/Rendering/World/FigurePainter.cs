@@ -66,19 +66,29 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
         gl.DepthMask(true);
     }
 
+    /// <summary>
+    /// The driver takes far longer to change shaders than to draw a figure out of turn, so the jointed ones go first,
+    /// then the rigid ones, nearest first within each.
+    /// </summary>
     public void DrawOpaque()
     {
-        foreach (ref readonly var figure in Seen)
+        foreach (var isJointed in (ReadOnlySpan<bool>)[true, false])
         {
-            if (figure.Alpha >= 1 && !BakedLevel.Takes(figure.View))
-                DrawLit(figure, 0, figure.Mesh.OpaqueCount);
+            foreach (ref readonly var figure in Seen)
+            {
+                if (figure.IsJointed == isJointed && figure.Alpha >= 1 && !BakedLevel.Takes(figure.View))
+                    DrawLit(figure, 0, figure.Mesh.OpaqueCount);
+            }
         }
 
         gl.CullFace(TriangleFace.Front);
-        foreach (ref readonly var figure in Seen)
+        foreach (var isJointed in (ReadOnlySpan<bool>)[true, false])
         {
-            if (figure.Alpha >= 1 && figure.View.Material.IsInked)
-                DrawInk(figure);
+            foreach (ref readonly var figure in Seen)
+            {
+                if (figure.IsJointed == isJointed && figure.Alpha >= 1 && figure.View.Material.IsInked)
+                    DrawInk(figure);
+            }
         }
         gl.CullFace(TriangleFace.Back);
     }
@@ -198,7 +208,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
             var rows = Matrix4x4.Transpose(figure.Joint(joint).ToWorld);
             (_pose[3 * joint], _pose[3 * joint + 1], _pose[3 * joint + 2]) = (rows.X, rows.Y, rows.Z);
         }
-        var program = rigidAndJointed[figure.View.Joints is null ? 0 : 1];
+        var program = rigidAndJointed[figure.IsJointed ? 1 : 0];
         program.Use();
         program.Set("pose", _pose.AsSpan(0, 3 * figure.JointCount));
         return program;
