@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
     private const float Margin = 0.5f;
 
     /// <summary>Rows of the map read back at a time.</summary>
-    private const int RowsReadBack = 64;
+    private const int RowsReadBack = 16;
 
     private readonly ShaderProgram _depth = new(gl, "shadow-depth.glsl", "BAKED");
     private readonly ShaderProgram _blur = new(gl, "shadow-blur.glsl");
@@ -103,14 +103,14 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         _blur.Set("lastTexel", new Vector2(width - 1, height - 1));
         _blur.Set("depthRange", frame.Depth);
         _screen.Draw();
-        sunlit = ReadBack(width, height);
+        sunlit = ReadBack(width, height, frame.Depth);
         return soft.KeepTextureOnly();
     }
 
     /// <summary>Reads the bound map back a few rows at a time, outside the managed heap.</summary>
-    private SunlitDepths ReadBack(int width, int height)
+    private SunlitDepths ReadBack(int width, int height, float depth)
     {
-        var sunlit = new SunlitDepths(width, height);
+        var sunlit = new SunlitDepths(width, height, depth);
         var size = width * RowsReadBack;
         var moments = (Vector2*)NativeMemory.Alloc((nuint)size, (nuint)sizeof(Vector2));
         try

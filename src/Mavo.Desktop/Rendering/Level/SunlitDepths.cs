@@ -17,14 +17,19 @@ internal sealed class SunlitDepths
     /// <summary>The sine of the angle between two sides of a triangle on the map under which its plane is not trusted.</summary>
     private const float EdgeOn = 1e-3f;
 
-    private readonly float[] _means;
+    /// <summary>In steps of <see cref="_step"/> from the least depth of the map, rounded down.</summary>
+    private readonly ushort[] _means;
+
+    private readonly float _least;
+    private readonly float _step;
 
     /// <summary>Until its rows are taken in, nowhere is in the sun.</summary>
-    public SunlitDepths(int width, int height)
+    /// <param name="depth">The greatest depth of the map; the least is its opposite.</param>
+    public SunlitDepths(int width, int height, float depth)
     {
         (Width, Height) = (width, height);
-        _means = new float[width * height];
-        Array.Fill(_means, float.MinValue);
+        (_least, _step) = (-depth, 2 * depth / ushort.MaxValue);
+        _means = new ushort[width * height];
     }
 
     public int Width { get; }
@@ -35,45 +40,41 @@ internal sealed class SunlitDepths
     {
         var means = _means.AsSpan(firstRow * Width, moments.Length);
         for (var texel = 0; texel < moments.Length; texel++)
-            means[texel] = moments[texel].X;
+            means[texel] = (ushort)Math.Clamp(MathF.Floor((moments[texel].X - _least) / _step), 0, ushort.MaxValue);
     }
 
     /// <summary>
     /// Whether each point of a triangle whose corners read the map at these points (x and y in its coordinates, z in
-    /// metres from the sun) is in full sun.
+    /// metres from the sun) is in full sun: if it lies above the mean at every texel that it reads, either as a plane
+    /// or at the depth of its deepest corner.
     /// </summary>
     public bool AreSunlit(Vector3 a, Vector3 b, Vector3 c)
     {
         var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        var plane = PlaneOf(a, b, c);
         // A lookup at u reads the texels on either side of u * width - 0.5, whose middles are whole numbers there.
-        var (fromX, toX) = (TexelBefore(low.X, Width), TexelBefore(high.X, Width));
-        var (fromY, toY) = (TexelBefore(low.Y, Height), TexelBefore(high.Y, Height));
+        var (fromX, toX) = (TexelBefore(low.X, Width), TexelBefore(high.X, Width) + 1);
+        var (fromY, toY) = (TexelBefore(low.Y, Height), TexelBefore(high.Y, Height) + 1);
+        return PlaneOf(a, b, c) is { } plane && IsAbove(plane, fromX, toX, fromY, toY)
+            || IsAbove(new(0, 0, high.Z), fromX, toX, fromY, toY);
+    }
+
+    /// <summary>Whether the depths (x, y, 1) times <paramref name="plane"/> lie above the mean at these texels.</summary>
+    private bool IsAbove(Vector3 plane, int fromX, int toX, int fromY, int toY)
+    {
+        // Counted in steps, as the means are.
+        var (alongX, alongY) = (plane.X / Width / _step, plane.Y / Height / _step);
+        var start = (plane.Z + Margin - _least) / _step;
         for (var y = fromY; y <= toY; y++)
         {
-            for (var x = fromX; x <= toX; x++)
+            var row = _means.AsSpan(Math.Clamp(y, 0, Height - 1) * Width, Width);
+            var steps = start + alongY * (y + 0.5f) + alongX * (fromX + 0.5f);
+            for (var x = fromX; x <= toX; x++, steps += alongX)
             {
-                if (!IsSunlitBetween(x, y, plane, high.Z))
+                if (steps > row[Math.Clamp(x, 0, Width - 1)])
                     return false;
             }
         }
         return true;
-    }
-
-    /// <summary>Whether the points read between the middles of texels (x, y) and (x + 1, y + 1) are in full sun.</summary>
-    private bool IsSunlitBetween(int x, int y, Vector3? plane, float deepest)
-    {
-        var (isUnderPlane, isUnderDeepest) = (plane is not null, true);
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var (atX, atY) = (x + (corner & 1), y + (corner >> 1));
-            var mean = _means[Math.Clamp(atY, 0, Height - 1) * Width + Math.Clamp(atX, 0, Width - 1)];
-            isUnderDeepest &= deepest + Margin <= mean;
-            if (plane is { } depth)
-                isUnderPlane &=
-                    depth.X * (atX + 0.5f) / Width + depth.Y * (atY + 0.5f) / Height + depth.Z + Margin <= mean;
-        }
-        return isUnderPlane || isUnderDeepest;
     }
 
     /// <summary>The depth of the points that a triangle reads as (x, y, 1) times this; none if it is seen edge on.</summary>

@@ -81,6 +81,8 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
             }
         }
 
+        // A software renderer fills the figures in on other cores while this one works through their outlines.
+        gl.Flush();
         gl.CullFace(TriangleFace.Front);
         foreach (var isJointed in (ReadOnlySpan<bool>)[true, false])
         {

@@ -140,7 +140,7 @@ public sealed class LightReachTests
         for (var texel = 0; texel < moments.Length; texel++)
             moments[texel] = new(texel % side, 0);
         moments[4 * side + 6].X -= 1;
-        var sunlit = new SunlitDepths(side, side);
+        var sunlit = new SunlitDepths(side, side, depth: 10);
         sunlit.Take(0, moments.AsSpan(0, 3 * side));
         sunlit.Take(3, moments.AsSpan(3 * side));
 
