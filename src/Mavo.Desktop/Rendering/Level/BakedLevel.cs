@@ -57,8 +57,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
 
     /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
     /// <param name="handBack">
-    /// Runs where much of the bake has just become garbage: once the level is merged, before the driver takes a copy,
-    /// and once all is done.
+    /// Runs where much of the bake has just become garbage: once the level is merged, before the driver takes a copy;
+    /// once it is sorted by its light, before the room for culling it is taken; and once all is done.
     /// </param>
     public void Prepare(ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
     {
@@ -97,6 +97,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _triangles = new(gl, geometry.Vertices, []);
         (_shadowMap, var sunlit) = shadows.Bake(frame, DrawCasters);
         _chunks = new LightReach(sunlit, WorldToShadow, toSun, contact).Split(_chunks, geometry.Vertices, _indices);
+        handBack?.Invoke();
         // A batch ends with the chunk that fills it.
         _facing = new(
             geometry.Vertices,
