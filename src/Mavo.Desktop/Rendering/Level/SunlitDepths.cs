@@ -32,8 +32,8 @@ internal sealed class SunlitDepths
         _means = new ushort[width * height];
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    private int Width { get; }
+    private int Height { get; }
 
     /// <summary>Takes in whole rows of the map, each texel's mean depth and mean square, from <paramref name="firstRow"/> up.</summary>
     public void Take(int firstRow, ReadOnlySpan<Vector2> moments)

@@ -45,6 +45,7 @@ void main()
 #ifndef NO_SHADOW
     vShadow = (worldToShadow * vec4(world + facing * shadowOffset, 1.0)).xyz;
 #endif
+    // LightReach weighs the sun the same way, to find the triangles that take none of it.
     float toLight = dot(facing, toSun.xyz) * 1.35 + 0.2;
     float toSky = facing.y * 0.5 + 0.5;
 #ifdef BAKED

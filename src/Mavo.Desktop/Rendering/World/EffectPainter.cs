@@ -65,7 +65,7 @@ internal sealed class EffectPainter(GL gl) : IDisposable
         {
             // Whatever is wider and has no joints (a moving platform, a pane, a crate) is taken to be flat on top.
             var top = other.Bounds.Max.Y;
-            var isPlatform = other.View.Joints is null && other.Girth > caster.Girth;
+            var isPlatform = !other.IsJointed && other.Girth > caster.Girth;
             if (isPlatform && top > height && top < point.Y && other.Bounds.Contains(point with { Y = top }))
                 (height, normal) = (top, Vector3.UnitY);
         }
@@ -79,7 +79,7 @@ internal sealed class EffectPainter(GL gl) : IDisposable
         // Sliding it toward the eye keeps its place in the picture, but brings it out over the edge of a rug.
         var slide = MathF.Min(BlobClearance / MathF.Abs(eye.Y - onGround.Y), LongestBlobSlide);
         var centre = Vector3.Lerp(onGround, eye, slide);
-        var perGirth = figure.View.Joints is null ? ThingBlobPerGirth : CharacterBlobPerGirth;
+        var perGirth = !figure.IsJointed ? ThingBlobPerGirth : CharacterBlobPerGirth;
         var radius = figure.Girth * perGirth * presence * (1 - slide);
         var across = Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitZ)) * radius;
         var color = BlobColor.WithAlpha(BlobColor.A * presence * figure.Alpha);

@@ -108,7 +108,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
             }
 
             // A character's depth goes in first, so that it fades as one body and does not show its insides.
-            if (figure.View.Material.IsInked || figure.View.Joints is not null)
+            if (figure.View.Material.IsInked || figure.IsJointed)
             {
                 gl.DepthMask(true);
                 DrawUnseen(figure);
