@@ -29,7 +29,7 @@ public static class Storeroom
     {
         var kit = new MeshBuilder();
         kit.Block(0.1f, 2.4f, 0.9f, Wood).At(0.92f, 0, 0).Mirror();
-        kit.Block(1.8f, 0.08f, 0.9f, PaleWood).At(0, 0.15f, 0).Repeat(3, y: 0.8f);
+        kit.Block(1.74f, 0.08f, 0.9f, PaleWood).At(0, 0.15f, 0).Repeat(3, y: 0.8f);
         for (var tin = 0; tin < 9; tin++)
             kit.Pillar(0.22f, 0.42f + tin % 2 * 0.12f, Toy(tin), sides: 6)
                 .At((tin % 3 - 1) * 0.56f, 0.23f + tin / 3 * 0.8f, 0.1f);

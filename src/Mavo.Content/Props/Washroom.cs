@@ -63,7 +63,7 @@ public static class Washroom
             .Repeat(3, x: 0.65f)
             .Repeat(2, y: 0.65f)
             .MirrorZ();
-        kit.Group(sock => sock.Box(0.2f, 0.55f, 0.08f, Yellow).Box(0.32f, 0.18f, 0.1f, Red).At(0.06f, -0.3f, 0));
+        kit.Group(sock => sock.Box(0.2f, 0.55f, 0.08f, Yellow).Box(0.32f, 0.18f, 0.1f, Red).At(0.07f, -0.3f, 0));
         kit.At(0.88f, 1.74f, 0).Repeat(2, x: 0.42f);
         return Prop.Model(kit, Stance.Free).Solid(3.5f, 2.1f, 0.3f);
     }

@@ -21,6 +21,20 @@ public class ContentTests
     public void EveryLevelIsSound(string name) =>
         AssertNone(ContentCheck.OfLevel(new GameRig(), LevelRow.All.Single(level => level.Name == name)));
 
+    [Fact]
+    public void NoPropHasFacesThatFightForThePixels() =>
+        AssertNone(
+            PropSets
+                .All()
+                .SelectMany(set => PropSets.Of(set).Select(made => (Name: $"{set.Name}.{made.Name}", made.Prop)))
+                .SelectMany(made =>
+                    DepthFights
+                        .Of(made.Prop.Mesh, hasWallBehind: made.Prop.Stance is Stance.Backed or Stance.Hung)
+                        .Take(1)
+                        .Select(fight => $"{made.Name}: faces in one plane at {fight.Where}, facing {fight.Facing}")
+                )
+        );
+
     private static void AssertNone(IEnumerable<string> problems)
     {
         var text = string.Join('\n', problems);

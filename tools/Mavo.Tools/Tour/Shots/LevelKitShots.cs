@@ -1,5 +1,5 @@
-using System.Reflection;
 using Mavo.Content.Characters;
+using Mavo.Tools.Checks;
 
 namespace Mavo.Tools.Tour;
 
@@ -14,9 +14,8 @@ internal sealed class LevelKitShots : IShots
             Visit("kit-house", SamplePlans.House),
             Visit("kit-park", SamplePlans.Park),
             Visit("kit-clouds", SamplePlans.Clouds),
-            .. typeof(Prop)
-                .Assembly.GetExportedTypes()
-                .Where(type => Makers(type).Any())
+            .. PropSets
+                .All()
                 .Select(type => new Shot(
                     $"props-{type.Name.ToLowerInvariant()}",
                     (game, _) => game.Open(() => Sheet(type))
@@ -48,17 +47,10 @@ internal sealed class LevelKitShots : IShots
             }
         );
 
-    private static IEnumerable<MethodInfo> Makers(Type type) =>
-        type.GetMethods(BindingFlags.Public | BindingFlags.Static)
-            .Where(method =>
-                method.ReturnType == typeof(Prop) && method.GetParameters().All(parameter => parameter.IsOptional)
-            );
-
     private static Entity Sheet(Type type)
     {
         var sheet = new Entity("Sheet");
-        var props = Makers(type)
-            .Select(maker => (Prop)maker.Invoke(null, [.. maker.GetParameters().Select(_ => Type.Missing)])!);
+        var props = PropSets.Of(type).Select(made => made.Prop);
         var area = Bounds.Empty;
         foreach (var (index, model) in props.Select(prop => prop.Create()).Append(Toddler.Create()).Index())
         {

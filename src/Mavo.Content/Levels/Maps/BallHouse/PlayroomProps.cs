@@ -79,7 +79,7 @@ public static class PlayroomProps
     private static void Engine(MeshBuilder kit)
     {
         kit.Group(Chassis);
-        kit.Rod(new(-0.1f, 0.85f, 0), new(0.8f, 0.85f, 0), 0.36f, Green, sides: 8);
+        kit.Rod(new(-0.1f, 0.85f, 0), new(0.78f, 0.85f, 0), 0.36f, Green, sides: 8);
         kit.Block(0.7f, 1, 0.9f, Red, 0.08f).At(-0.42f, 0.5f, 0);
         kit.Block(0.9f, 0.14f, 1.05f, Yellow).At(-0.42f, 1.5f, 0);
         kit.Pillar(0.12f, 0.5f, Yellow, top: 0.22f, sides: 6).At(0.5f, 1.15f, 0);

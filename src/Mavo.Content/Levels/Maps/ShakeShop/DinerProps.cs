@@ -42,13 +42,19 @@ public static class DinerProps
         return Prop.Model(kit, Stance.Backed).Solid(1.3f);
     }
 
+    /// <summary>
+    /// A cell long, so that bars side by side make one counter. The stripes and the top stand a little proud of the
+    /// ends as well as of the front: faces in one plane would fight over the pixels.
+    /// </summary>
     public static Prop Bar()
     {
+        const float Length = 2;
+        const float Proud = 0.06f;
         var kit = new MeshBuilder();
-        kit.Block(2, BarHeight - 0.14f, 1, Teal);
-        kit.Block(2, 0.1f, 1.06f, White).At(0, 0.3f, 0).Repeat(3, y: 0.2f);
-        kit.Block(2, 0.16f, 1.4f, Pink).At(0, BarHeight - 0.16f, 0);
-        return Prop.Model(kit, Stance.Free).Solid();
+        kit.Block(Length, BarHeight - 0.14f, 1, Teal);
+        kit.Block(Length + Proud, 0.1f, 1 + Proud, White).At(0, 0.3f, 0).Repeat(3, y: 0.2f);
+        kit.Block(Length + Proud, 0.16f, 1.4f, Pink).At(0, BarHeight - 0.16f, 0);
+        return Prop.Model(kit, Stance.Free).Solid(Length, BarHeight, 1.4f);
     }
 
     public static Prop Till() =>

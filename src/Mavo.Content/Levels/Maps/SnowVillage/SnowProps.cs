@@ -113,7 +113,7 @@ public static class SnowProps
         kit.Cylinder(1, 1.2f, Frost, sides: 10).Turn(x: 90).At(0, 0.3f, 1.9f);
         kit.Flat(Polygon.Circle(0.72f, 10), 0xffc860).At(0, 0.3f, 2.52f).Glow();
         kit.Pillar(0.04f, 1.1f, Slate, sides: 3).At(0, 2.1f, 0);
-        kit.Extrude(Polygon.Triangle(0.5f, 0.8f), 0.04f, Red).Turn(z: 90).At(-0.4f, 2.9f, 0);
+        kit.Extrude(Polygon.Triangle(0.5f, 0.8f), 0.05f, Red).Turn(z: 90).At(-0.4f, 2.9f, 0);
         return Prop.Model(kit, Stance.Free).Solid(3.7f, 2.2f, 3.7f).Solid(2, 1.3f, 1, z: 2);
     }
 

@@ -114,8 +114,19 @@ public static class VillageProps
             new(0.78f, 2.02f, 0),
             new(0.8f, 1.7f, 0),
         ];
+        // Each stripe runs on into the next, so that no gap opens at a bend; the red are a little the thicker, so that
+        // where two overlap one of them plainly shows rather than both in turn.
         for (var i = 1; i < path.Length; i++)
-            kit.Rod(path[i - 1], Vector3.Lerp(path[i - 1], path[i], 1.12f), 0.15f, i % 2 == 0 ? White : Red, sides: 6);
+        {
+            var isRed = i % 2 == 1;
+            kit.Rod(
+                path[i - 1],
+                Vector3.Lerp(path[i - 1], path[i], 1.12f),
+                isRed ? 0.156f : 0.15f,
+                isRed ? Red : White,
+                sides: 6
+            );
+        }
         kit.Dome(0.45f, 0.22f, 0.45f, Snow, sides: 6);
         return Prop.Model(kit, Stance.Free).Solid(0.35f, 2, 0.35f);
     }

@@ -151,7 +151,7 @@ public static class OfficeProps
     {
         var kit = new MeshBuilder();
         kit.Block(0.1f, 2.2f, 0.9f, Steel).At(0.92f, 0, 0).Mirror();
-        kit.Block(1.8f, 0.08f, 0.9f, Plastic).At(0, 0.15f, 0).Repeat(3, y: 0.8f);
+        kit.Block(1.74f, 0.08f, 0.9f, Plastic).At(0, 0.15f, 0).Repeat(3, y: 0.8f);
         for (var ream = 0; ream < 6; ream++)
             kit.Block(0.7f, 0.25f + ream % 3 * 0.12f, 0.7f, Toy(ream + 2).Lighter(0.5f))
                 .At(ream % 2 * 0.84f - 0.42f, 0.23f + ream / 2 * 0.8f, 0);

@@ -167,7 +167,7 @@ public static class CottageProps
                 towel.Box(1.12f, 0.14f, 0.07f, White).At(0, Line - 1.05f, 0).Repeat(2, y: 0.3f);
             })
             .At(1.45f, 0, 0);
-        kit.Group(sock => sock.Box(0.2f, 0.5f, 0.07f, Primrose).Box(0.3f, 0.16f, 0.08f, Mint).At(0.05f, -0.27f, 0))
+        kit.Group(sock => sock.Box(0.2f, 0.5f, 0.07f, Primrose).Box(0.3f, 0.16f, 0.08f, Mint).At(0.06f, -0.27f, 0))
             .At(2.5f, Line - 0.28f, 0)
             .Repeat(2, x: 0.4f);
         kit.Box(0.06f, 0.16f, 0.1f, Red).At(-2.9f, Line, 0).Repeat(12, x: 0.5f);
