@@ -12,10 +12,10 @@ public static class DepthFights
     private const float LeastArea = 1e-4f;
     private const float SamePlane = 2e-4f;
 
-    /// <summary>Closer shades fight unseen.</summary>
+    /// <summary>Closer shades, as the means of their corners, fight unseen.</summary>
     private const float LeastColourStep = 0.06f;
 
-    public readonly record struct Fight(Vector3 Where, Vector3 Facing, float Area);
+    public readonly record struct Fight(Vector3 Where, Vector3 Facing, float Area, Color One, Color Other);
 
     private readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, Color Color)
     {
@@ -38,7 +38,7 @@ public static class DepthFights
                     continue;
                 var (area, middle) = Overlap(face, other);
                 if (area > LeastArea && CanBeSeen(faces, middle, face.Normal, hasWallBehind))
-                    fights.Add(new(middle, face.Normal, area));
+                    fights.Add(new(middle, face.Normal, area, face.Color, other.Color));
             }
         }
         return fights;
@@ -56,8 +56,18 @@ public static class DepthFights
                 corners[indices[i + 2]].Position
             );
             var normal = Vector3.Cross(b - a, c - a);
+            var (one, two, three) = (
+                corners[indices[i]].Color,
+                corners[indices[i + 1]].Color,
+                corners[indices[i + 2]].Color
+            );
+            var mean = new Color(
+                (one.R + two.R + three.R) / 3,
+                (one.G + two.G + three.G) / 3,
+                (one.B + two.B + three.B) / 3
+            );
             if (normal.LengthSquared() > 1e-12f)
-                faces.Add(new(a, b, c, Vector3.Normalize(normal), corners[indices[i]].Color));
+                faces.Add(new(a, b, c, Vector3.Normalize(normal), mean));
         }
         return faces;
     }
