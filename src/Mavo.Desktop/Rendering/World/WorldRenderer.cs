@@ -17,7 +17,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private readonly ShadowBaker _shadows = new(gl);
     private readonly Scenery _world = new(gl);
     private readonly MeshPreloader _preloader = new();
-    private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery)> _views = [];
+    private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery, int DrawnIn)> _views = [];
     private Scene? _bakedIn;
 
     /// <summary>Fills the window with what the main camera sees; with no camera, with ink.</summary>
@@ -50,16 +50,25 @@ public sealed class WorldRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// Draws a tree as <see cref="Photograph"/> would and returns the texture: premultiplied, bottom row first, and
-    /// freed when the tree leaves the scene or is deactivated.
+    /// freed when the tree leaves the scene or is deactivated. Drawn in every frame, it shows the frame before.
     /// </summary>
+    /// <remarks>
+    /// A software renderer smooths the edges of a picture only once it has finished drawing it, and the frame would
+    /// wait for that. So last frame's picture, long finished, is smoothed into the texture, and this frame's is drawn on
+    /// the other cores while the rest of the frame is sent.
+    /// </remarks>
     public uint DrawView(Entity subject, int width, int height)
     {
         if (!_views.TryGetValue(subject, out var view) || (view.Target.Width, view.Target.Height) != (width, height))
         {
             view.Target?.Dispose();
-            _views[subject] = view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl));
+            view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl), DrawnIn: -1);
         }
-        DrawInto(view.Target, view.Scenery, subject);
+        var isRunning = view.DrawnIn == Clock.Frame - 1;
+        if (isRunning)
+            view.Target.Resolve();
+        DrawInto(view.Target, view.Scenery, subject, isResolved: !isRunning);
+        _views[subject] = view with { DrawnIn = Clock.Frame };
         return view.Target.Texture;
     }
 
@@ -106,7 +115,14 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             _painter.Paint(_world, lens, lighting, covers, isRehearsal);
     }
 
-    private void DrawInto(RenderTarget target, Scenery scenery, Entity subject, LevelGeometry? merged = null)
+    /// <param name="isResolved">The texture shows the picture at once; otherwise only after the next <see cref="RenderTarget.Resolve"/>.</param>
+    private void DrawInto(
+        RenderTarget target,
+        Scenery scenery,
+        Entity subject,
+        LevelGeometry? merged = null,
+        bool isResolved = true
+    )
     {
         var lens = Framing.LensFor(subject, target.Width, target.Height);
         var lighting = subject.GetInChildren<Light>() is { } light ? Lighting.Of(light) : StudioLighting(lens);
@@ -118,7 +134,8 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         target.Bind();
         _painter.Clear(default);
         _painter.Paint(scenery, lens, lighting);
-        target.Resolve();
+        if (isResolved)
+            target.Resolve();
     }
 
     private void DropIdleViews()

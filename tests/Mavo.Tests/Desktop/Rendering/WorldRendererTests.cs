@@ -1,5 +1,6 @@
 using Mavo.Desktop.Rendering;
 using Mavo.Desktop.Window;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Mavo.Tests.Desktop;
@@ -125,6 +126,28 @@ public sealed class WorldRendererTests : IDisposable
     }
 
     [GraphicsFact]
+    public void AViewDrawnInEveryFrameShowsTheFrameBeforeAndOneDrawnAfterAPauseShowsTheMoment()
+    {
+        var ball = Put(new MeshBuilder().Ball(1, Color.White), new(100, 0, 0));
+        _game.Open(() => _scene);
+        var seen = new List<SKColor>();
+        foreach (
+            var (tint, framesBefore) in (ReadOnlySpan<(Color, int)>)
+                [(0xff0000, 0), (0x00ff00, 1), (0x0000ff, 1), (0xff0000, 5)]
+        )
+        {
+            _game.Step(framesBefore);
+            ball.Material.SetColor(Material.ColorProperty, tint);
+            seen.Add(MiddleOf(_renderer.DrawView(ball.Entity, 32, 32)));
+        }
+
+        Assert.True(seen[0] is { Red: > 150, Green: < 60, Blue: < 60 }, $"first: {seen[0]}");
+        Assert.True(seen[1] is { Red: > 150, Green: < 60 }, $"the next frame still shows red: {seen[1]}");
+        Assert.True(seen[2] is { Green: > 150, Blue: < 60 }, $"the one after shows green: {seen[2]}");
+        Assert.True(seen[3] is { Red: > 150, Blue: < 60 }, $"after frames undrawn: {seen[3]}");
+    }
+
+    [GraphicsFact]
     public void WhatASceneLoadedIsFreedAfterItGoes()
     {
         _renderer.WarmUp();
@@ -148,6 +171,16 @@ public sealed class WorldRendererTests : IDisposable
         using var picture = Textures.ReadBack(_window.Gl, Side, Side, SKAlphaType.Opaque);
         var seen = Vector4.Transform(point, Lens.Of(Camera.Main!, Side, Side).ViewProjection);
         return picture.GetPixel((int)((1 + seen.X / seen.W) * Side / 2), (int)((1 - seen.Y / seen.W) * Side / 2));
+    }
+
+    private SKColor MiddleOf(uint texture)
+    {
+        var gl = _window.Gl;
+        var pixels = new byte[32 * 32 * 4];
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        var middle = (16 * 32 + 16) * 4;
+        return new(pixels[middle], pixels[middle + 1], pixels[middle + 2], pixels[middle + 3]);
     }
 
     private int CountObjectsAfterAWhile()
