@@ -4,14 +4,15 @@ namespace Mavo.Desktop;
 
 /// <summary>
 /// A software renderer takes its textures from the C heap, and every bake makes and frees some large ones. Left alone,
-/// the GNU C library gives that memory back to the system each time, and getting it again is most of the bake.
+/// the GNU C library gives that memory back to the system each time, and getting it again is most of the bake. Kept in
+/// the heap up to a few megabytes, it is got again quickly, and a bake does not also hold what the last one freed.
 /// </summary>
 public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int MostArenas = -8;
-    private const int KeptBytes = 32 << 20;
+    private const int KeptBytes = 8 << 20;
 
     public static void Tune()
     {
