@@ -15,7 +15,7 @@ public static class DepthFights
     /// <summary>Closer shades, as the means of their corners, fight unseen.</summary>
     private const float LeastColourStep = 0.06f;
 
-    public readonly record struct Fight(Vector3 Where, Vector3 Facing, float Area, Color One, Color Other);
+    public readonly record struct Fight(Vector3 Where, Vector3 Facing);
 
     private readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, Color Color)
     {
@@ -38,7 +38,7 @@ public static class DepthFights
                     continue;
                 var (area, middle) = Overlap(face, other);
                 if (area > LeastArea && CanBeSeen(faces, middle, face.Normal, hasWallBehind))
-                    fights.Add(new(middle, face.Normal, area, face.Color, other.Color));
+                    fights.Add(new(middle, face.Normal));
             }
         }
         return fights;
