@@ -11,7 +11,19 @@ public sealed class SaveRepair
         var repair = new SaveRepair();
         repair.MendLists(record);
         repair.MendNumbers(record);
+        repair.MendFirstRun(record);
         return repair._changed;
+    }
+
+    /// <summary>
+    /// The grants of the first run come before anything else is saved, so a record that has anything else has had them,
+    /// even if the mark of them could not be read: made again, they would turn the music back on and put the first
+    /// skin back on the player.
+    /// </summary>
+    private void MendFirstRun(MavoConfig record)
+    {
+        if (!record.IsFirst && (record.IsSecond || record.SkinData.Owners.Count > 0))
+            (record.IsFirst, _changed) = (true, true);
     }
 
     private void MendLists(MavoConfig record)

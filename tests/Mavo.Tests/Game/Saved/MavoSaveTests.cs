@@ -37,6 +37,30 @@ public sealed class MavoSaveTests
         Assert.Equal((0, false), (Preferences.GetInt("music"), WheelModels.GetData.IsCanSpin));
     }
 
+    [Theory]
+    [InlineData("\"yes\"")]
+    [InlineData("null")]
+    [InlineData("false")]
+    public void APlayerWhoseMarkOfTheFirstRunIsDamagedKeepsHisChoices(string mark)
+    {
+        MavoSave.Init();
+        SkinModels.Buy(3);
+        SkinModels.Equip(3);
+        Preferences.SetInt("music", 0);
+        WheelModels.CanSpin(false);
+        var record = JsonNode.Parse(Preferences.GetString(Record))!;
+        record["IsFirst"] = JsonNode.Parse(mark);
+        Preferences.SetString(Record, record.ToJsonString());
+
+        _game.Restart();
+        MavoSave.Init();
+        Assert.Equal(
+            (0, 3, false),
+            (Preferences.GetInt("music"), SkinModels.GetData.EquipId, WheelModels.GetData.IsCanSpin)
+        );
+        Assert.True(MavoSave.MavoConfig.IsFirst);
+    }
+
     [Fact]
     public void ATesterOwnsEverything()
     {
