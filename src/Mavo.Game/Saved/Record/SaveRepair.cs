@@ -16,9 +16,9 @@ public sealed class SaveRepair
     }
 
     /// <summary>
-    /// The grants of the first run come before anything else is saved, so a record that has anything else has had them,
-    /// even if the mark of them could not be read: made again, they would turn the music back on and put the first
-    /// skin back on the player.
+    /// The grants of the first run come before anything else is saved, so a record that says the game has started
+    /// since, or that owns a skin, has had them, even if the mark of them could not be read: made again, they would
+    /// turn the music back on and put the first skin back on the player.
     /// </summary>
     private void MendFirstRun(MavoConfig record)
     {
