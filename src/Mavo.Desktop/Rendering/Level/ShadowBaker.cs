@@ -96,7 +96,7 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
     private uint Blur(uint depths, in ShadowFrame frame, out SunlitDepths sunlit)
     {
         var (width, height) = (frame.Width, frame.Height);
-        var soft = new RenderTarget(gl, width, height, InternalFormat.RG32f, hasDepth: false);
+        var soft = new RenderTarget(gl, width, height, InternalFormat.RG16, hasDepth: false);
         soft.Bind();
         gl.BindTexture(TextureTarget.Texture2D, depths);
         _blur.Use();
@@ -107,24 +107,27 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         return soft.KeepTextureOnly();
     }
 
-    /// <summary>Reads the bound map back a few rows at a time, outside the managed heap.</summary>
+    /// <summary>Reads the bound map's means back a few rows at a time, outside the managed heap.</summary>
     private SunlitDepths ReadBack(int width, int height, float depth)
     {
         var sunlit = new SunlitDepths(width, height, depth);
         var size = width * RowsReadBack;
-        var moments = (Vector2*)NativeMemory.Alloc((nuint)size, (nuint)sizeof(Vector2));
+        var means = (ushort*)NativeMemory.Alloc((nuint)size, sizeof(ushort));
+        // Rows of an odd width would otherwise each be padded to four bytes, past the end of the buffer.
+        gl.PixelStore(PixelStoreParameter.PackAlignment, sizeof(ushort));
         try
         {
             for (var row = 0; row < height; row += RowsReadBack)
             {
                 var rows = Math.Min(RowsReadBack, height - row);
-                gl.ReadPixels(0, row, (uint)width, (uint)rows, PixelFormat.RG, PixelType.Float, moments);
-                sunlit.Take(row, new ReadOnlySpan<Vector2>(moments, width * rows));
+                gl.ReadPixels(0, row, (uint)width, (uint)rows, PixelFormat.Red, PixelType.UnsignedShort, means);
+                sunlit.Take(row, new ReadOnlySpan<ushort>(means, width * rows));
             }
         }
         finally
         {
-            NativeMemory.Free(moments);
+            gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+            NativeMemory.Free(means);
         }
         return sunlit;
     }

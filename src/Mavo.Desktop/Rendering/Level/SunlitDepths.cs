@@ -17,7 +17,7 @@ internal sealed class SunlitDepths
     /// <summary>The sine of the angle between two sides of a triangle on the map under which its plane is not trusted.</summary>
     private const float EdgeOn = 1e-3f;
 
-    /// <summary>In steps of <see cref="_step"/> from the least depth of the map, rounded down.</summary>
+    /// <summary>In steps of <see cref="_step"/> from the least depth of the map, as the map holds them.</summary>
     private readonly ushort[] _means;
 
     private readonly float _least;
@@ -35,13 +35,8 @@ internal sealed class SunlitDepths
     private int Width { get; }
     private int Height { get; }
 
-    /// <summary>Takes in whole rows of the map, each texel's mean depth and mean square, from <paramref name="firstRow"/> up.</summary>
-    public void Take(int firstRow, ReadOnlySpan<Vector2> moments)
-    {
-        var means = _means.AsSpan(firstRow * Width, moments.Length);
-        for (var texel = 0; texel < moments.Length; texel++)
-            means[texel] = (ushort)Math.Clamp(MathF.Floor((moments[texel].X - _least) / _step), 0, ushort.MaxValue);
-    }
+    /// <summary>Takes in whole rows of the map's mean depths, from <paramref name="firstRow"/> up.</summary>
+    public void Take(int firstRow, ReadOnlySpan<ushort> means) => means.CopyTo(_means.AsSpan(firstRow * Width));
 
     /// <summary>
     /// Whether each point of a triangle whose corners read the map at these points (x and y in its coordinates, z in

@@ -4,6 +4,7 @@
 // With CUT, baked surfaces that may lie in the hole cut round the camera's subject.
 #include view.glsl
 #include mesh.glsl
+#include shadow-map.glsl
 
 #ifdef BAKED
 // The baked level's light is worked out at its corners as far as it can be: what shows in the shade (w: the turn to
@@ -84,7 +85,7 @@ uniform sampler2D shadowMap;
 uniform sampler2DArray contactBands;
 out vec4 pixel;
 
-// The map holds the blurred mean and mean square of depth, from which one lookup gives a soft edge.
+// The map holds the blurred mean depth and its variance, from which one lookup gives a soft edge.
 float sunReach()
 {
 #ifdef NO_SHADOW
@@ -92,8 +93,8 @@ float sunReach()
 #else
     const float leastVariance = 0.003;
     const float bleed = 0.25;
-    vec2 moments = textureLod(shadowMap, vShadow.xy, 0.0).rg;
-    float variance = max(moments.y - moments.x * moments.x, leastVariance);
+    vec2 moments = unpackedMoments(textureLod(shadowMap, vShadow.xy, 0.0).rg, toSun.w);
+    float variance = max(moments.y, leastVariance);
     float behind = max(min(vShadow.z, toSun.w) - moments.x, 0.0);
     vec2 offCentre = abs(vShadow.xy - 0.5);
     float reach = (variance / (variance + behind * behind) - bleed) / (1.0 - bleed);

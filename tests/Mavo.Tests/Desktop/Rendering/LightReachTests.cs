@@ -136,13 +136,18 @@ public sealed class LightReachTests
     )
     {
         const int side = 8;
-        var moments = new Vector2[side * side];
-        for (var texel = 0; texel < moments.Length; texel++)
-            moments[texel] = new(texel % side, 0);
-        moments[4 * side + 6].X -= 1;
-        var sunlit = new SunlitDepths(side, side, depth: 10);
-        sunlit.Take(0, moments.AsSpan(0, 3 * side));
-        sunlit.Take(3, moments.AsSpan(3 * side));
+        const float depth = 10;
+        var metres = new float[side * side];
+        for (var texel = 0; texel < metres.Length; texel++)
+            metres[texel] = texel % side;
+        metres[4 * side + 6] -= 1;
+        // As the map holds them: a fraction of its depths, from -depth to depth, in sixteen bits.
+        var means = metres
+            .Select(mean => (ushort)MathF.Round((mean + depth) / (2 * depth) * ushort.MaxValue))
+            .ToArray();
+        var sunlit = new SunlitDepths(side, side, depth);
+        sunlit.Take(0, means.AsSpan(0, 3 * side));
+        sunlit.Take(3, means.AsSpan(3 * side));
 
         Vector3 Read(float x, float y, float underFloor) => new(x / side, y / side, x - 0.5f + underFloor);
         Assert.True(sunlit.AreSunlit(Read(ax, ay, ad), Read(bx, by, bd), Read(cx, cy, cd)) == isSunlit, triangle);
