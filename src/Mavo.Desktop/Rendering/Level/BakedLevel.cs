@@ -28,7 +28,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     private readonly List<int> _variants = [];
     private List<Chunk> _chunks = [];
     private int[] _indices = [];
-    private FacingTriangles? _facing;
+    private BatchSieve? _sieve;
     private TriangleBuffer? _triangles;
     private Vector3 _toSun;
     private uint _shadowMap;
@@ -98,12 +98,11 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         (_shadowMap, var sunlit) = shadows.Bake(frame, DrawCasters);
         _chunks = new LightReach(sunlit, WorldToShadow, toSun, contact).Split(_chunks, geometry.Vertices, _indices);
         handBack?.Invoke();
-        // A batch ends with the chunk that fills it.
-        _facing = new(
-            geometry.Vertices,
-            _indices,
-            _chunks,
-            FlushIndices + _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max()
+        _sieve = new(
+            new FacingTriangles(geometry.Vertices, _indices, _chunks),
+            FirstFlushIndices,
+            FlushIndices,
+            _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max()
         );
     }
 
@@ -116,14 +115,10 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>
-    /// Draws the chunks in view in batches, nearest first, each with the variant of the shader that it needs: it looks up
-    /// only the light that can reach it, and only one in reach of the cut-away looks for that. Of each, only the
-    /// triangles that can show are sent.
-    /// </summary>
-    /// <param name="inEveryVariant">Draws each chunk with every variant, as a rehearsal does.</param>
-    public void Draw(in Lens lens, Frustum frustum, Frustum cutReach, LevelPrograms programs, bool inEveryVariant)
+    /// <summary>Finds the chunks in view and starts to sieve them, nearest first, for <see cref="Draw"/> to send.</summary>
+    public void Sieve(in Lens lens, Frustum frustum)
     {
+        _sieve?.Finish();
         _seen.Clear();
         foreach (var chunk in _chunks)
         {
@@ -131,23 +126,31 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
                 _seen.Add((Vector3.Distance(chunk.Bounds.Center, lens.Position), chunk));
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        _facing!.Aim(lens.ViewProjection);
-        var (from, flushAt) = (0, FirstFlushIndices);
-        for (var seen = 0; seen < _seen.Count; seen++)
+        if (_seen.Count > 0)
+            _sieve!.Start(_seen, lens.ViewProjection);
+    }
+
+    /// <summary>
+    /// Draws what <see cref="Sieve"/> found in batches, each chunk with the variant of the shader that it needs: it looks
+    /// up only the light that can reach it, and only one in reach of the cut-away looks for that. Of each, only the
+    /// triangles that can show are sent.
+    /// </summary>
+    /// <param name="inEveryVariant">Draws each chunk with every variant, as a rehearsal does.</param>
+    public void Draw(Frustum cutReach, LevelPrograms programs, bool inEveryVariant)
+    {
+        if (_seen.Count == 0)
+            return;
+        for (var batch = _sieve!.Next(); ; batch = _sieve.Next())
         {
-            var (distance, chunk) = _seen[seen];
-            var (first, count) = _facing.Keep(chunk);
-            // From here on, its run lies in what is kept.
-            _seen[seen] = (distance, chunk with { First = first, Count = count });
-            var isFull = _facing.Count >= flushAt;
-            if (!isFull && seen < _seen.Count - 1)
-                continue;
-            DrawKept(CollectionsMarshal.AsSpan(_seen)[from..(seen + 1)], programs, cutReach, inEveryVariant);
-            (from, flushAt) = (seen + 1, FlushIndices);
+            _triangles!.Send(_sieve.Kept(batch));
+            _sieve.Sent();
+            DrawKept(CollectionsMarshal.AsSpan(_seen)[batch.From..batch.To], programs, cutReach, inEveryVariant);
             // A software renderer starts on what it has been given only when told to, and would otherwise sit idle
             // while the rest of a large level is sent.
-            if (isFull)
+            if (batch.IsFull)
                 gl.Flush();
+            if (batch.IsLast)
+                return;
         }
     }
 
@@ -158,8 +161,6 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         bool inEveryVariant
     )
     {
-        _triangles!.Send(_facing!.Kept);
-        _facing.Clear();
         _variants.Clear();
         foreach (var (_, chunk) in chunks)
             _variants.Add(programs.VariantOf(chunk, cutReach));
@@ -176,14 +177,15 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
                 if (!isInUse)
                     programs.All[variant].Use();
                 isInUse = true;
-                _triangles.Draw(chunk.First, chunk.Count);
+                _triangles!.Draw(chunk.First, chunk.Count);
             }
         }
     }
 
     public void Dispose()
     {
-        _facing = null;
+        _sieve?.Dispose();
+        _sieve = null;
         _triangles?.Dispose();
         gl.DeleteTexture(_shadowMap);
         gl.DeleteTexture(_contactBands);

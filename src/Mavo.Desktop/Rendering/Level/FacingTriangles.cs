@@ -20,37 +20,28 @@ internal sealed class FacingTriangles
 
     private readonly Vector3[] _positions;
     private readonly int[] _indices;
-    private readonly int[] _kept;
     private readonly Corner[] _corners;
     private Matrix4x4 _viewProjection;
 
     /// <param name="chunks">Their vertices lie together, as <see cref="Chunk.FittedTo"/> finds them.</param>
-    /// <param name="mostKept">The most indices that are kept between two clears.</param>
-    public FacingTriangles(ReadOnlySpan<PackedVertex> vertices, int[] indices, List<Chunk> chunks, int mostKept)
+    public FacingTriangles(ReadOnlySpan<PackedVertex> vertices, int[] indices, List<Chunk> chunks)
     {
         _positions = new Vector3[vertices.Length];
         for (var vertex = 0; vertex < vertices.Length; vertex++)
             _positions[vertex] = vertices[vertex].Position;
-        (_indices, _kept) = (indices, new int[Math.Min(mostKept, indices.Length)]);
+        _indices = indices;
         _corners = new Corner[chunks.Select(chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
     }
 
-    /// <summary>What has been kept since the last <see cref="Clear"/>.</summary>
-    public ReadOnlySpan<int> Kept => _kept.AsSpan(0, Count);
+    public void Aim(in Matrix4x4 viewProjection) => _viewProjection = viewProjection;
 
-    public int Count { get; private set; }
-
-    public void Aim(in Matrix4x4 viewProjection) => (_viewProjection, Count) = (viewProjection, 0);
-
-    public void Clear() => Count = 0;
-
-    /// <summary>Keeps those of a chunk's triangles that can show, in their order, and says where in <see cref="Kept"/>.</summary>
+    /// <summary>Writes those of a chunk's triangles that can show, in their order, and says how many indices that is.</summary>
     /// <remarks>Some thirty thousand triangles a frame pass through here, so it reads without checking its bounds.</remarks>
-    public (int First, int Count) Keep(in Chunk chunk)
+    public int Keep(in Chunk chunk, Span<int> into)
     {
-        if (Count + chunk.Count > _kept.Length)
+        if (chunk.Count > into.Length)
             throw new InvalidOperationException(
-                $"{Count + chunk.Count} indices would be kept, and there is room for {_kept.Length}."
+                $"{chunk.Count} indices may be kept, and there is room for {into.Length}."
             );
         var positions = _positions.AsSpan(chunk.FirstVertex, chunk.VertexCount);
         var corners = _corners.AsSpan(0, positions.Length);
@@ -58,9 +49,9 @@ internal sealed class FacingTriangles
         for (var vertex = 0; vertex < positions.Length; vertex++)
             corners[vertex] = Corner.Of(positions[vertex], viewProjection);
 
-        var (first, count) = (Count, Count);
+        var count = 0;
         ref var corner = ref MemoryMarshal.GetReference(corners);
-        ref var kept = ref MemoryMarshal.GetArrayDataReference(_kept);
+        ref var kept = ref MemoryMarshal.GetReference(into);
         var own = _indices.AsSpan(chunk.First, chunk.Count);
         var offset = chunk.FirstVertex;
         for (var at = 0; at < own.Length; at += 3)
@@ -79,8 +70,7 @@ internal sealed class FacingTriangles
             Unsafe.Add(ref kept, count + 2) = c;
             count += 3;
         }
-        Count = count;
-        return (first, count - first);
+        return count;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -50,13 +50,15 @@ internal sealed class ScenePainter : IDisposable
     {
         _gl.Viewport(0, 0, (uint)lens.Pixels.X, (uint)lens.Pixels.Y);
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
+        // On another core, while the rest is made ready.
+        scenery.Level.Sieve(lens, _frustum);
         covers?.Invoke();
         _figures.Choose(scenery, lens, lighting, _frustum);
         scenery.Level.BindLight();
 
         _level.Aim(lens);
         CutAway.Bound(_cutReach, lens);
-        scenery.Level.Draw(lens, _frustum, _cutReach, _level, inEveryVariant: isRehearsal);
+        scenery.Level.Draw(_cutReach, _level, inEveryVariant: isRehearsal);
         // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
         _gl.Flush();
         _figures.DrawSilhouettes(scenery.Silhouettes);

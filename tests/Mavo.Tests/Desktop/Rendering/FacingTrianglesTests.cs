@@ -24,16 +24,16 @@ public sealed class FacingTrianglesTests
     public void OnlyTheFacesTurnedToTheLensAreKept(string name, Vector3 looking, int faces)
     {
         var geometry = new LevelGeometry([View(new MeshBuilder().Block(1, 1, 1, Color.White), Box)]);
-        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks, geometry.Indices.Length);
-        var lens = LensTo(looking);
-        facing.Aim(lens.ViewProjection);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        facing.Aim(LensTo(looking).ViewProjection);
+        var indices = new int[geometry.Indices.Length];
 
-        var (first, count) = facing.Keep(Assert.Single(geometry.Chunks));
+        var count = facing.Keep(Assert.Single(geometry.Chunks), indices);
 
-        Assert.Equal((0, 6 * faces), (first, count));
+        Assert.Equal(6 * faces, count);
         for (var corner = 0; corner < count; corner += 3)
         {
-            var kept = geometry.Vertices[facing.Kept[corner]];
+            var kept = geometry.Vertices[indices[corner]];
             Assert.True(Vector3.Dot(kept.Facing, Eye - kept.Position) > 0, $"{name}: {kept.Facing} faces away");
         }
     }
@@ -49,10 +49,11 @@ public sealed class FacingTrianglesTests
             View(new MeshBuilder().Tile(400, 400, Color.White), Vector3.Zero),
             View(new MeshBuilder().Tile(400, 400, Color.White).Turn(x: 180), new(0, -1, 0)),
         ]);
-        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks, geometry.Indices.Length);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
         facing.Aim(LensTo(Box - Eye).ViewProjection);
+        var indices = new int[geometry.Indices.Length];
 
-        var kept = geometry.Chunks.Sum(chunk => facing.Keep(chunk).Count);
+        var kept = geometry.Chunks.Sum(chunk => facing.Keep(chunk, indices));
 
         Assert.Equal(geometry.Indices.Length, kept);
     }

@@ -1,0 +1,122 @@
+using Mavo.Desktop.Rendering;
+
+namespace Mavo.Tests.Desktop;
+
+public sealed class BatchSieveTests
+{
+    private const int FirstFill = 60;
+    private const int Fill = 200;
+
+    /// <summary>
+    /// A field of blocks in many chunks, seen from all round: however the batches fall, they hold what the sieve keeps
+    /// of each chunk, in turn, and each ends with the chunk that fills it, while the next is sieved on the other thread.
+    /// Some frames stop after their first batch, as a frame may when it fails, and those after them are whole.
+    /// </summary>
+    [Fact]
+    public void TheBatchesHoldWhatIsKeptOfEachChunkInTurn()
+    {
+        var geometry = Field(rows: 12);
+        var largest = geometry.Chunks.Max(chunk => chunk.Count);
+        var alone = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        using var sieve = new BatchSieve(
+            new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks),
+            FirstFill,
+            Fill,
+            largest
+        );
+        var (seen, own) = (new List<(float, Chunk)>(), new int[largest]);
+
+        for (var view = 0; view < 40; view++)
+        {
+            var lens = LensRound(view * 9f);
+            alone.Aim(lens.ViewProjection);
+            sieve.Finish();
+            var expected = geometry.Chunks.Select(chunk => own.AsSpan(0, alone.Keep(chunk, own)).ToArray()).ToList();
+            seen.Clear();
+            seen.AddRange(geometry.Chunks.Select(chunk => (0f, chunk)));
+
+            sieve.Start(seen, lens.ViewProjection);
+            var (next, fill, batches) = (0, FirstFill, 0);
+            for (var batch = sieve.Next(); ; batch = sieve.Next())
+            {
+                // Time for the other thread to run ahead as far as it may.
+                Thread.Sleep(view % 4 == 0 ? 1 : 0);
+                var kept = sieve.Kept(batch).ToArray();
+                Assert.Equal((next, batch.IsFull), (batch.From, kept.Length >= fill));
+                Assert.True(batch.IsFull || batch.IsLast);
+                for (var at = batch.From; at < batch.To; at++)
+                {
+                    var (first, count) = (seen[at].Item2.First, seen[at].Item2.Count);
+                    Assert.Equal(expected[at], kept[first..(first + count)]);
+                }
+                if (view % 5 == 3)
+                    break;
+                sieve.Sent();
+                (next, fill, batches) = (batch.To, Fill, batches + 1);
+                if (batch.IsLast)
+                    break;
+            }
+            if (view % 5 == 3)
+                continue;
+            Assert.Equal(seen.Count, next);
+            Assert.True(batches > 2, $"view {view}: {batches} batches");
+        }
+    }
+
+    /// <summary>What goes wrong on the other thread is thrown where the batch is waited for, and the next frame is sieved.</summary>
+    [Fact]
+    public void AFaultOnTheOtherThreadReachesTheCallerAndTheNextFrameIsSieved()
+    {
+        var geometry = Field(rows: 6);
+        // Room for the fill and no more, which the largest chunks overflow.
+        using var sieve = new BatchSieve(
+            new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks),
+            FirstFill,
+            Fill,
+            largestChunk: 0
+        );
+        var lens = LensRound(0);
+        List<(float, Chunk)> seen = [.. geometry.Chunks.Select(chunk => (0f, chunk))];
+        Assert.Contains(geometry.Chunks, chunk => chunk.Count > Fill);
+
+        sieve.Start(seen, lens.ViewProjection);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            for (var batch = sieve.Next(); !batch.IsLast; batch = sieve.Next())
+                sieve.Sent();
+        });
+
+        seen = [(0f, geometry.Chunks.First(chunk => chunk.Count <= Fill))];
+        sieve.Start(seen, lens.ViewProjection);
+        var only = sieve.Next();
+        sieve.Sent();
+        Assert.Equal((0, 1, true), (only.From, only.To, only.IsLast));
+    }
+
+    /// <summary>Blocks two and a half metres apart, and a stack of them at one corner, which makes its chunk the largest.</summary>
+    private static LevelGeometry Field(int rows)
+    {
+        List<MeshView> views = [];
+        for (var x = 0; x < rows; x++)
+        {
+            for (var z = 0; z < rows; z++)
+                views.Add(View(new(x * 2.5f, 0, z * 2.5f)));
+        }
+        for (var y = 1; y < 5; y++)
+            views.Add(View(new(0, y * 1.2f, 0)));
+        return new LevelGeometry(views);
+    }
+
+    private static Lens LensRound(float degrees)
+    {
+        var middle = new Vector3(14, 0, 14);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var eye = middle + new Vector3(sin * 18, 14, cos * 18);
+        return new(eye, Maths.LookRotation(middle - eye), 60, new(1280, 720)) { Near = 0.1f, Far = 100 };
+    }
+
+    private static MeshView View(Vector3 at) =>
+        new Entity("Block") { Position = at }.Add(
+            new MeshView(new MeshBuilder().Block(1, 1, 1, Color.White).Build()) { IsStatic = true }
+        );
+}
