@@ -13,6 +13,12 @@ internal sealed class LevelGeometry
     /// <summary>Surfaces closer than this in height are taken to lie in one plane; a rug lies higher off the floor.</summary>
     private const float SortedHeightStep = 0.01f;
 
+    /// <summary>
+    /// What lies within this of a cell's lowest top is its floor: a chunk of its own, whose bounds are then flat, so that
+    /// the cut-away round someone who stands on it can tell that it takes none of it. A rug lies within it.
+    /// </summary>
+    private const float FloorLayer = 0.04f;
+
     private readonly List<PackedVertex> _vertices = [];
 
     /// <remarks>
@@ -49,10 +55,18 @@ internal sealed class LevelGeometry
 
         foreach (var (key, cell) in cells)
         {
-            var chunk = new Chunk(Bounds.Empty, cell.First, cell.Count, key.Casts).FittedTo(Vertices, Indices);
-            Chunks.Add(chunk);
-            if (key.Casts)
-                CasterBounds = CasterBounds.Including(chunk.Bounds);
+            var floor = FloorOf(cell);
+            foreach (
+                var (from, to) in (ReadOnlySpan<(int, int)>)[(cell.First, floor), (floor, cell.First + cell.Count)]
+            )
+            {
+                if (from == to)
+                    continue;
+                var chunk = new Chunk(Bounds.Empty, from, to - from, key.Casts).FittedTo(Vertices, Indices);
+                Chunks.Add(chunk);
+                if (key.Casts)
+                    CasterBounds = CasterBounds.Including(chunk.Bounds);
+            }
         }
         if (!Chunks.Any(chunk => chunk.CastsShadow))
             CasterBounds = default;
@@ -113,14 +127,52 @@ internal sealed class LevelGeometry
         {
             var triangles = MemoryMarshal.Cast<int, Corners>(Indices.AsSpan(first, count));
             for (var i = 0; i < triangles.Length; i++)
-            {
-                var (a, b, c) = (_vertices[triangles[i].A], _vertices[triangles[i].B], _vertices[triangles[i].C]);
-                var top = MathF.Max(a.Position.Y, MathF.Max(b.Position.Y, c.Position.Y));
-                order[i] = (-MathF.Floor(top / SortedHeightStep), i);
-            }
+                order[i] = (-MathF.Floor(TopOf(first + 3 * i) / SortedHeightStep), i);
             order.AsSpan(0, triangles.Length).Sort(triangles);
         }
     }
+
+    /// <summary>
+    /// Where the <see cref="FloorLayer"/> of a cell, sorted highest first, begins: the floor is the level face, turned
+    /// up, that takes the most room in it. What lies under it, such as the sides of the slab, comes after it.
+    /// </summary>
+    private int FloorOf((int First, int Count) cell)
+    {
+        var (floor, most) = (float.NaN, 0f);
+        var areas = new Dictionary<float, float>();
+        for (var corner = cell.First; corner < cell.First + cell.Count; corner += 3)
+        {
+            var (a, b, c) = (
+                _vertices[Indices[corner]].Position,
+                _vertices[Indices[corner + 1]].Position,
+                _vertices[Indices[corner + 2]].Position
+            );
+            var top = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
+            if (
+                top - MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) > SortedHeightStep
+                || _vertices[Indices[corner]].Facing.Y < 0.9f
+            )
+                continue;
+            ref var area = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                areas,
+                MathF.Floor(top / SortedHeightStep),
+                out _
+            );
+            area += MathF.Abs(Vector3.Cross(b - a, c - a).Y);
+            if (area > most)
+                (floor, most) = (top, area);
+        }
+        var first = cell.First + cell.Count;
+        while (first > cell.First && TopOf(first - 3) <= floor + FloorLayer)
+            first -= 3;
+        return first;
+    }
+
+    private float TopOf(int corner) =>
+        MathF.Max(
+            _vertices[Indices[corner]].Position.Y,
+            MathF.Max(_vertices[Indices[corner + 1]].Position.Y, _vertices[Indices[corner + 2]].Position.Y)
+        );
 
     /// <summary>
     /// Lays the corners out cell by cell, in the order their triangles first use them, so that a chunk's corners lie

@@ -23,13 +23,44 @@ public sealed class LevelGeometryTests
             View(new MeshBuilder().Tile(1, 1, Patch), new(4, 0.004f, 4)),
         ]);
 
-        var chunk = Assert.Single(geometry.Chunks);
-        var colours = Enumerable
-            .Range(chunk.First / 3, chunk.Count / 3)
+        var colours = geometry
+            .Chunks.SelectMany(chunk => Enumerable.Range(chunk.First / 3, chunk.Count / 3))
             .Select(triangle => geometry.Vertices[geometry.Indices[3 * triangle]].Color)
             .Distinct()
             .ToList();
         Assert.Equal([Box.ToBytes(), Rug.ToBytes(), Floor.ToBytes(), Patch.ToBytes()], colours);
+    }
+
+    /// <summary>
+    /// A box stands between the camera and someone on the floor, on a rug: the box may be cut away, and so is drawn
+    /// with the shader that cuts, but the floor and the rug cannot be, and are drawn without it.
+    /// </summary>
+    [Fact]
+    public void TheFloorIsAChunkOfItsOwnThatTheCutAwayRoundSomeoneOnItDoesNotReach()
+    {
+        var geometry = new LevelGeometry([
+            View(new MeshBuilder().Tile(5, 5, Floor), new(3, 0, 3)),
+            View(new MeshBuilder().Tile(2, 2, Rug), new(3, 0.015f, 3)),
+            View(new MeshBuilder().Block(1, 1, 1, Box), new(3, 0, 1.5f)),
+        ]);
+        var lens = new Lens(new(3, 2.5f, -2), Quaternion.Identity, 60, new(1280, 720))
+        {
+            Near = 0.1f,
+            Far = 100,
+            Subject = new Subject(new(3, 0.015f, 3), 1.4f),
+        };
+        var reach = new Frustum();
+        CutAway.Bound(reach, lens);
+
+        var reached = geometry
+            .Chunks.Where(chunk => reach.Touches(chunk.Bounds))
+            .SelectMany(chunk => Enumerable.Range(chunk.First / 3, chunk.Count / 3))
+            .Select(triangle => geometry.Vertices[geometry.Indices[3 * triangle]].Color)
+            .ToHashSet();
+        Assert.Equal(
+            [true, false, false],
+            new[] { Box, Rug, Floor }.Select(colour => reached.Contains(colour.ToBytes()))
+        );
     }
 
     private static MeshView View(MeshBuilder model, Vector3 at) =>
