@@ -42,6 +42,9 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     public Vector4 ContactOrigin { get; private set; }
     public Vector4 ContactScale { get; private set; }
 
+    /// <summary>Whether anything here casts a shadow: if not, the shadow map lights every point in full.</summary>
+    public bool CastsShadow { get; private set; }
+
     public static bool Takes(MeshView view) =>
         view is { IsStatic: true, Joints: null, Material: { IsInked: false, Color.A: >= 1 } };
 
@@ -87,6 +90,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _toSun = toSun;
         _bakedMembers.Clear();
         _bakedMembers.AddRange(Members);
+        CastsShadow = geometry.Chunks.Any(chunk => chunk.CastsShadow);
         var frame = ShadowBaker.Frame(geometry.CasterBounds, toSun);
         (WorldToShadow, ShadowDepth) = (frame.WorldToShadow, frame.Depth);
         var contact = geometry.Contact.Result;

@@ -17,13 +17,19 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private const float HiddenHighlightAlpha = 0.5f;
     private const float SmallestFigurePixels = 2;
 
-    private readonly ShaderProgram[] _lit = [BakedLevel.LitProgram(gl, "RIGID"), BakedLevel.LitProgram(gl, "JOINTED")];
+    /// <summary>Rigid and jointed, reading the level's shadow; then the same where the level casts none.</summary>
+    private readonly ShaderProgram[][] _lit =
+    [
+        [BakedLevel.LitProgram(gl, "RIGID"), BakedLevel.LitProgram(gl, "JOINTED")],
+        [BakedLevel.LitProgram(gl, "RIGID", "NO_SHADOW"), BakedLevel.LitProgram(gl, "JOINTED", "NO_SHADOW")],
+    ];
     private readonly ShaderProgram[] _hull = [new(gl, "hull.glsl", "RIGID"), new(gl, "hull.glsl", "JOINTED")];
     private readonly Vector4[] _pose = new Vector4[3 * MeshView.MostJoints];
     private readonly List<Figure> _all = [];
     private readonly List<Figure> _seen = [];
     private Lens _lens;
     private Lighting _lighting;
+    private bool _isShaded;
 
     /// <summary>Every figure, in view or not.</summary>
     public ReadOnlySpan<Figure> All => CollectionsMarshal.AsSpan(_all);
@@ -33,7 +39,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     /// <summary>Poses the figures, and lists those in view from near to far.</summary>
     public void Choose(Scenery scenery, in Lens lens, in Lighting lighting, Frustum frustum)
     {
-        (_lens, _lighting) = (lens, lighting);
+        (_lens, _lighting, _isShaded) = (lens, lighting, scenery.Level.CastsShadow);
         _all.Clear();
         _seen.Clear();
         foreach (var view in scenery.Views)
@@ -142,7 +148,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in _lit.Concat(_hull))
+        foreach (var program in _lit.SelectMany(programs => programs).Concat(_hull))
             program.Dispose();
     }
 
@@ -197,7 +203,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     {
         if (count == 0)
             return;
-        var program = Pose(_lit, figure);
+        var program = Pose(_lit[_isShaded ? 0 : 1], figure);
         program.Set("tint", figure.View.Material.Color.ToVector4());
         program.Set("materialGlow", figure.View.Material.Glow);
         figure.Mesh.Surface.Draw(first, count);

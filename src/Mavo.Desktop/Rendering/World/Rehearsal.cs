@@ -6,16 +6,23 @@ namespace Mavo.Desktop.Rendering;
 /// </summary>
 internal static class Rehearsal
 {
-    public static Entity Create()
+    /// <summary>A level with figures in it, and the figures where nothing casts a shadow, which are drawn without it.</summary>
+    public static Entity[] Create()
     {
-        var stage = new Entity("Rehearsal").With(new Outline(), new Line { To = Vector3.One });
         var ball = new MeshBuilder().Ball(1, Color.White).Build();
-        stage.AddChild(Light.Create());
+        var stage = Figures(ball);
         stage.Add(new MeshView(ball) { IsStatic = true });
         // Out of reach of the ball's shadow and contact, so that it is drawn as open scenery.
         stage
             .AddChild("Far", new Vector3(0, 0, 40))
             .Add(new MeshView(ball) { IsStatic = true, Shadow = ShadowKind.None });
+        return [stage, Figures(ball)];
+    }
+
+    private static Entity Figures(Mesh ball)
+    {
+        var stage = new Entity("Rehearsal").With(new Outline(), new Line { To = Vector3.One });
+        stage.AddChild(Light.Create());
         foreach (var joints in (Entity[]?[])[null, [stage]])
         {
             stage.Add(new MeshView(ball) { Joints = joints, Material = { IsInked = true } });

@@ -42,10 +42,12 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     public void WarmUp()
     {
         const int size = 64;
-        var stage = Rehearsal.Create();
-        Photograph(stage, size, size).Dispose();
-        _world.GatherTree(stage);
-        PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), isRehearsal: true);
+        foreach (var stage in Rehearsal.Create())
+        {
+            Photograph(stage, size, size).Dispose();
+            _world.GatherTree(stage);
+            PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), isRehearsal: true);
+        }
     }
 
     /// <summary>

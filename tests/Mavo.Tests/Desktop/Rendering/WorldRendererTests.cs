@@ -48,6 +48,27 @@ public sealed class WorldRendererTests : IDisposable
         Assert.True(ColorAt(new(2.5f, 0, 0)).Red > 250);
     }
 
+    /// <summary>Where nothing fixed casts a shadow, a figure is drawn without looking one up, and looks the same.</summary>
+    [GraphicsFact]
+    public void AFigureTakesTheShadowOfAFixedThingAndWithNothingFixedLooksAsInFullSun()
+    {
+        var tower = Put(new MeshBuilder().Block(1, 3, 2, 0xff0000), Vector3.Zero);
+        tower.IsStatic = true;
+        Put(new MeshBuilder().Block(0.6f, 0.6f, 0.6f, Color.White), new(1.5f, 0, 0));
+        _game.Open(() => _scene);
+        var top = new Vector3(1.5f, 0.6f, 0);
+
+        var shaded = ColorAt(top);
+        tower.Entity.IsActive = false;
+        var inSun = ColorAt(top);
+        _floor.Entity.IsActive = false;
+        var withNothingFixed = ColorAt(top);
+
+        Assert.True(shaded.Red < 230 && shaded.Blue > shaded.Red + 10, $"{shaded}");
+        Assert.True(inSun.Red > 250, $"{inSun}");
+        Assert.Equal(inSun, withNothingFixed);
+    }
+
     [GraphicsFact]
     public void AFloorThatCastsNoShadowTakesOneFromHighAboveIt()
     {
