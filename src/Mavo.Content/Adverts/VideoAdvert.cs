@@ -75,7 +75,7 @@ internal sealed class VideoAdvert : Component
         }
 
         var view = screen.Box("Film", 620, 600).Put(IslandX, 0);
-        view.Add(new ModelView { Subject = AddSet(screen, campaign) });
+        view.Add(new ModelView { Subject = AddSet(screen, campaign), IsFilm = true });
         foreach (var (number, part) in screen.Pitch(campaign).Put(-330, 20).Children.ToArray().Index())
             part.PopIn(0.18f * number);
     }

@@ -160,7 +160,7 @@ internal sealed class InterfaceRenderer : IDisposable
                 break;
             case ModelView { Subject.IsActiveInScene: true } view:
                 var pixels = Vector2.Max(Vector2.Round(placement.Local.Size * _easel.Density), Vector2.One);
-                var texture = _world.DrawView(view.Subject, (int)pixels.X, (int)pixels.Y);
+                var texture = _world.DrawView(view.Subject, (int)pixels.X, (int)pixels.Y, view.IsFilm);
                 _easel.Quad(placement.Local, new AtlasRegion(texture, Vector2.Zero, Vector2.One), view.Color);
                 break;
         }

@@ -25,6 +25,9 @@ internal readonly struct Figure
         Distance = Vector3.Distance(eye, Centre);
     }
 
+    /// <summary>Where it comes among the figures of its scenery, which stays from frame to frame.</summary>
+    public int Order { get; init; }
+
     public MeshView View { get; }
     public LoadedMesh Mesh { get; }
     public Bounds Bounds { get; }

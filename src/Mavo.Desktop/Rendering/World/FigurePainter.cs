@@ -30,6 +30,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private Lens _lens;
     private Lighting _lighting;
     private bool _isShaded;
+    private Part _part;
 
     /// <summary>Every figure, in view or not.</summary>
     public ReadOnlySpan<Figure> All => CollectionsMarshal.AsSpan(_all);
@@ -37,16 +38,17 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private ReadOnlySpan<Figure> Seen => CollectionsMarshal.AsSpan(_seen);
 
     /// <summary>Poses the figures, and lists those in view from near to far.</summary>
-    public void Choose(Scenery scenery, in Lens lens, in Lighting lighting, Frustum frustum)
+    /// <param name="part">Which of them <see cref="DrawOpaque"/> draws: in a part, every other one.</param>
+    public void Choose(Scenery scenery, in Lens lens, in Lighting lighting, Frustum frustum, Part part = Part.Whole)
     {
-        (_lens, _lighting, _isShaded) = (lens, lighting, scenery.Level.CastsShadow);
+        (_lens, _lighting, _isShaded, _part) = (lens, lighting, scenery.Level.CastsShadow, part);
         _all.Clear();
         _seen.Clear();
         foreach (var view in scenery.Views)
         {
             if (view.Material.Color.A <= 0 || view.Mesh.Indices.Length == 0)
                 continue;
-            var figure = new Figure(view, meshes.Get(view.Mesh), lens.Position);
+            var figure = new Figure(view, meshes.Get(view.Mesh), lens.Position) { Order = _all.Count };
             _all.Add(figure);
             var isSpeck = figure.Bounds.Size.Length() < lens.PixelAt(figure.Distance) * SmallestFigurePixels;
             if (!isSpeck && frustum.Touches(figure.Bounds))
@@ -82,7 +84,12 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
         {
             foreach (ref readonly var figure in Seen)
             {
-                if (figure.IsJointed == isJointed && figure.Alpha >= 1 && !BakedLevel.Takes(figure.View))
+                if (
+                    IsInPart(figure)
+                    && figure.IsJointed == isJointed
+                    && figure.Alpha >= 1
+                    && !BakedLevel.Takes(figure.View)
+                )
                     DrawLit(figure, 0, figure.Mesh.OpaqueCount);
             }
         }
@@ -94,7 +101,12 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
         {
             foreach (ref readonly var figure in Seen)
             {
-                if (figure.IsJointed == isJointed && figure.Alpha >= 1 && figure.View.Material.IsInked)
+                if (
+                    IsInPart(figure)
+                    && figure.IsJointed == isJointed
+                    && figure.Alpha >= 1
+                    && figure.View.Material.IsInked
+                )
                     DrawInk(figure);
             }
         }
@@ -151,6 +163,8 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
         foreach (var program in _lit.SelectMany(programs => programs).Concat(_hull))
             program.Dispose();
     }
+
+    private bool IsInPart(in Figure figure) => _part == Part.Whole || figure.Order % 2 == (_part == Part.First ? 0 : 1);
 
     private static Outline? HighlightOf(in Figure figure, List<Outline> outlines)
     {

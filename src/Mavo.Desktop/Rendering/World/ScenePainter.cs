@@ -1,5 +1,15 @@
 namespace Mavo.Desktop.Rendering;
 
+/// <summary>
+/// A picture drawn at once, or over two frames: first the level and half of the figures' solid surfaces, then the rest.
+/// </summary>
+internal enum Part
+{
+    Whole,
+    First,
+    Second,
+}
+
 /// <summary>Paints scenery into the bound target, in the order that shades the fewest pixels twice.</summary>
 internal sealed class ScenePainter : IDisposable
 {
@@ -40,38 +50,47 @@ internal sealed class ScenePainter : IDisposable
 
     /// <param name="covers">Marks in the depth where nothing needs to be drawn.</param>
     /// <param name="isRehearsal">Draws the baked level with every variant of its shader.</param>
+    /// <param name="part">The whole picture, or the first or second of the parts that it is drawn in.</param>
     public void Paint(
         Scenery scenery,
         in Lens lens,
         in Lighting lighting,
         Action? covers = null,
-        bool isRehearsal = false
+        bool isRehearsal = false,
+        Part part = Part.Whole
     )
     {
         _gl.Viewport(0, 0, (uint)lens.Pixels.X, (uint)lens.Pixels.Y);
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
         // On another core, while the rest is made ready.
-        scenery.Level.Sieve(lens, _frustum);
+        if (part != Part.Second)
+            scenery.Level.Sieve(lens, _frustum);
         covers?.Invoke();
-        _figures.Choose(scenery, lens, lighting, _frustum);
+        _figures.Choose(scenery, lens, lighting, _frustum, part);
         scenery.Level.BindLight();
 
-        _level.Aim(lens);
-        CutAway.Bound(_cutReach, lens);
-        scenery.Level.Draw(_cutReach, _level, inEveryVariant: isRehearsal);
-        // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
-        _gl.Flush();
-        _figures.DrawSilhouettes(scenery.Silhouettes);
+        if (part != Part.Second)
+        {
+            _level.Aim(lens);
+            CutAway.Bound(_cutReach, lens);
+            scenery.Level.Draw(_cutReach, _level, inEveryVariant: isRehearsal);
+            // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
+            _gl.Flush();
+            _figures.DrawSilhouettes(scenery.Silhouettes);
+        }
         _figures.DrawOpaque();
 
-        _gl.DepthMask(false);
-        if (!lighting.IsStudio)
-            DrawSky(lens, lighting.Sky);
-        _gl.Enable(EnableCap.Blend);
-        _effects.DrawShadows(_figures, scenery.Level.Ground, lens.Position);
-        _figures.DrawSeeThrough();
-        _effects.DrawEffects(scenery, lens, _frustum);
-        _figures.DrawHighlights(scenery.Outlines);
+        if (part != Part.First)
+        {
+            _gl.DepthMask(false);
+            if (!lighting.IsStudio)
+                DrawSky(lens, lighting.Sky);
+            _gl.Enable(EnableCap.Blend);
+            _effects.DrawShadows(_figures, scenery.Level.Ground, lens.Position);
+            _figures.DrawSeeThrough();
+            _effects.DrawEffects(scenery, lens, _frustum);
+            _figures.DrawHighlights(scenery.Outlines);
+        }
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -94,6 +113,7 @@ internal sealed class ScenePainter : IDisposable
     private void Begin(in ViewUniforms view)
     {
         _frustum.Set(view.ViewProjection);
+        _gl.DepthMask(true);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
         _gl.BufferData(
             BufferTargetARB.UniformBuffer,

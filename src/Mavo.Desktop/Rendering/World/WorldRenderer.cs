@@ -17,7 +17,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private readonly ShadowBaker _shadows = new(gl);
     private readonly Scenery _world = new(gl);
     private readonly MeshPreloader _preloader = new();
-    private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery, int DrawnIn)> _views = [];
+    private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery, int DrawnIn, Part Part)> _views = [];
     private Scene? _bakedIn;
 
     /// <summary>Fills the window with what the main camera sees; with no camera, with ink.</summary>
@@ -57,20 +57,25 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     /// <remarks>
     /// A software renderer smooths the edges of a picture only once it has finished drawing it, and the frame would
     /// wait for that. So last frame's picture, long finished, is smoothed into the texture, and this frame's is drawn on
-    /// the other cores while the rest of the frame is sent.
+    /// the other cores while the rest of the frame is sent. A film's picture is drawn in two parts, one a frame, and
+    /// the one before shows meanwhile.
     /// </remarks>
-    public uint DrawView(Entity subject, int width, int height)
+    public uint DrawView(Entity subject, int width, int height, bool isFilm = false)
     {
         if (!_views.TryGetValue(subject, out var view) || (view.Target.Width, view.Target.Height) != (width, height))
         {
             view.Target?.Dispose();
-            view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl), DrawnIn: -1);
+            view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl), DrawnIn: -1, Part.Whole);
         }
         var isRunning = view.DrawnIn == Clock.Frame - 1;
-        if (isRunning)
+        var part =
+            !isRunning || !isFilm ? Part.Whole
+            : view.Part == Part.First ? Part.Second
+            : Part.First;
+        if (isRunning && part != Part.Second)
             view.Target.Resolve();
-        DrawInto(view.Target, view.Scenery, subject, isResolved: !isRunning);
-        _views[subject] = view with { DrawnIn = Clock.Frame };
+        DrawInto(view.Target, view.Scenery, subject, isResolved: !isRunning, part: part);
+        _views[subject] = view with { DrawnIn = Clock.Frame, Part = part };
         return view.Target.Texture;
     }
 
@@ -123,7 +128,8 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         Scenery scenery,
         Entity subject,
         LevelGeometry? merged = null,
-        bool isResolved = true
+        bool isResolved = true,
+        Part part = Part.Whole
     )
     {
         var lens = Framing.LensFor(subject, target.Width, target.Height);
@@ -134,8 +140,9 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         else
             scenery.Level.Bake(merged, _shadows, lighting.ToSun);
         target.Bind();
-        _painter.Clear(default);
-        _painter.Paint(scenery, lens, lighting);
+        if (part != Part.Second)
+            _painter.Clear(default);
+        _painter.Paint(scenery, lens, lighting, part: part);
         if (isResolved)
             target.Resolve();
     }

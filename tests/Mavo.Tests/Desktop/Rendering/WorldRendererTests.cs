@@ -168,6 +168,36 @@ public sealed class WorldRendererTests : IDisposable
         Assert.True(seen[3] is { Red: > 150, Blue: < 60 }, $"after frames undrawn: {seen[3]}");
     }
 
+    /// <summary>Each picture is drawn over two frames, a part in each, and shows for two frames once it is done.</summary>
+    [GraphicsFact]
+    public void AFilmShowsANewPictureEveryOtherFrameMadeOfTheTwoFramesBefore()
+    {
+        var balls = new[] { -2.5f, 2.5f }
+            .Select(x => Put(new MeshBuilder().Ball(1, Color.White), new(x, 0, 0)))
+            .ToArray();
+        _game.Open(() => _scene);
+        var seen = new List<(SKColor, SKColor)>();
+        foreach (Color tint in (ReadOnlySpan<Color>)[0xff0000, 0x00ff00, 0x0000ff, 0xffffff])
+        {
+            _game.Step();
+            foreach (var ball in balls)
+                ball.Material.SetColor(Material.ColorProperty, tint);
+            var texture = _renderer.DrawView(_scene, Side, Side, isFilm: true);
+            seen.Add((PixelOf(texture, balls[0].Entity.Position), PixelOf(texture, balls[1].Entity.Position)));
+        }
+
+        Assert.All(
+            seen[..3],
+            pair => Assert.True(pair is ({ Red: > 150, Green: < 60 }, { Red: > 150, Green: < 60 }), $"{pair}")
+        );
+        var (one, other) = seen[3];
+        var (green, blue) = one.Green > one.Blue ? (one, other) : (other, one);
+        Assert.True(
+            green is { Green: > 150, Red: < 60, Blue: < 60 } && blue is { Blue: > 150, Red: < 60, Green: < 60 },
+            $"{seen[3]}"
+        );
+    }
+
     [GraphicsFact]
     public void WhatASceneLoadedIsFreedAfterItGoes()
     {
@@ -194,14 +224,24 @@ public sealed class WorldRendererTests : IDisposable
         return picture.GetPixel((int)((1 + seen.X / seen.W) * Side / 2), (int)((1 - seen.Y / seen.W) * Side / 2));
     }
 
-    private SKColor MiddleOf(uint texture)
+    private SKColor MiddleOf(uint texture) => PixelOf(texture, 32, 16, 16);
+
+    /// <summary>Where the main camera sees a point, in a texture of the window's size.</summary>
+    private SKColor PixelOf(uint texture, Vector3 point)
+    {
+        var seen = Vector4.Transform(point, Lens.Of(Camera.Main!, Side, Side).ViewProjection);
+        return PixelOf(texture, Side, (int)((1 + seen.X / seen.W) * Side / 2), (int)((1 + seen.Y / seen.W) * Side / 2));
+    }
+
+    /// <param name="y">Counted from the bottom row, which a texture holds first.</param>
+    private SKColor PixelOf(uint texture, int side, int x, int y)
     {
         var gl = _window.Gl;
-        var pixels = new byte[32 * 32 * 4];
+        var pixels = new byte[side * side * 4];
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        var middle = (16 * 32 + 16) * 4;
-        return new(pixels[middle], pixels[middle + 1], pixels[middle + 2], pixels[middle + 3]);
+        var at = (y * side + x) * 4;
+        return new(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]);
     }
 
     private int CountObjectsAfterAWhile()
