@@ -31,7 +31,7 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         {
             while (GameContext.IsSplashScreen)
             {
-                pacer.NextFrame(Clock.TargetFrameRate);
+                pacer.NextFrame(Clock.TargetFrameRate, _loop.ShowIfFinished);
                 _game.Step();
             }
         }
@@ -99,6 +99,8 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         var step = _game.RunFrame;
         _game.RunFrame = () => all.Add(TimeFrame(step));
         play();
+        _loop.ShowDrawn();
+        window.Gl.Finish();
         _game.RunFrame = step;
 
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
@@ -123,7 +125,8 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         var stepStart = _watch.Elapsed;
         runFrame();
         var step = _watch.Elapsed - stepStart;
-        Show();
+        // Shows the last frame's picture, once it is finished, and sends this one's, as the game does.
+        _loop.Show();
         return (
             _watch.Elapsed.TotalMilliseconds,
             step.TotalMilliseconds,
@@ -131,10 +134,11 @@ internal sealed class BenchWindow(GameWindow window) : IDisposable
         );
     }
 
+    /// <summary>Draws and shows a picture, and waits for it, so that what comes after does not pay for it.</summary>
     private void Show()
     {
         _loop.Show();
-        // Otherwise the driver may still be drawing, and the next frame would pay for this one.
+        _loop.ShowDrawn();
         window.Gl.Finish();
     }
 }
