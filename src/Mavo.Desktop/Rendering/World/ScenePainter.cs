@@ -65,7 +65,12 @@ internal sealed class ScenePainter : IDisposable
         // On another core, while the rest is made ready.
         if (part != Part.Second)
             scenery.Level.Sieve(lens, _frustum);
-        covers?.Invoke();
+        if (covers is not null)
+        {
+            covers();
+            // The window is cleared and its covers filled in on other cores while the nearest chunks are sent.
+            _gl.Flush();
+        }
         _figures.Choose(scenery, lens, lighting, _frustum, part);
         scenery.Level.BindLight();
 
