@@ -24,7 +24,15 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw(int width, int height)
     {
-        _interface.Prepare(width, height);
+        LayOut(width, height);
+        DrawLaidOut(width, height);
+    }
+
+    /// <summary>Lays out the interface, which is mostly work for this core alone.</summary>
+    public void LayOut(int width, int height) => _interface.Prepare(width, height);
+
+    public void DrawLaidOut(int width, int height)
+    {
         World.Draw(width, height, _drawCovers);
         _interface.Draw();
     }

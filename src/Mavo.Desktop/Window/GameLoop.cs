@@ -44,12 +44,17 @@ public sealed class GameLoop : IDisposable
     /// <summary>Shows the last picture if it is still to be shown, and draws the next, to be shown later.</summary>
     public void Show()
     {
-        ShowDrawn();
         if (_window.IsMinimised)
+        {
+            ShowDrawn();
             return;
+        }
         var (width, height) = _window.PixelSize;
+        // While the last picture is still being drawn.
         HandBackIfNew();
-        _renderer.Draw(width, height);
+        _renderer.LayOut(width, height);
+        ShowDrawn();
+        _renderer.DrawLaidOut(width, height);
         HandBackIfNew();
         var gl = _window.Gl;
         _drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
@@ -69,8 +74,11 @@ public sealed class GameLoop : IDisposable
     {
         if (_drawn == 0)
             return;
-        _window.Gl.DeleteSync(_drawn);
+        var gl = _window.Gl;
+        gl.DeleteSync(_drawn);
         _drawn = 0;
+        // The interface may have been drawing pictures of its own since.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _window.Present();
     }
 
