@@ -23,11 +23,7 @@ public sealed class LevelGeometryTests
             View(new MeshBuilder().Tile(1, 1, Patch), new(4, 0.004f, 4)),
         ]);
 
-        var colours = geometry
-            .Chunks.SelectMany(chunk => Enumerable.Range(chunk.First / 3, chunk.Count / 3))
-            .Select(triangle => geometry.Vertices[geometry.Indices[3 * triangle]].Color)
-            .Distinct()
-            .ToList();
+        var colours = ColoursIn(geometry, geometry.Chunks).Distinct().ToList();
         Assert.Equal([Box.ToBytes(), Rug.ToBytes(), Floor.ToBytes(), Patch.ToBytes()], colours);
     }
 
@@ -52,16 +48,18 @@ public sealed class LevelGeometryTests
         var reach = new Frustum();
         CutAway.Bound(reach, lens);
 
-        var reached = geometry
-            .Chunks.Where(chunk => reach.Touches(chunk.Bounds))
-            .SelectMany(chunk => Enumerable.Range(chunk.First / 3, chunk.Count / 3))
-            .Select(triangle => geometry.Vertices[geometry.Indices[3 * triangle]].Color)
-            .ToHashSet();
+        var reached = ColoursIn(geometry, geometry.Chunks.Where(chunk => reach.Touches(chunk.Bounds))).ToHashSet();
         Assert.Equal(
             [true, false, false],
             new[] { Box, Rug, Floor }.Select(colour => reached.Contains(colour.ToBytes()))
         );
     }
+
+    /// <summary>The colour of each triangle of the chunks, in the order that they are drawn.</summary>
+    private static IEnumerable<uint> ColoursIn(LevelGeometry geometry, IEnumerable<Chunk> chunks) =>
+        chunks
+            .SelectMany(chunk => Enumerable.Range(chunk.First / 3, chunk.Count / 3))
+            .Select(triangle => geometry.Vertices[geometry.Indices[3 * triangle]].Color);
 
     private static MeshView View(MeshBuilder model, Vector3 at) =>
         new Entity("Thing") { Position = at }.Add(new MeshView(model.Build()) { IsStatic = true });
