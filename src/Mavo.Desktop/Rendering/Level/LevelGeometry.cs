@@ -19,7 +19,7 @@ internal sealed class LevelGeometry
     /// </summary>
     private const float FloorLayer = 0.04f;
 
-    private readonly List<PackedVertex> _vertices = [];
+    private List<PackedVertex> _vertices = [];
 
     /// <remarks>
     /// Each triangle's chunk is found twice, once to count the chunks and once to fill them, so that the indices are
@@ -177,12 +177,12 @@ internal sealed class LevelGeometry
     /// <summary>
     /// Lays the corners out cell by cell, in the order their triangles first use them, so that a chunk's corners lie
     /// together: the driver and <see cref="FacingTriangles"/> then work through each once. A corner that two cells share
-    /// is copied into each.
+    /// is copied into each. The corners move from one list into another, so that a large level is not held three times.
     /// </summary>
     private void GatherCornersByCell(IEnumerable<(int First, int Count)> cells)
     {
-        var merged = _vertices.ToArray();
-        var (lastCell, movedTo) = (new int[merged.Length], new int[merged.Length]);
+        var merged = _vertices;
+        var (lastCell, movedTo) = (new int[merged.Count], new int[merged.Count]);
         var (cell, gathered) = (0, 0);
         foreach (var (first, count) in cells)
         {
@@ -194,8 +194,7 @@ internal sealed class LevelGeometry
             }
         }
 
-        _vertices.Clear();
-        _vertices.Capacity = gathered;
+        _vertices = new(gathered);
         Array.Clear(lastCell);
         cell = 0;
         foreach (var (first, count) in cells)
