@@ -8,10 +8,11 @@
 
 #ifdef BAKED
 // The baked level's light is worked out at its corners as far as it can be: what shows in the shade (w: the turn to
-// the sun), what the sun adds where it reaches and what glows. Fog is worked out from each pixel's depth, which saves
-// the software renderer an input to set up for every triangle.
+// the sun), what the sun adds where it reaches (w: how far into the fog) and what glows. The fog is an even ramp of
+// depth, which comes to each pixel exactly from the corners, so it rides in the sun's spare channel: that is cheaper
+// for the software renderer than working each pixel's depth out.
 PASSED vec4 vShade;
-PASSED vec3 vSun;
+PASSED vec4 vSun;
 #ifndef NO_CONTACT
 PASSED vec3 vGlow;
 #endif
@@ -52,7 +53,7 @@ void main()
 #ifdef BAKED
     vec3 lit = color.rgb * (1.0 - glow);
     vec3 shade = lit * mix(shadeBelow.rgb, shadeAbove.rgb, toSky);
-    vSun = lit * sunColor.rgb;
+    vSun = vec4(lit * sunColor.rgb, fogAt(gl_Position.w));
     vec3 glowing = color.rgb * glow;
 #ifdef NO_CONTACT
     shade += glowing;
@@ -140,11 +141,11 @@ void main()
     cutAway();
 #endif
 #ifdef BAKED
-    vec3 lit = vShade.rgb + vSun * (clamp(vShade.w, 0.0, 1.0) * sunReach());
+    vec3 lit = vShade.rgb + vSun.rgb * (clamp(vShade.w, 0.0, 1.0) * sunReach());
 #ifndef NO_CONTACT
     lit = lit * (1.0 - crowding() * vec3(0.46, 0.52, 0.34)) + vGlow;
 #endif
-    pixel = vec4(fogged(lit, fog()), 1.0);
+    pixel = vec4(fogged(lit, vSun.w), 1.0);
 #else
     float sun = clamp(vLight.x, 0.0, 1.0) * sunReach();
     vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, vLight.y) + sunColor.rgb * sun;
