@@ -120,7 +120,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     }
 
     /// <summary>Finds the chunks in view and starts to sieve them, nearest first, for <see cref="Draw"/> to send.</summary>
-    public void Sieve(in Lens lens, Frustum frustum)
+    /// <param name="isMultisampled">Each pixel is drawn from several points, so none can be left out by its centre.</param>
+    public void Sieve(in Lens lens, Frustum frustum, bool isMultisampled)
     {
         _sieve?.Finish();
         _seen.Clear();
@@ -131,7 +132,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         if (_seen.Count > 0)
-            _sieve!.Start(_seen, lens.ViewProjection);
+            _sieve!.Start(_seen, lens.ViewProjection, isMultisampled ? Vector2.Zero : lens.Pixels);
     }
 
     /// <summary>

@@ -43,7 +43,8 @@ internal sealed class BatchSieve : IDisposable
     /// is handed out by <see cref="Next"/>; until the last is, or <see cref="Finish"/> returns, the list may not change,
     /// and only the sieve may touch the chunks that are still to come.
     /// </summary>
-    public void Start(List<(float Distance, Chunk Chunk)> seen, in Matrix4x4 viewProjection)
+    /// <param name="pixels">As <see cref="FacingTriangles.Aim"/> takes them.</param>
+    public void Start(List<(float Distance, Chunk Chunk)> seen, in Matrix4x4 viewProjection, Vector2 pixels)
     {
         ObjectDisposedException.ThrowIf(_isDisposed, this);
         if (seen.Count == 0)
@@ -52,7 +53,7 @@ internal sealed class BatchSieve : IDisposable
             throw new InvalidOperationException("The last frame's batches must be finished first.");
         if (_fault is not null)
             (_free, _ready, _fault) = (new(2), new(0), null);
-        _facing.Aim(viewProjection);
+        _facing.Aim(viewProjection, pixels);
         (_seen, _taken, _isOpen) = (seen, 0, true);
         _thread ??= StartThread();
         _go.Release();

@@ -6,9 +6,10 @@ namespace Mavo.Desktop.Rendering;
 
 /// <summary>
 /// Picks out of the level's triangles those that can show through one lens: all that do not lie wholly outside its
-/// view and do not face away from it. The driver would leave the others out too, but only once it had worked through
-/// their corners, on the thread that sends the frame; and two of every three triangles in the chunks in view lie
-/// outside it or are the backs and undersides of things.
+/// view, do not face away from it, and cover the centre of a pixel. The driver would leave the others out too, but
+/// only once it had worked through their corners, on the thread that sends the frame; and two of every three
+/// triangles in the chunks in view lie outside it or are the backs and undersides of things. In the largest open level,
+/// one in eleven of the rest lies between the pixels' centres.
 /// </summary>
 internal sealed class FacingTriangles
 {
@@ -18,10 +19,17 @@ internal sealed class FacingTriangles
     /// </summary>
     private const float LeastTurn = 4e-6f;
 
+    /// <summary>
+    /// In pixels: how far a triangle's corners may lie from where the driver puts them, which is at the nearest step of
+    /// its own, far finer than this, and which decides which pixel a centre on an edge belongs to.
+    /// </summary>
+    private const float Snap = 1f / 32;
+
     private readonly Vector3[] _positions;
     private readonly int[] _indices;
     private readonly Corner[] _corners;
     private Matrix4x4 _viewProjection;
+    private Vector2 _centres;
 
     /// <param name="chunks">Their vertices lie together, as <see cref="Chunk.FittedTo"/> finds them.</param>
     public FacingTriangles(ReadOnlySpan<PackedVertex> vertices, int[] indices, List<Chunk> chunks)
@@ -33,7 +41,12 @@ internal sealed class FacingTriangles
         _corners = new Corner[chunks.Select(chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
     }
 
-    public void Aim(in Matrix4x4 viewProjection) => _viewProjection = viewProjection;
+    /// <param name="pixels">
+    /// The picture's size, in whose pixels only what covers a centre is drawn; zero for a picture whose pixels are
+    /// drawn from several points each.
+    /// </param>
+    public void Aim(in Matrix4x4 viewProjection, Vector2 pixels) =>
+        (_viewProjection, _centres) = (viewProjection, pixels / 2);
 
     /// <summary>Writes those of a chunk's triangles that can show, in their order, and says how many indices that is.</summary>
     /// <remarks>Some thirty thousand triangles a frame pass through here, so it reads without checking its bounds.</remarks>
@@ -46,8 +59,9 @@ internal sealed class FacingTriangles
         var positions = _positions.AsSpan(chunk.FirstVertex, chunk.VertexCount);
         var corners = _corners.AsSpan(0, positions.Length);
         var viewProjection = _viewProjection;
+        var centres = _centres;
         for (var vertex = 0; vertex < positions.Length; vertex++)
-            corners[vertex] = Corner.Of(positions[vertex], viewProjection);
+            corners[vertex] = Corner.Of(positions[vertex], viewProjection, centres);
 
         var count = 0;
         ref var corner = ref MemoryMarshal.GetReference(corners);
@@ -84,20 +98,36 @@ internal sealed class FacingTriangles
         // Twice its area on the screen, times the depth of each corner; front faces wind clockwise there.
         var (p, q, r) = (a.Clip, b.Clip, c.Clip);
         var turn = p.X * (q.Y * r.W - r.Y * q.W) - q.X * (p.Y * r.W - r.Y * p.W) + r.X * (p.Y * q.W - q.Y * p.W);
-        return turn <= LeastTurn * p.W * q.W * r.W;
+        return turn <= LeastTurn * p.W * q.W * r.W && CoversCentre(a.Pixel, b.Pixel, c.Pixel);
+    }
+
+    /// <summary>Whether the box round a triangle holds a pixel's centre; without any pixels, it may.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool CoversCentre(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var least = Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(Snap);
+        var most = Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(Snap);
+        // So written that a corner at the eye itself, which has no place in the picture, keeps its triangle.
+        return !(MathF.Floor(most.X) < MathF.Ceiling(least.X)) && !(MathF.Floor(most.Y) < MathF.Ceiling(least.Y));
     }
 
     /// <param name="Clip">Where it lies as the driver sees it.</param>
     /// <param name="Outside">A bit for each side of the view that it lies beyond, and one if it lies behind the eye.</param>
-    private readonly record struct Corner(Vector4 Clip, uint Outside)
+    /// <param name="Pixel">
+    /// In the picture's pixels, less half a pixel, so that the centres lie on whole numbers; zero without pixels.
+    /// </param>
+    private readonly record struct Corner(Vector4 Clip, uint Outside, Vector2 Pixel)
     {
-        public static Corner Of(Vector3 position, in Matrix4x4 viewProjection)
+        /// <param name="centres">Half the picture's size in pixels.</param>
+        public static Corner Of(Vector3 position, in Matrix4x4 viewProjection, Vector2 centres)
         {
             var clip = Vector4.Transform(position, viewProjection).AsVector128();
             var depth = Vector128.Create(clip.GetElement(3));
             var beyond = Vector128.GreaterThan(clip, depth).ExtractMostSignificantBits();
             var before = Vector128.LessThan(clip, -depth).ExtractMostSignificantBits();
-            return new(clip.AsVector4(), beyond | before << 4);
+            var across = new Vector2(clip.GetElement(0), clip.GetElement(1)) / clip.GetElement(3);
+            var pixel = centres == Vector2.Zero ? Vector2.Zero : (across + Vector2.One) * centres - new Vector2(0.5f);
+            return new(clip.AsVector4(), beyond | before << 4, pixel);
         }
     }
 }

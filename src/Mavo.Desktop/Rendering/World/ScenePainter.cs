@@ -64,7 +64,7 @@ internal sealed class ScenePainter : IDisposable
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
         // On another core, while the rest is made ready.
         if (part != Part.Second)
-            scenery.Level.Sieve(lens, _frustum);
+            scenery.Level.Sieve(lens, _frustum, isMultisampled: _gl.GetInteger(GetPName.Samples) > 0);
         if (covers is not null)
         {
             covers();

@@ -29,13 +29,13 @@ public sealed class BatchSieveTests
         for (var view = 0; view < 40; view++)
         {
             var lens = LensRound(view * 9f);
-            alone.Aim(lens.ViewProjection);
+            alone.Aim(lens.ViewProjection, Vector2.Zero);
             sieve.Finish();
             var expected = geometry.Chunks.Select(chunk => own.AsSpan(0, alone.Keep(chunk, own)).ToArray()).ToList();
             seen.Clear();
             seen.AddRange(geometry.Chunks.Select(chunk => (0f, chunk)));
 
-            sieve.Start(seen, lens.ViewProjection);
+            sieve.Start(seen, lens.ViewProjection, Vector2.Zero);
             var (next, fill, batches) = (0, FirstFill, 0);
             for (var batch = sieve.Next(); ; batch = sieve.Next())
             {
@@ -79,7 +79,7 @@ public sealed class BatchSieveTests
         List<(float, Chunk)> seen = [.. geometry.Chunks.Select(chunk => (0f, chunk))];
         Assert.Contains(geometry.Chunks, chunk => chunk.Count > Fill);
 
-        sieve.Start(seen, lens.ViewProjection);
+        sieve.Start(seen, lens.ViewProjection, Vector2.Zero);
         Assert.Throws<InvalidOperationException>(() =>
         {
             for (var batch = sieve.Next(); !batch.IsLast; batch = sieve.Next())
@@ -87,7 +87,7 @@ public sealed class BatchSieveTests
         });
 
         seen = [(0f, geometry.Chunks.First(chunk => chunk.Count <= Fill))];
-        sieve.Start(seen, lens.ViewProjection);
+        sieve.Start(seen, lens.ViewProjection, Vector2.Zero);
         var only = sieve.Next();
         sieve.Sent();
         Assert.Equal((0, 1, true), (only.From, only.To, only.IsLast));

@@ -25,7 +25,7 @@ public sealed class FacingTrianglesTests
     {
         var geometry = new LevelGeometry([View(new MeshBuilder().Block(1, 1, 1, Color.White), Box)]);
         var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
-        facing.Aim(LensTo(looking).ViewProjection);
+        facing.Aim(LensTo(looking).ViewProjection, Vector2.Zero);
         var indices = new int[geometry.Indices.Length];
 
         var count = facing.Keep(Assert.Single(geometry.Chunks), indices);
@@ -50,12 +50,38 @@ public sealed class FacingTrianglesTests
             View(new MeshBuilder().Tile(400, 400, Color.White).Turn(x: 180), new(0, -1, 0)),
         ]);
         var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
-        facing.Aim(LensTo(Box - Eye).ViewProjection);
+        facing.Aim(LensTo(Box - Eye).ViewProjection, new(1280, 720));
         var indices = new int[geometry.Indices.Length];
 
         var kept = geometry.Chunks.Sum(chunk => facing.Keep(chunk, indices));
 
         Assert.Equal(geometry.Indices.Length, kept);
+    }
+
+    /// <summary>
+    /// A centimetre of floor in the middle of the view, which in a picture of 4 by 4 pixels falls between their centres,
+    /// and in one of 5 by 5 on one; without pixels, it may cover any point of one.
+    /// </summary>
+    public static TheoryData<string, Vector2, int> Pictures =>
+        new()
+        {
+            { "between centres", new(4, 4), 0 },
+            { "on a centre", new(5, 5), 2 },
+            { "drawn from several points a pixel", Vector2.Zero, 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void OnlyWhatCoversAPixelsCentreIsKept(string name, Vector2 pixels, int triangles)
+    {
+        var geometry = new LevelGeometry([View(new MeshBuilder().Tile(0.01f, 0.01f, Color.White), Box)]);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        facing.Aim(LensTo(Box - Eye).ViewProjection, pixels);
+        var indices = new int[geometry.Indices.Length];
+
+        var count = facing.Keep(Assert.Single(geometry.Chunks), indices);
+
+        Assert.True(3 * triangles == count, $"{name}: {count / 3} triangles kept");
     }
 
     private static Lens LensTo(Vector3 looking) =>
