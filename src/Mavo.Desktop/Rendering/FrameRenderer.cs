@@ -28,8 +28,12 @@ public sealed class FrameRenderer : IDisposable
         DrawLaidOut(width, height);
     }
 
-    /// <summary>Lays out the interface, which is mostly work for this core alone.</summary>
-    public void LayOut(int width, int height) => _interface.Prepare(width, height);
+    /// <summary>Lays out the interface, which is mostly work for this core alone, and aims the world.</summary>
+    public void LayOut(int width, int height)
+    {
+        World.Aim(width, height);
+        _interface.Prepare(width, height);
+    }
 
     public void DrawLaidOut(int width, int height)
     {

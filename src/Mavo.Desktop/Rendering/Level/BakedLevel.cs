@@ -65,13 +65,18 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     /// </param>
     public void Prepare(ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
     {
-        var isSame = CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_bakedMembers));
-        if (_triangles is not null && isSame && (toSun == _toSun || Members.Count == 0))
+        if (IsBaked(toSun))
             return;
 
         MergeMembers(shadows, toSun, handBack);
         handBack?.Invoke();
     }
+
+    /// <summary>Whether it is baked from its members as they are now, under this sun, so that it may be drawn.</summary>
+    public bool IsBaked(Vector3 toSun) =>
+        _triangles is not null
+        && CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_bakedMembers))
+        && (toSun == _toSun || Members.Count == 0);
 
     /// <summary>Takes geometry that was merged from the members.</summary>
     public void Bake(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun) => Merge(geometry, shadows, toSun);

@@ -26,6 +26,9 @@ internal sealed class ScenePainter : IDisposable
     private readonly Frustum _frustum = new();
     private readonly Frustum _cutReach = new();
 
+    /// <summary>The level whose sieve has started ahead of its <see cref="Paint"/>, and the lens that it sieves for.</summary>
+    private (Scenery Scenery, Lens Lens)? _sieved;
+
     public ScenePainter(GL gl)
     {
         (_gl, _viewBuffer) = (gl, gl.GenBuffer());
@@ -48,6 +51,17 @@ internal sealed class ScenePainter : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>
+    /// Starts to sieve the baked level for the bound framebuffer and a lens, which <see cref="Paint"/> then draws it
+    /// through.
+    /// </summary>
+    public void Sieve(Scenery scenery, in Lens lens)
+    {
+        _frustum.Set(lens.ViewProjection);
+        scenery.Level.Sieve(lens, _frustum, isMultisampled: _gl.GetInteger(GetPName.Samples) > 0);
+        _sieved = (scenery, lens);
+    }
+
     /// <param name="covers">Marks in the depth where nothing needs to be drawn.</param>
     /// <param name="isRehearsal">Draws the baked level with every variant of its shader.</param>
     /// <param name="part">The whole picture, or the first or second of the parts that it is drawn in.</param>
@@ -63,8 +77,10 @@ internal sealed class ScenePainter : IDisposable
         _gl.Viewport(0, 0, (uint)lens.Pixels.X, (uint)lens.Pixels.Y);
         Begin(new ViewUniforms(lens, lighting, scenery.Level));
         // On another core, while the rest is made ready.
-        if (part != Part.Second)
-            scenery.Level.Sieve(lens, _frustum, isMultisampled: _gl.GetInteger(GetPName.Samples) > 0);
+        if (part != Part.Second && _sieved != (scenery, lens))
+            Sieve(scenery, lens);
+        if (_sieved?.Scenery == scenery)
+            _sieved = null;
         if (covers is not null)
         {
             covers();

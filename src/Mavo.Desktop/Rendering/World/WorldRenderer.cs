@@ -19,6 +19,26 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private readonly MeshPreloader _preloader = new();
     private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery, int DrawnIn, Part Part)> _views = [];
     private Scene? _bakedIn;
+    private bool _isGathered;
+
+    /// <summary>
+    /// Gathers what the main camera sees and starts to sieve the level for it, so that the sieve is done with much of
+    /// it by the time that <see cref="Draw"/> sends it: the last picture is still being finished meanwhile.
+    /// </summary>
+    public void Aim(int width, int height)
+    {
+        _world.GatherWorld();
+        _isGathered = true;
+        if (
+            MainLens(width, height) is { } lens
+            && _bakedIn == Stage.Active
+            && _world.Level.IsBaked(Lighting.Of(Light.Main, Stage.Active.Sky).ToSun)
+        )
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _painter.Sieve(_world, lens);
+        }
+    }
 
     /// <summary>Fills the window with what the main camera sees; with no camera, with ink.</summary>
     /// <param name="covers">Marks where the interface hides the world, once the window is cleared.</param>
@@ -27,14 +47,10 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         _painter.Meshes.NextFrame();
         _preloader.NextFrame(_painter.Meshes);
         DropIdleViews();
-        _world.GatherWorld();
-        var lighting = Lighting.Of(Light.Main, Stage.Active.Sky);
-        // A suspended game lies under an advert that covers the window.
-        PaintWindow(
-            Camera.Main is { } camera && !Runtime.IsSuspended ? Lens.Of(camera, width, height) : null,
-            lighting,
-            covers
-        );
+        if (!_isGathered)
+            _world.GatherWorld();
+        _isGathered = false;
+        PaintWindow(MainLens(width, height), Lighting.Of(Light.Main, Stage.Active.Sky), covers);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
@@ -102,6 +118,10 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         _painter.Dispose();
         _shadows.Dispose();
     }
+
+    /// <summary>None while a suspended game lies under an advert that covers the window.</summary>
+    private static Lens? MainLens(int width, int height) =>
+        Camera.Main is { } camera && !Runtime.IsSuspended ? Lens.Of(camera, width, height) : null;
 
     private static Lighting StudioLighting(in Lens lens) =>
         Lighting.Of(Light.Daylight) with

@@ -48,6 +48,25 @@ public sealed class WorldRendererTests : IDisposable
         Assert.True(ColorAt(new(2.5f, 0, 0)).Red > 250);
     }
 
+    /// <summary>
+    /// The level is sieved for the camera as the frame is laid out, before it is drawn; one that moves between the two
+    /// still finds what it looks at then.
+    /// </summary>
+    [GraphicsFact]
+    public void ALevelAimedAtIsDrawnForWhereTheCameraLooksWhenItIsDrawn()
+    {
+        var away = new Vector3(30, 0, 0);
+        Put(new MeshBuilder().Tile(4, 4, 0xff0000), away).IsStatic = true;
+        _game.Open(() => _scene);
+        _renderer.Draw(Side, Side);
+
+        _renderer.Aim(Side, Side);
+        _camera.Entity.Position += away;
+
+        var seen = ColorAt(away);
+        Assert.True(seen.Red > 200 && seen.Green < 60, $"{seen}");
+    }
+
     /// <summary>Where nothing fixed casts a shadow, a figure is drawn without looking one up, and looks the same.</summary>
     [GraphicsFact]
     public void AFigureTakesTheShadowOfAFixedThingAndWithNothingFixedLooksAsInFullSun()
