@@ -28,8 +28,16 @@ internal readonly struct PackedVertex
         Glow = (byte)MathF.Round(Math.Clamp(glow, 0, 1) * byte.MaxValue);
     }
 
+    private PackedVertex(in PackedVertex vertex, byte joint)
+    {
+        (Position, NormalX, NormalY, NormalZ) = (vertex.Position, vertex.NormalX, vertex.NormalY, vertex.NormalZ);
+        (Joint, Glow, Color) = (joint, vertex.Glow, vertex.Color);
+    }
+
     /// <summary>The normal as the shaders read it.</summary>
     public Vector3 Facing => new Vector3(NormalX, NormalY, NormalZ) / NormalSteps;
+
+    public PackedVertex WithJoint(int joint) => new(this, checked((byte)joint));
 
     public static PackedVertex Of(Vertex vertex) =>
         new(vertex.Position, vertex.Normal, vertex.Color.ToBytes(), vertex.Joint, vertex.Glow);

@@ -33,6 +33,13 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         Count = indices.Length;
     }
 
+    /// <summary>Writes over the vertices, as many as there were.</summary>
+    public void Replace(ReadOnlySpan<PackedVertex> vertices)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices);
+    }
+
     public void Draw(int first, int count)
     {
         _gl.BindVertexArray(_layout);

@@ -8,6 +8,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
 {
     private const int ShadowUnit = 1;
     private const int ContactUnit = 2;
+    private const int FloorUnit = 3;
 
     /// <summary>
     /// Fifteen thousand triangles. Each flush starts another batch in the driver, which holds memory of its own: at a
@@ -33,6 +34,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     private Vector3 _toSun;
     private uint _shadowMap;
     private uint _contactBands;
+    private FloorLight? _floors;
 
     /// <summary>The views that belong here now; <see cref="Prepare"/> catches up with it.</summary>
     public List<MeshView> Members { get; } = [];
@@ -42,6 +44,9 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     public Vector4 ContactOrigin { get; private set; }
     public Vector4 ContactScale { get; private set; }
 
+    /// <summary>How many of its floors read their light from the floors' map.</summary>
+    public int FloorFrames => _floors?.Frames.Length ?? 0;
+
     /// <summary>Whether anything here casts a shadow: if not, the shadow map lights every point in full.</summary>
     public bool CastsShadow { get; private set; }
 
@@ -49,12 +54,16 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         view is { IsStatic: true, Joints: null, Material: { IsInked: false, Color.A: >= 1 } };
 
     /// <summary>A variant of the shader that reads the baked light.</summary>
-    public static ShaderProgram LitProgram(GL gl, params string[] variant)
+    public static ShaderProgram LitProgram(GL gl, params string[] variant) =>
+        ReadingLight(new(gl, "lit.glsl", variant));
+
+    /// <summary>Points a program's lookups of the baked light at where <see cref="BindLight"/> puts it.</summary>
+    public static ShaderProgram ReadingLight(ShaderProgram program)
     {
-        var program = new ShaderProgram(gl, "lit.glsl", variant);
         program.Use();
         program.Set("shadowMap", ShadowUnit);
         program.Set("contactBands", ContactUnit);
+        program.Set("floorLight", FloorUnit);
         return program;
     }
 
@@ -106,6 +115,23 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _triangles = new(gl, geometry.Vertices, []);
         (_shadowMap, var sunlit) = shadows.Bake(frame, DrawCasters);
         _chunks = new LightReach(sunlit, WorldToShadow, toSun, contact).Split(_chunks, geometry.Vertices, _indices);
+        BindLight();
+        _floors = FloorLight.Bake(
+            gl,
+            shadows.FloorLight,
+            _chunks,
+            geometry.Vertices,
+            _indices,
+            geometry.FloorHeights,
+            program =>
+            {
+                program.Set("worldToShadow", WorldToShadow);
+                program.Set("shadowDepth", ShadowDepth);
+                program.Set("contactOrigin", ContactOrigin);
+                program.Set("contactScale", ContactScale);
+            }
+        );
+        _triangles.Replace(geometry.Vertices);
         handBack?.Invoke();
         _sieve = new(
             new FacingTriangles(geometry.Vertices, _indices, _chunks),
@@ -121,6 +147,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, _shadowMap);
         gl.ActiveTexture(TextureUnit.Texture0 + ContactUnit);
         gl.BindTexture(TextureTarget.Texture2DArray, _contactBands);
+        gl.ActiveTexture(TextureUnit.Texture0 + FloorUnit);
+        gl.BindTexture(TextureTarget.Texture2D, _floors?.Map ?? 0);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -150,6 +178,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     {
         if (_seen.Count == 0)
             return;
+        programs.Show(_floors!);
         for (var batch = _sieve!.Next(); ; batch = _sieve.Next())
         {
             _triangles!.Send(_sieve.Kept(batch));
@@ -199,6 +228,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _triangles?.Dispose();
         gl.DeleteTexture(_shadowMap);
         gl.DeleteTexture(_contactBands);
+        _floors?.Dispose();
+        _floors = null;
     }
 
     /// <summary>In parts, since the driver holds all that it is sent until it draws it, and a bake is the peak of a level.</summary>
@@ -272,21 +303,49 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
     private const int ReadsContact = 2;
     private const int IsCut = 4;
 
-    private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, 8).Select(variant => Variant(gl, variant))];
+    /// <summary>Past those that look the light up: a floor that reads it from its map, and one that may also be cut.</summary>
+    private const int ReadsFloor = 8;
+
+    private readonly ShaderProgram[] _programs =
+    [
+        .. Enumerable.Range(0, ReadsFloor).Select(variant => Variant(gl, variant)),
+        BakedLevel.LitProgram(gl, "BAKED", "FLOOR"),
+        BakedLevel.LitProgram(gl, "BAKED", "FLOOR", "CUT"),
+    ];
+
+    private FloorLight? _shown;
 
     public ReadOnlySpan<ShaderProgram> All => _programs;
 
     /// <summary>Which of <see cref="All"/> a chunk needs.</summary>
-    public int VariantOf(in Chunk chunk, Frustum cutReach) =>
-        (chunk.ReadsShadow ? ReadsShadow : 0)
-        + (chunk.ReadsContact ? ReadsContact : 0)
-        + (cutReach.Touches(chunk.Bounds) ? IsCut : 0);
+    public int VariantOf(in Chunk chunk, Frustum cutReach)
+    {
+        var isCut = cutReach.Touches(chunk.Bounds);
+        if (chunk.Floor >= 0)
+            return ReadsFloor + (isCut ? 1 : 0);
+        return (chunk.ReadsShadow ? ReadsShadow : 0) + (chunk.ReadsContact ? ReadsContact : 0) + (isCut ? IsCut : 0);
+    }
+
+    /// <summary>Gives the floors' variants where each floor's frame lies in its map.</summary>
+    public void Show(FloorLight floors)
+    {
+        if (floors == _shown)
+            return;
+        _shown = floors;
+        for (var variant = ReadsFloor; variant < _programs.Length; variant++)
+        {
+            _programs[variant].Use();
+            _programs[variant].Set("floorFrames", floors.Frames);
+        }
+    }
 
     /// <summary>Gives the variants that cut the level away the hole that this lens needs.</summary>
     public void Aim(in Lens lens)
     {
         for (var variant = IsCut; variant < _programs.Length; variant++)
         {
+            if (!Cuts(variant))
+                continue;
             _programs[variant].Use();
             CutAway.Set(_programs[variant], lens);
         }
@@ -297,6 +356,8 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
         foreach (var program in _programs)
             program.Dispose();
     }
+
+    private static bool Cuts(int variant) => variant < ReadsFloor ? (variant & IsCut) != 0 : variant > ReadsFloor;
 
     private static ShaderProgram Variant(GL gl, int variant) =>
         BakedLevel.LitProgram(

@@ -9,6 +9,12 @@ internal readonly record struct Chunk(Bounds Bounds, int First, int Count, bool 
     /// <summary>May be darkened by what it stands close to; if not, it is drawn without looking that up.</summary>
     public bool ReadsContact { get; init; } = true;
 
+    /// <summary>
+    /// Which floor it is the flat top of, as the level is merged, and once its light is baked, its frame in the
+    /// floors' map (<see cref="FloorLight"/>); -1 for all else.
+    /// </summary>
+    public int Floor { get; init; } = -1;
+
     /// <summary>The least of the vertices that its indices use; they all lie in the next <see cref="VertexCount"/>.</summary>
     public int FirstVertex { get; init; }
 

@@ -19,6 +19,9 @@ internal sealed class LevelGeometry
     /// </summary>
     private const float FloorLayer = 0.04f;
 
+    /// <summary>How far up a corner of the floor's flat top must face: its light was worked out for a face turned up.</summary>
+    private const float FlatFacing = 0.999f;
+
     private List<PackedVertex> _vertices = [];
 
     /// <remarks>
@@ -55,14 +58,19 @@ internal sealed class LevelGeometry
 
         foreach (var (key, cell) in cells)
         {
-            var floor = FloorOf(cell);
-            foreach (
-                var (from, to) in (ReadOnlySpan<(int, int)>)[(cell.First, floor), (floor, cell.First + cell.Count)]
-            )
+            var (floor, height) = FloorOf(cell);
+            var end = cell.First + cell.Count;
+            var flat = float.IsNaN(height) ? end : LayFlatLast(floor, end, height);
+            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(cell.First, floor), (floor, flat), (flat, end)])
             {
                 if (from == to)
                     continue;
-                var chunk = new Chunk(Bounds.Empty, from, to - from, key.Casts).FittedTo(Vertices, Indices);
+                var chunk = new Chunk(Bounds.Empty, from, to - from, key.Casts)
+                {
+                    Floor = from == flat ? FloorHeights.Count : -1,
+                }.FittedTo(Vertices, Indices);
+                if (from == flat)
+                    FloorHeights.Add(height);
                 Chunks.Add(chunk);
                 if (key.Casts)
                     CasterBounds = CasterBounds.Including(chunk.Bounds);
@@ -73,9 +81,13 @@ internal sealed class LevelGeometry
         Contact = Task.Run(() => new ContactGrid(Casters(), CasterBounds));
     }
 
-    public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    /// <summary>Each chunk's lie together, as <see cref="Chunk.FittedTo"/> finds them.</summary>
+    public Span<PackedVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public int[] Indices { get; }
     public List<Chunk> Chunks { get; } = [];
+
+    /// <summary>The height of each floor that a chunk is the flat top of (<see cref="Chunk.Floor"/>).</summary>
+    public List<float> FloorHeights { get; } = [];
     public GroundMap Ground { get; }
 
     /// <summary>The triangles that cast shadows, read from the chunks that hold them.</summary>
@@ -133,13 +145,14 @@ internal sealed class LevelGeometry
     }
 
     /// <summary>
-    /// Where the <see cref="FloorLayer"/> of a cell, sorted highest first, begins: the floor is the level face, turned
-    /// up, that takes the most room in it. What lies under it, such as the sides of the slab, comes after it.
+    /// Where the <see cref="FloorLayer"/> of a cell, sorted highest first, begins, and the height of its floor: the
+    /// level face, turned up, that takes the most room in it, at the mean height of its parts by their room; NaN if it
+    /// has none. What lies under it, such as the sides of the slab, comes after it.
     /// </summary>
-    private int FloorOf((int First, int Count) cell)
+    private (int First, float Height) FloorOf((int First, int Count) cell)
     {
-        var (floor, most) = (float.NaN, 0f);
-        var areas = new Dictionary<float, float>();
+        var (floor, height, most) = (float.NaN, float.NaN, 0f);
+        var areas = new Dictionary<float, (float Area, float Heights)>();
         for (var corner = cell.First; corner < cell.First + cell.Count; corner += 3)
         {
             var (a, b, c) = (
@@ -153,19 +166,39 @@ internal sealed class LevelGeometry
                 || _vertices[Indices[corner]].Facing.Y < 0.9f
             )
                 continue;
-            ref var area = ref CollectionsMarshal.GetValueRefOrAddDefault(
+            ref var plane = ref CollectionsMarshal.GetValueRefOrAddDefault(
                 areas,
                 MathF.Floor(top / SortedHeightStep),
                 out _
             );
-            area += MathF.Abs(Vector3.Cross(b - a, c - a).Y);
-            if (area > most)
-                (floor, most) = (top, area);
+            var area = MathF.Abs(Vector3.Cross(b - a, c - a).Y);
+            plane = (plane.Area + area, plane.Heights + area * top);
+            if (plane.Area > most)
+                (floor, height, most) = (top, plane.Heights / plane.Area, plane.Area);
         }
         var first = cell.First + cell.Count;
         while (first > cell.First && TopOf(first - 3) <= floor + FloorLayer)
             first -= 3;
-        return first;
+        return (first, height);
+    }
+
+    /// <summary>
+    /// Moves the triangles that lie flat in the floor's plane, facing up, after the rest of its layer, each part in its
+    /// order, and says where they begin. Their light can be baked, as it is the same for all that lie in one plane.
+    /// </summary>
+    private int LayFlatLast(int from, int to, float height)
+    {
+        var triangles = MemoryMarshal.Cast<int, Corners>(Indices.AsSpan(from, to - from));
+        var (flat, rest) = (new List<Corners>(triangles.Length), new List<Corners>(triangles.Length));
+        foreach (var triangle in triangles)
+            (IsFlat(triangle.A) && IsFlat(triangle.B) && IsFlat(triangle.C) ? flat : rest).Add(triangle);
+        rest.CopyTo(triangles);
+        flat.CopyTo(triangles[rest.Count..]);
+        return from + 3 * rest.Count;
+
+        bool IsFlat(int corner) =>
+            _vertices[corner].Facing.Y >= FlatFacing
+            && MathF.Abs(_vertices[corner].Position.Y - height) <= SortedHeightStep;
     }
 
     private float TopOf(int corner) =>

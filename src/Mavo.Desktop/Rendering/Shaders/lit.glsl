@@ -1,10 +1,11 @@
 // Surfaces in sun and shade. Colours are used as painted: one that faces the sun comes out as it went in.
 // With NO_SHADOW or NO_CONTACT, baked surfaces that no shadow or no contact reaches, for which looking it up would
 // change nothing.
+// With FLOOR, baked floors that read both from the floors' map of that light, each by its frame there.
 // With CUT, baked surfaces that may lie in the hole cut round the camera's subject.
 #include view.glsl
 #include mesh.glsl
-#include shadow-map.glsl
+#include baked-light.glsl
 
 #ifdef BAKED
 // The baked level's light is worked out at its corners as far as it can be: what shows in the shade (w: the turn to
@@ -20,11 +21,14 @@ PASSED vec3 vGlow;
 PASSED vec4 vPaint;   // w: opacity
 PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
 #endif
+#ifdef FLOOR
+#define NO_SHADOW
+PASSED vec2 vFloor;
+#elif defined(BAKED) && !defined(NO_CONTACT)
+PASSED vec3 vContact;
+#endif
 #ifndef NO_SHADOW
 PASSED vec3 vShadow;
-#endif
-#if defined(BAKED) && !defined(NO_CONTACT)
-PASSED vec3 vContact;
 #endif
 #ifdef CUT
 PASSED vec4 vAcross;  // from the line of sight to the subject; w: how far along it
@@ -37,10 +41,14 @@ uniform vec4 cutShape;  // x: (distance / radius)^2 of the hole at him; y: the h
 #ifdef VERTEX
 uniform vec4 tint;
 uniform float materialGlow;
+#ifdef FLOOR
+// For each floor, from x and z in the world to its place in the map: x, y scale and z, w offset. As many as a corner
+// can tell apart (FloorLight.MostFrames).
+uniform vec4 floorFrames[256];
+#endif
 
 void main()
 {
-    const float shadowOffset = 0.09;
     vec3 world, facing;
     place(world, facing);
     gl_Position = viewProjection * vec4(world, 1.0);
@@ -61,7 +69,10 @@ void main()
     vGlow = glowing;
 #endif
     vShade = vec4(shade, toLight);
-#ifndef NO_CONTACT
+#ifdef FLOOR
+    vec4 frame = floorFrames[int(joint)];
+    vFloor = world.xz * frame.xy + frame.zw;
+#elif !defined(NO_CONTACT)
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
 #endif
 #ifdef CUT
@@ -82,40 +93,19 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-uniform sampler2D shadowMap;
-uniform sampler2DArray contactBands;
+#ifdef FLOOR
+uniform sampler2D floorLight;
+#endif
 out vec4 pixel;
 
-// The map holds the blurred mean depth and its variance, from which one lookup gives a soft edge.
 float sunReach()
 {
 #ifdef NO_SHADOW
     return 1.0;
 #else
-    const float leastVariance = 0.003;
-    const float bleed = 0.25;
-    vec2 moments = unpackedMoments(textureLod(shadowMap, vShadow.xy, 0.0).rg, toSun.w);
-    float variance = max(moments.y, leastVariance);
-    float behind = max(min(vShadow.z, toSun.w) - moments.x, 0.0);
-    vec2 offCentre = abs(vShadow.xy - 0.5);
-    float reach = (variance / (variance + behind * behind) - bleed) / (1.0 - bleed);
-    bool isOffMap = max(offCentre.x, offCentre.y) > 0.5;
-    return isOffMap ? 1.0 : max(reach, 0.0);
+    return sunReachAt(vShadow, toSun.w);
 #endif
 }
-
-#if defined(BAKED) && !defined(NO_CONTACT)
-// How crowded the grid is round a point, filtered between its cells: a band holds four layers, each a step above the
-// last, and its lowest is the highest of the band below.
-float crowding()
-{
-    const float bandStep = 3.0;
-    float layer = clamp(vContact.y * contactScale.w - 0.5, 0.0, contactScale.w - 1.0);
-    float band = floor(layer / bandStep);
-    vec4 weights = max(1.0 - abs(layer - band * bandStep - vec4(0.0, 1.0, 2.0, 3.0)), 0.0);
-    return dot(textureLod(contactBands, vec3(vContact.xz, band), 0.0), weights);
-}
-#endif
 
 // How far into the fog this pixel lies, from its distance ahead of the eye.
 float fog()
@@ -140,10 +130,14 @@ void main()
 #ifdef CUT
     cutAway();
 #endif
-#ifdef BAKED
+#ifdef FLOOR
+    vec2 light = textureLod(floorLight, vFloor, 0.0).rg;
+    vec3 lit = (vShade.rgb + vSun.rgb * (clamp(vShade.w, 0.0, 1.0) * light.r)) * darkenedBy(light.g) + vGlow;
+    pixel = vec4(fogged(lit, vSun.w), 1.0);
+#elif defined(BAKED)
     vec3 lit = vShade.rgb + vSun.rgb * (clamp(vShade.w, 0.0, 1.0) * sunReach());
 #ifndef NO_CONTACT
-    lit = lit * (1.0 - crowding() * vec3(0.46, 0.52, 0.34)) + vGlow;
+    lit = lit * darkenedBy(crowdingAt(vContact, contactScale.w)) + vGlow;
 #endif
     pixel = vec4(fogged(lit, vSun.w), 1.0);
 #else

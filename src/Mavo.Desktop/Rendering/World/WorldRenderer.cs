@@ -21,6 +21,9 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private Scene? _bakedIn;
     private bool _isGathered;
 
+    /// <summary>The level as the last frame baked it.</summary>
+    internal BakedLevel Level => _world.Level;
+
     /// <summary>
     /// Gathers what the main camera sees and starts to sieve the level for it, so that the sieve is done with much of
     /// it by the time that <see cref="Draw"/> sends it: the last picture is still being finished meanwhile.

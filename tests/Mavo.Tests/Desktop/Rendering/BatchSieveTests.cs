@@ -69,15 +69,16 @@ public sealed class BatchSieveTests
     {
         var geometry = Field(rows: 6);
         // Room for the fill and no more, which the largest chunks overflow.
+        const int Room = Fill / 2;
         using var sieve = new BatchSieve(
             new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks),
             FirstFill,
-            Fill,
+            Room,
             largestChunk: 0
         );
         var lens = LensRound(0);
         List<(float, Chunk)> seen = [.. geometry.Chunks.Select(chunk => (0f, chunk))];
-        Assert.Contains(geometry.Chunks, chunk => chunk.Count > Fill);
+        Assert.Contains(geometry.Chunks, chunk => chunk.Count > Room);
 
         sieve.Start(seen, lens.ViewProjection, Vector2.Zero);
         Assert.Throws<InvalidOperationException>(() =>
@@ -86,7 +87,7 @@ public sealed class BatchSieveTests
                 sieve.Sent();
         });
 
-        seen = [(0f, geometry.Chunks.First(chunk => chunk.Count <= Fill))];
+        seen = [(0f, geometry.Chunks.First(chunk => chunk.Count <= Room))];
         sieve.Start(seen, lens.ViewProjection, Vector2.Zero);
         var only = sieve.Next();
         sieve.Sent();

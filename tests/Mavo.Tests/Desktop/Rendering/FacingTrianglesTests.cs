@@ -28,7 +28,9 @@ public sealed class FacingTrianglesTests
         facing.Aim(LensTo(looking).ViewProjection, Vector2.Zero);
         var indices = new int[geometry.Indices.Length];
 
-        var count = facing.Keep(Assert.Single(geometry.Chunks), indices);
+        var count = 0;
+        foreach (var chunk in geometry.Chunks)
+            count += facing.Keep(chunk, indices.AsSpan(count));
 
         Assert.Equal(6 * faces, count);
         for (var corner = 0; corner < count; corner += 3)

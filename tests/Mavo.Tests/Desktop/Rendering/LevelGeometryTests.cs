@@ -55,6 +55,36 @@ public sealed class LevelGeometryTests
         );
     }
 
+    /// <summary>
+    /// A slab with a patch laid all but in the plane of its top, and a rug a little higher. The slab's top and the
+    /// patch are the floor's flat top, a chunk of its own at the top's height, whose light can be baked; the rug and the
+    /// slab's sides are not.
+    /// </summary>
+    [Fact]
+    public void TheFlatTopOfTheFloorIsAChunkOfItsOwnAtItsHeight()
+    {
+        var geometry = new LevelGeometry([
+            View(new MeshBuilder().Block(4, 0.2f, 4, Floor), new(3, 0, 3)),
+            View(new MeshBuilder().Tile(1, 1, Patch), new(4, 0.204f, 4)),
+            View(new MeshBuilder().Tile(2, 2, Rug), new(2.5f, 0.215f, 2.5f)),
+        ]);
+
+        var flat = Assert.Single(geometry.Chunks, chunk => chunk.Floor >= 0);
+        Assert.Equal(0.2f, geometry.FloorHeights[flat.Floor], 0.001f);
+        var corners = geometry
+            .Indices.AsSpan(flat.First, flat.Count)
+            .ToArray()
+            .Select(index => geometry.Vertices[index]);
+        Assert.All(corners, corner => Assert.True(corner.Facing.Y > 0.999f && corner.Position.Y < 0.21f));
+        Assert.Equal(
+            new[] { Floor.ToBytes(), Patch.ToBytes() }.Order(),
+            ColoursIn(geometry, [flat]).Distinct().Order()
+        );
+        var rest = ColoursIn(geometry, geometry.Chunks.Where(chunk => chunk.Floor < 0)).ToList();
+        Assert.Contains(Rug.ToBytes(), rest);
+        Assert.Contains(Floor.ToBytes(), rest);
+    }
+
     /// <summary>The colour of each triangle of the chunks, in the order that they are drawn.</summary>
     private static IEnumerable<uint> ColoursIn(LevelGeometry geometry, IEnumerable<Chunk> chunks) =>
         chunks

@@ -88,6 +88,40 @@ public sealed class WorldRendererTests : IDisposable
         Assert.Equal(inSun, withNothingFixed);
     }
 
+    /// <summary>
+    /// A floor of small tiles has its light baked into the floors' map; one tile as wide as the room is too large for
+    /// the map, and looks its light up in each pixel. Across a tower's foot, its shadow and its edge, out into the sun,
+    /// the two look the same.
+    /// </summary>
+    [GraphicsFact]
+    public void AFloorLitFromItsMapLooksAsOneThatLooksItsLightUp()
+    {
+        Put(new MeshBuilder().Block(1, 3, 2, 0xff0000), Vector3.Zero).IsStatic = true;
+        var tiles = new MeshBuilder();
+        for (var x = -9.5f; x < 10; x++)
+        {
+            for (var z = -9.5f; z < 10; z++)
+                tiles.Tile(1, 1, Color.White).At(x, 0, z);
+        }
+        var tiled = Put(tiles, Vector3.Zero);
+        tiled.IsStatic = true;
+        var across = Enumerable.Range(0, 40).Select(step => new Vector3(0.55f + step * 0.1f, 0, 0.3f)).ToArray();
+        _floor.Entity.IsActive = false;
+        _game.Open(() => _scene);
+
+        var fromMap = ColorsAt(across);
+        var mapped = _renderer.Level.FloorFrames;
+        (_floor.Entity.IsActive, tiled.Entity.IsActive) = (true, false);
+        var lookedUp = ColorsAt(across);
+
+        Assert.True(mapped > 0 && _renderer.Level.FloorFrames == 0, $"{mapped} floors mapped");
+        Assert.Contains(lookedUp, color => color.Red < 210);
+        var worst = fromMap
+            .Zip(lookedUp, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue })
+            .Max(differences => differences.Max(Math.Abs));
+        Assert.True(worst <= 4, $"{worst} of 255 apart");
+    }
+
     [GraphicsFact]
     public void AFloorThatCastsNoShadowTakesOneFromHighAboveIt()
     {
@@ -235,12 +269,21 @@ public sealed class WorldRendererTests : IDisposable
     private MeshView Put(MeshBuilder model, Vector3 at) =>
         _scene.AddChild("Thing", at).Add(new MeshView(model.Build()));
 
-    private SKColor ColorAt(Vector3 point)
+    private SKColor ColorAt(Vector3 point) => ColorsAt([point])[0];
+
+    /// <summary>Draws a picture, and reads where each point shows in it.</summary>
+    private SKColor[] ColorsAt(Vector3[] points)
     {
         _renderer.Draw(Side, Side);
         using var picture = Textures.ReadBack(_window.Gl, Side, Side, SKAlphaType.Opaque);
-        var seen = Vector4.Transform(point, Lens.Of(Camera.Main!, Side, Side).ViewProjection);
-        return picture.GetPixel((int)((1 + seen.X / seen.W) * Side / 2), (int)((1 - seen.Y / seen.W) * Side / 2));
+        var viewProjection = Lens.Of(Camera.Main!, Side, Side).ViewProjection;
+        return Array.ConvertAll(
+            points,
+            point =>
+                Vector4.Transform(point, viewProjection) is var seen
+                    ? picture.GetPixel((int)((1 + seen.X / seen.W) * Side / 2), (int)((1 - seen.Y / seen.W) * Side / 2))
+                    : default
+        );
     }
 
     private SKColor MiddleOf(uint texture) => PixelOf(texture, 32, 16, 16);
