@@ -70,7 +70,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
     /// <param name="handBack">
     /// Runs where much of the bake has just become garbage: once the level is merged, before the driver takes a copy;
-    /// once it is sorted by its light, before the room for culling it is taken; and once all is done.
+    /// once it is sorted by its light, before its floors' light is baked and the room for culling it is taken; and once all
+    /// is done.
     /// </param>
     public void Prepare(ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
     {
@@ -115,6 +116,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _triangles = new(gl, geometry.Vertices, []);
         (_shadowMap, var sunlit) = shadows.Bake(frame, DrawCasters);
         _chunks = new LightReach(sunlit, WorldToShadow, toSun, contact).Split(_chunks, geometry.Vertices, _indices);
+        handBack?.Invoke();
+        // Once what sorted the chunks by their light has been handed back, since it comes at the peak of the bake.
         BindLight();
         _floors = FloorLight.Bake(
             gl,
@@ -132,7 +135,6 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
             }
         );
         _triangles.Replace(geometry.Vertices);
-        handBack?.Invoke();
         _sieve = new(
             new FacingTriangles(geometry.Vertices, _indices, _chunks),
             FirstFlushIndices,
