@@ -8,7 +8,7 @@ namespace Mavo.Desktop.Rendering;
 internal sealed class FloorLight : IDisposable
 {
     /// <summary>As many as a corner can tell apart; the floors past them look their light up as other surfaces do.</summary>
-    public const int MostFrames = 256;
+    private const int MostFrames = 256;
 
     /// <summary>In metres: finer than the blur of a shadow's edge, so that a floor looks as it does when it looks its light up.</summary>
     private const float Texel = 0.07f;
