@@ -95,6 +95,10 @@ internal sealed class ScenePainter : IDisposable
             _level.Aim(lens);
             CutAway.Bound(_cutReach, lens);
             scenery.Level.Draw(_cutReach, _level, inEveryVariant: isRehearsal);
+            // Now rather than after the figures, which cover little of it: the other cores fill it in while this one
+            // sends them, and the frame does not wait for it at its end.
+            if (part == Part.Whole)
+                DrawSky(lens, lighting);
             // A software renderer fills these pixels on other cores while this one works through the figures' vertices.
             _gl.Flush();
             _figures.DrawSilhouettes(scenery.Silhouettes);
@@ -103,9 +107,9 @@ internal sealed class ScenePainter : IDisposable
 
         if (part != Part.First)
         {
+            if (part == Part.Second)
+                DrawSky(lens, lighting);
             _gl.DepthMask(false);
-            if (!lighting.IsStudio)
-                DrawSky(lens, lighting.Sky);
             _gl.Enable(EnableCap.Blend);
             _effects.DrawShadows(_figures, scenery.Level.Ground, lens.Position);
             _figures.DrawSeeThrough();
@@ -149,8 +153,12 @@ internal sealed class ScenePainter : IDisposable
         _gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
     }
 
-    private void DrawSky(in Lens lens, Sky sky)
+    /// <summary>Fills what nothing drawn so far covers; a model shown alone has no sky.</summary>
+    private void DrawSky(in Lens lens, in Lighting lighting)
     {
+        if (lighting.IsStudio)
+            return;
+        var sky = lighting.Sky;
         var program = sky.HasStars ? _starrySky : _sky;
         program.Use();
         program.Set("ahead", lens.Forward);
@@ -159,6 +167,8 @@ internal sealed class ScenePainter : IDisposable
         program.Set("zenith", sky.Zenith.ToVector3());
         program.Set("horizon", sky.Horizon.ToVector3());
         program.Set("nadir", sky.Nadir.ToVector3());
+        _gl.DepthMask(false);
         _screen.Draw();
+        _gl.DepthMask(true);
     }
 }
