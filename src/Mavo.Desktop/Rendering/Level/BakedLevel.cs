@@ -11,16 +11,17 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     private const int FloorUnit = 3;
 
     /// <summary>
-    /// Fifteen thousand triangles. Each flush starts another batch in the driver, which holds memory of its own: at a
-    /// third of this, a frame was hardly quicker and took 20 MB more.
+    /// How many indices fill each batch of the level in turn, and each after the last. A flush ends a batch, and the
+    /// driver's threads start on it.
     /// </summary>
-    private const int FlushIndices = 45_000;
-
-    /// <summary>
-    /// The nearest chunks, which cover most of the picture, go to the driver's threads at once, so that they are not
-    /// idle while the rest of the level is sent: 1 to 1.5 ms a frame in the largest levels.
-    /// </summary>
-    private const int FirstFlushIndices = 4_000;
+    /// <remarks>
+    /// The nearest chunks, which cover most of the picture, go to them at once, so that they are not idle while the rest
+    /// of the level is sent: 1 to 1.5 ms a frame in the largest levels. Those next nearest still hold many pixels for
+    /// their triangles, so they follow in a batch of their own: up to 1.5 ms less in Sky Course, whose far clouds are
+    /// many and small. After that a batch is fifteen thousand triangles. Each starts another batch in the driver, which
+    /// holds memory of its own: at a third of that size, a frame was hardly quicker and took 20 MB more.
+    /// </remarks>
+    private static readonly int[] BatchIndices = [4_000, 25_000, 45_000];
 
     private const int CasterPartIndices = 15_000;
 
@@ -137,8 +138,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _triangles.Replace(geometry.Vertices);
         _sieve = new(
             new FacingTriangles(geometry.Vertices, _indices, _chunks),
-            FirstFlushIndices,
-            FlushIndices,
+            BatchIndices,
             _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max()
         );
     }

@@ -14,8 +14,7 @@ namespace Mavo.Desktop.Rendering;
 internal sealed class BatchSieve : IDisposable
 {
     private readonly FacingTriangles _facing;
-    private readonly int _firstFill;
-    private readonly int _fill;
+    private readonly int[] _fills;
     private readonly int[][] _kept;
     private readonly Batch[] _batches = new Batch[2];
     private readonly SemaphoreSlim _go = new(0);
@@ -29,12 +28,13 @@ internal sealed class BatchSieve : IDisposable
     private bool _isHeld;
     private bool _isDisposed;
 
-    /// <param name="firstFill">How many indices fill the first batch of a frame.</param>
-    /// <param name="fill">How many fill each one after it.</param>
-    public BatchSieve(FacingTriangles facing, int firstFill, int fill, int largestChunk)
+    /// <param name="fills">How many indices fill each batch of a frame, in turn; the last, each batch after it too.</param>
+    public BatchSieve(FacingTriangles facing, int[] fills, int largestChunk)
     {
-        (_facing, _firstFill, _fill) = (facing, firstFill, fill);
-        var room = Math.Max(firstFill, fill) + largestChunk;
+        if (fills.Length == 0)
+            throw new ArgumentException("A batch must have a fill.", nameof(fills));
+        (_facing, _fills) = (facing, fills);
+        var room = fills.Max() + largestChunk;
         _kept = [new int[room], new int[room]];
     }
 
@@ -136,7 +136,7 @@ internal sealed class BatchSieve : IDisposable
     private void SieveAll()
     {
         var seen = CollectionsMarshal.AsSpan(_seen);
-        var (from, fill, buffer, count) = (0, _firstFill, 0, 0);
+        var (from, batch, buffer, count) = (0, 0, 0, 0);
         _free.Wait();
         for (var at = 0; at < seen.Length; at++)
         {
@@ -144,7 +144,7 @@ internal sealed class BatchSieve : IDisposable
             var kept = _facing.Keep(chunk, _kept[buffer].AsSpan(count));
             seen[at] = (distance, chunk with { First = count, Count = kept });
             count += kept;
-            var isFull = count >= fill;
+            var isFull = count >= _fills[Math.Min(batch, _fills.Length - 1)];
             var isLast = at == seen.Length - 1;
             if (!isFull && !isLast)
                 continue;
@@ -152,7 +152,7 @@ internal sealed class BatchSieve : IDisposable
             _ready.Release();
             if (isLast)
                 return;
-            (from, fill, buffer, count) = (at + 1, _fill, 1 - buffer, 0);
+            (from, batch, buffer, count) = (at + 1, batch + 1, 1 - buffer, 0);
             _free.Wait();
         }
     }

@@ -4,12 +4,13 @@ namespace Mavo.Tests.Desktop;
 
 public sealed class BatchSieveTests
 {
-    private const int FirstFill = 60;
-    private const int Fill = 200;
+    /// <summary>The first batch is the smallest, and those after the last fill are as large as it.</summary>
+    private static readonly int[] Fills = [60, 120, 200];
 
     /// <summary>
     /// A field of blocks in many chunks, seen from all round: however the batches fall, they hold what the sieve keeps
-    /// of each chunk, in turn, and each ends with the chunk that fills it, while the next is sieved on the other thread.
+    /// of each chunk, in turn, and each ends with the chunk that fills it to its own fill, while the next is sieved on the
+    /// other thread.
     /// Some frames stop after their first batch, as a frame may when it fails, and those after them are whole.
     /// </summary>
     [Fact]
@@ -20,8 +21,7 @@ public sealed class BatchSieveTests
         var alone = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
         using var sieve = new BatchSieve(
             new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks),
-            FirstFill,
-            Fill,
+            Fills,
             largest
         );
         var (seen, own) = (new List<(float, Chunk)>(), new int[largest]);
@@ -36,13 +36,17 @@ public sealed class BatchSieveTests
             seen.AddRange(geometry.Chunks.Select(chunk => (0f, chunk)));
 
             sieve.Start(seen, lens.ViewProjection, Vector2.Zero);
-            var (next, fill, batches) = (0, FirstFill, 0);
+            var (next, batches) = (0, 0);
             for (var batch = sieve.Next(); ; batch = sieve.Next())
             {
                 // Time for the other thread to run ahead as far as it may.
                 Thread.Sleep(view % 4 == 0 ? 1 : 0);
                 var kept = sieve.Kept(batch).ToArray();
+                var fill = Fills[Math.Min(batches, Fills.Length - 1)];
                 Assert.Equal((next, batch.IsFull), (batch.From, kept.Length >= fill));
+                // A batch ends with the chunk that fills it, not later.
+                var last = seen[batch.To - 1].Item2.Count;
+                Assert.True(kept.Length - last < fill, $"view {view}: batch {batches} was full before its end");
                 Assert.True(batch.IsFull || batch.IsLast);
                 for (var at = batch.From; at < batch.To; at++)
                 {
@@ -52,14 +56,14 @@ public sealed class BatchSieveTests
                 if (view % 5 == 3)
                     break;
                 sieve.Sent();
-                (next, fill, batches) = (batch.To, Fill, batches + 1);
+                (next, batches) = (batch.To, batches + 1);
                 if (batch.IsLast)
                     break;
             }
             if (view % 5 == 3)
                 continue;
             Assert.Equal(seen.Count, next);
-            Assert.True(batches > 2, $"view {view}: {batches} batches");
+            Assert.True(batches > Fills.Length, $"view {view}: {batches} batches");
         }
     }
 
@@ -69,11 +73,10 @@ public sealed class BatchSieveTests
     {
         var geometry = Field(rows: 6);
         // Room for the fill and no more, which the largest chunks overflow.
-        const int Room = Fill / 2;
+        const int Room = 100;
         using var sieve = new BatchSieve(
             new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks),
-            FirstFill,
-            Room,
+            [60, Room],
             largestChunk: 0
         );
         var lens = LensRound(0);
