@@ -18,8 +18,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     /// The nearest chunks, which cover most of the picture, go to them at once, so that they are not idle while the rest
     /// of the level is sent: 1 to 1.5 ms a frame in the largest levels. Those next nearest still hold many pixels for
     /// their triangles, so they follow in a batch of their own: up to 1.5 ms less in Sky Course, whose far clouds are
-    /// many and small. After that a batch is fifteen thousand triangles. Each starts another batch in the driver, which
-    /// holds memory of its own: at a third of that size, a frame was hardly quicker and took 20 MB more.
+    /// many and small. After that a batch is fifteen thousand triangles. Each flush makes the driver start a batch of
+    /// its own, which holds memory of its own: at a third of that size, a frame was hardly quicker and took 20 MB more.
     /// </remarks>
     private static readonly int[] BatchIndices = [4_000, 25_000, 45_000];
 

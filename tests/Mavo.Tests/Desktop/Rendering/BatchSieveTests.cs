@@ -9,9 +9,9 @@ public sealed class BatchSieveTests
 
     /// <summary>
     /// A field of blocks in many chunks, seen from all round: however the batches fall, they hold what the sieve keeps
-    /// of each chunk, in turn, and each ends with the chunk that fills it to its own fill, while the next is sieved on the
-    /// other thread.
-    /// Some frames stop after their first batch, as a frame may when it fails, and those after them are whole.
+    /// of each chunk, in turn, and each ends with the chunk that brings it to its own fill, while the next is sieved on
+    /// the other thread. Some frames stop after their first batch, as a frame may when it fails, and those after them
+    /// are whole.
     /// </summary>
     [Fact]
     public void TheBatchesHoldWhatIsKeptOfEachChunkInTurn()
