@@ -43,18 +43,27 @@ internal sealed class InterfaceRenderer : IDisposable
         _labels = new(_easel, _typeface);
     }
 
-    /// <summary>Makes the usual pages, and draws each kind of quad once, since drivers compile a shader for each.</summary>
+    /// <summary>
+    /// Makes the usual pages, and draws each kind of quad once, since drivers compile a shader for each. A software
+    /// renderer compiles one for each shape of texture too, by which of its sides are powers of two: the wide pages have
+    /// one such side, narrow pages none, and a model's picture any number.
+    /// </summary>
     public void WarmUp()
     {
         _atlas.Reserve(UsualPages);
         var picture = _atlas.Add(1, 1, _ => { }).Texture;
+        uint[] shapes = [Texture(1, 1), Texture(3, 1), Texture(3, 3)];
         _batch.Clear();
-        foreach (var (texture, isBehindWalls) in new[] { (picture, true), (picture, false), (0u, true), (0u, false) })
+        foreach (var texture in (ReadOnlySpan<uint>)[picture, .. shapes, 0])
         {
-            _batch.IsBehindWalls = isBehindWalls;
-            _batch.Add(texture, [Corner(0, 0), Corner(0, 0.1f), Corner(0.1f, 0)]);
+            foreach (var isBehindWalls in (ReadOnlySpan<bool>)[true, false])
+            {
+                _batch.IsBehindWalls = isBehindWalls;
+                _batch.Add(texture, [Corner(0, 0), Corner(0, 0.1f), Corner(0.1f, 0)]);
+            }
         }
         _batch.Draw();
+        _gl.DeleteTextures(shapes);
         _batch.Clear();
         _batch.Pixels = new(64);
         _batch.Cover(new(-Vector2.One, Vector2.One));
@@ -63,6 +72,23 @@ internal sealed class InterfaceRenderer : IDisposable
         _gl.Disable(EnableCap.DepthTest);
 
         static InterfaceBatch.Point Corner(float x, float y) => new(new(x, y, 0, 1), Vector2.Zero, Vector4.Zero);
+
+        uint Texture(uint width, uint height)
+        {
+            var texture = Textures.Create(_gl, TextureTarget.Texture2D);
+            _gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)new byte[width * height * 4]
+            );
+            return texture;
+        }
     }
 
     /// <summary>Lays the frame out. It may render models, so it comes before the world is drawn.</summary>
