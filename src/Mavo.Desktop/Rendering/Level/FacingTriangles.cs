@@ -25,6 +25,9 @@ internal sealed class FacingTriangles
     /// </summary>
     private const float Snap = 1f / 32;
 
+    /// <summary>Far above the relative error of a sum of six products in single precision.</summary>
+    private const float RoundingError = 1e-5f;
+
     private readonly Vector3[] _positions;
     private readonly int[] _indices;
     private readonly Corner[] _corners;
@@ -92,13 +95,22 @@ internal sealed class FacingTriangles
     {
         if ((a.Outside & b.Outside & c.Outside) != 0)
             return false;
-        // One that reaches out of the view is clipped, and its facing is left to the driver.
-        if ((a.Outside | b.Outside | c.Outside) != 0)
-            return true;
         // Twice its area on the screen, times the depth of each corner; front faces wind clockwise there.
         var (p, q, r) = (a.Clip, b.Clip, c.Clip);
         var turn = p.X * (q.Y * r.W - r.Y * q.W) - q.X * (p.Y * r.W - r.Y * p.W) + r.X * (p.Y * q.W - q.Y * p.W);
-        return turn <= LeastTurn * p.W * q.W * r.W && CoversCentre(a.Pixel, b.Pixel, c.Pixel);
+        var least = LeastTurn * p.W * q.W * r.W;
+        if ((a.Outside | b.Outside | c.Outside) == 0)
+            return turn <= least && CoversCentre(a.Pixel, b.Pixel, c.Pixel);
+        // One that reaches out of the view is clipped by the driver, and which pixels it covers is left to it. So is its
+        // facing if a corner lies behind the eye; otherwise the same sum gives it, up to rounding errors that grow with
+        // how far out the corners lie.
+        if (!(p.W > 0 && q.W > 0 && r.W > 0))
+            return true;
+        var size =
+            MathF.Abs(p.X) * (MathF.Abs(q.Y * r.W) + MathF.Abs(r.Y * q.W))
+            + MathF.Abs(q.X) * (MathF.Abs(p.Y * r.W) + MathF.Abs(r.Y * p.W))
+            + MathF.Abs(r.X) * (MathF.Abs(p.Y * q.W) + MathF.Abs(q.Y * p.W));
+        return turn <= least + RoundingError * size;
     }
 
     /// <summary>Whether the box round a triangle holds a pixel's centre; without any pixels, it may.</summary>

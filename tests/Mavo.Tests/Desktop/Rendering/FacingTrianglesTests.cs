@@ -42,10 +42,11 @@ public sealed class FacingTrianglesTests
 
     /// <summary>
     /// A floor whose corners all lie out of view, on every side of it and behind the eye, still crosses the middle of
-    /// the picture; it is left to the driver, which clips it, whichever way it faces.
+    /// the picture; with a corner behind the eye, each of its triangles is left to the driver, which clips it, whichever
+    /// way it faces.
     /// </summary>
     [Fact]
-    public void WhatReachesOutOfTheViewIsKeptWhicheverWayItFaces()
+    public void WhatReachesBehindTheEyeIsKeptWhicheverWayItFaces()
     {
         var geometry = new LevelGeometry([
             View(new MeshBuilder().Tile(400, 400, Color.White), Vector3.Zero),
@@ -58,6 +59,34 @@ public sealed class FacingTrianglesTests
         var kept = geometry.Chunks.Sum(chunk => facing.Keep(chunk, indices));
 
         Assert.Equal(geometry.Indices.Length, kept);
+    }
+
+    /// <summary>
+    /// Two sides of a wall ahead, so wide and tall that all their corners lie out of the view, though in front of the
+    /// eye: the driver would clip the one that faces away before finding that it does.
+    /// </summary>
+    [Fact]
+    public void WhatReachesOutOfTheViewInFrontOfTheEyeIsKeptOnlyIfItFacesTheLens()
+    {
+        var ahead = Eye + new Vector3(0, 0, 10);
+        var geometry = new LevelGeometry([
+            View(new MeshBuilder().Tile(400, 400, Color.White).Turn(x: 90), ahead),
+            View(new MeshBuilder().Tile(400, 400, Color.White).Turn(x: -90), ahead + new Vector3(0, 0, 0.1f)),
+        ]);
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        facing.Aim(LensTo(Vector3.UnitZ).ViewProjection, new(1280, 720));
+        var indices = new int[geometry.Indices.Length];
+
+        var count = 0;
+        foreach (var chunk in geometry.Chunks)
+            count += facing.Keep(chunk, indices.AsSpan(count));
+
+        Assert.Equal(6, count);
+        for (var corner = 0; corner < count; corner += 3)
+        {
+            var kept = geometry.Vertices[indices[corner]];
+            Assert.True(Vector3.Dot(kept.Facing, Eye - kept.Position) > 0, $"{kept.Facing} faces away");
+        }
     }
 
     /// <summary>
