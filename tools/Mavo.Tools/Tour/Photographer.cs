@@ -15,7 +15,11 @@ internal sealed class Photographer(GameWindow window, string pathStem) : IDispos
     public void Take(string? moment = null)
     {
         var (width, height) = window.PixelSize;
-        _renderer.Draw(width, height);
+        // As the running game would have drawn it, with every film that has come up under way.
+        do
+        {
+            _renderer.Draw(width, height);
+        } while (_renderer.World.HasFilmsStarting);
         Save(Textures.ReadBack(window.Gl, width, height, SKAlphaType.Opaque), moment);
     }
 

@@ -187,7 +187,8 @@ internal sealed class InterfaceRenderer : IDisposable
             case ModelView { Subject.IsActiveInScene: true } view:
                 var pixels = Vector2.Max(Vector2.Round(placement.Local.Size * _easel.Density), Vector2.One);
                 var texture = _world.DrawView(view.Subject, (int)pixels.X, (int)pixels.Y, view.IsFilm);
-                _easel.Quad(placement.Local, new AtlasRegion(texture, Vector2.Zero, Vector2.One), view.Color);
+                if (texture != 0)
+                    _easel.Quad(placement.Local, new AtlasRegion(texture, Vector2.Zero, Vector2.One), view.Color);
                 break;
         }
     }
@@ -224,11 +225,12 @@ internal sealed class InterfaceRenderer : IDisposable
     }
 
     /// <summary>Makes the pictures of an element, shown or not, so that no frame of play has to.</summary>
+    /// <remarks>A model's view has none: it is drawn afresh in each frame that shows it.</remarks>
     private void Warm(Entity entity)
     {
         if (entity.Get<SpritePreload>() is { } preload)
             _pictures.Prepare(preload);
-        if (entity.Get<Graphic>() is not { } graphic)
+        if (entity.Get<Graphic>() is not { } graphic || graphic is ModelView)
             return;
         var (least, greatest) = entity.GetInParents<WorldPanel>() switch
         {

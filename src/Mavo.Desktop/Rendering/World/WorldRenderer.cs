@@ -18,8 +18,14 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     private readonly Scenery _world = new(gl);
     private readonly MeshPreloader _preloader = new();
     private readonly Dictionary<Entity, (RenderTarget Target, Scenery Scenery, int DrawnIn, Part Part)> _views = [];
+
+    /// <summary>Films laid out for the first time in the last frame, whose buffers are made in the next.</summary>
+    private readonly HashSet<Entity> _filmsComing = [];
     private Scene? _bakedIn;
     private bool _isGathered;
+
+    /// <summary>Whether a film has been laid out that has no picture yet, which a still must be drawn again for.</summary>
+    public bool HasFilmsStarting => _filmsComing.Count > 0 || _views.Values.Any(view => view.DrawnIn < 0);
 
     /// <summary>The level as the last frame baked it.</summary>
     internal BakedLevel Level => _world.Level;
@@ -71,20 +77,31 @@ public sealed class WorldRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// Draws a tree as <see cref="Photograph"/> would and returns the texture: premultiplied, bottom row first, and
-    /// freed when the tree leaves the scene or is deactivated. Drawn in every frame, it shows the frame before.
+    /// freed when the tree leaves the scene or is deactivated. Drawn in every frame, it shows the frame before. A film
+    /// has no picture yet, and returns 0, in its first two frames.
     /// </summary>
     /// <remarks>
     /// A software renderer smooths the edges of a picture only once it has finished drawing it, and the frame would
     /// wait for that. So last frame's picture, long finished, is smoothed into the texture, and this frame's is drawn on
     /// the other cores while the rest of the frame is sent. A film's picture is drawn in two parts, one a frame, and
-    /// the one before shows meanwhile.
+    /// the one before shows meanwhile. A film comes up with a screen of new pictures round it, which take much of its
+    /// first frame to make, and its buffers take much of another: so it shows nothing in its first frame, its buffers
+    /// are made in the second, and its first picture is drawn and shown in the third.
     /// </remarks>
     public uint DrawView(Entity subject, int width, int height, bool isFilm = false)
     {
         if (!_views.TryGetValue(subject, out var view) || (view.Target.Width, view.Target.Height) != (width, height))
         {
+            if (isFilm && _filmsComing.Add(subject))
+                return 0;
+            _filmsComing.Remove(subject);
             view.Target?.Dispose();
             view = (new(gl, width, height, samples: Samples), view.Scenery ?? new(gl), DrawnIn: -1, Part.Whole);
+            if (isFilm)
+            {
+                _views[subject] = view;
+                return 0;
+            }
         }
         var isRunning = view.DrawnIn == Clock.Frame - 1;
         var part =
@@ -177,6 +194,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             if (!subject.IsActiveInScene)
                 DropView(subject);
         }
+        _filmsComing.RemoveWhere(subject => !subject.IsActiveInScene);
     }
 
     private void DropView(Entity subject)

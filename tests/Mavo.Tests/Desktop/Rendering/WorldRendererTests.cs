@@ -221,32 +221,40 @@ public sealed class WorldRendererTests : IDisposable
         Assert.True(seen[3] is { Red: > 150, Blue: < 60 }, $"after frames undrawn: {seen[3]}");
     }
 
-    /// <summary>Each picture is drawn over two frames, a part in each, and shows for two frames once it is done.</summary>
+    /// <summary>
+    /// Its first picture is drawn and shown in its third frame. Each after it is drawn over two frames, a part in each,
+    /// and shows for two frames once it is done.
+    /// </summary>
     [GraphicsFact]
-    public void AFilmShowsANewPictureEveryOtherFrameMadeOfTheTwoFramesBefore()
+    public void AFilmShowsItsFirstPictureInItsThirdFrameThenANewOneEveryOtherFrameMadeOfTheTwoFramesBefore()
     {
         var balls = new[] { -2.5f, 2.5f }
             .Select(x => Put(new MeshBuilder().Ball(1, Color.White), new(x, 0, 0)))
             .ToArray();
         _game.Open(() => _scene);
+        var textures = new List<uint>();
         var seen = new List<(SKColor, SKColor)>();
-        foreach (Color tint in (ReadOnlySpan<Color>)[0xff0000, 0x00ff00, 0x0000ff, 0xffffff])
+        foreach (Color tint in (ReadOnlySpan<Color>)[0xff0000, 0xff0000, 0x00ff00, 0x0000ff, 0xffffff, 0xff0000])
         {
             _game.Step();
             foreach (var ball in balls)
                 ball.Material.SetColor(Material.ColorProperty, tint);
             var texture = _renderer.DrawView(_scene, Side, Side, isFilm: true);
-            seen.Add((PixelOf(texture, balls[0].Entity.Position), PixelOf(texture, balls[1].Entity.Position)));
+            textures.Add(texture);
+            if (texture != 0)
+                seen.Add((PixelOf(texture, balls[0].Entity.Position), PixelOf(texture, balls[1].Entity.Position)));
         }
 
+        Assert.Equal([0u, 0u], textures[..2]);
+        Assert.Equal(4, seen.Count);
         Assert.All(
             seen[..3],
-            pair => Assert.True(pair is ({ Red: > 150, Green: < 60 }, { Red: > 150, Green: < 60 }), $"{pair}")
+            pair => Assert.True(pair is ({ Green: > 150, Red: < 60 }, { Green: > 150, Red: < 60 }), $"{pair}")
         );
         var (one, other) = seen[3];
-        var (green, blue) = one.Green > one.Blue ? (one, other) : (other, one);
+        var (blue, white) = one.Red > 150 ? (other, one) : (one, other);
         Assert.True(
-            green is { Green: > 150, Red: < 60, Blue: < 60 } && blue is { Blue: > 150, Red: < 60, Green: < 60 },
+            blue is { Blue: > 150, Red: < 60, Green: < 60 } && white is { Red: > 150, Green: > 150, Blue: > 150 },
             $"{seen[3]}"
         );
     }
