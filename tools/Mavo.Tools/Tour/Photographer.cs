@@ -15,11 +15,10 @@ internal sealed class Photographer(GameWindow window, string pathStem) : IDispos
     public void Take(string? moment = null)
     {
         var (width, height) = window.PixelSize;
-        // As the running game would have drawn it, with every film that has come up under way.
-        do
-        {
+        // As the running game would have drawn it, with every film that has come up under way: a film's first picture
+        // shows in its third frame.
+        for (var frame = 0; frame == 0 || (frame < 3 && _renderer.World.HasFilmsStarting); frame++)
             _renderer.Draw(width, height);
-        } while (_renderer.World.HasFilmsStarting);
         Save(Textures.ReadBack(window.Gl, width, height, SKAlphaType.Opaque), moment);
     }
 
