@@ -119,6 +119,7 @@ internal sealed class InterfaceRenderer : IDisposable
 
     public void Dispose()
     {
+        _darkroom.Dispose();
         _batch.Dispose();
         _typeface.Dispose();
         _atlas.Dispose();

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -89,18 +90,24 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         && CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_bakedMembers))
         && (toSun == _toSun || Members.Count == 0);
 
-    /// <summary>Takes geometry that was merged from the members.</summary>
-    public void Bake(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun) => Merge(geometry, shadows, toSun);
+    /// <summary>
+    /// Takes geometry that was merged from the members, in steps: one sends the driver work that its other cores do
+    /// while the caller goes on, and the next reads what it made. The level is baked once the last is done.
+    /// </summary>
+    public IEnumerable Baking(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun) =>
+        Merging(geometry, shadows, toSun, handBack: null);
 
     /// <summary>On its own, so that nothing holds the merged geometry once it returns.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void MergeMembers(ShadowBaker shadows, Vector3 toSun, Action? handBack) =>
-        Merge(new LevelGeometry(Members), shadows, toSun, handBack);
+    private void MergeMembers(ShadowBaker shadows, Vector3 toSun, Action? handBack)
+    {
+        foreach (var _ in Merging(new LevelGeometry(Members), shadows, toSun, handBack)) { }
+    }
 
     /// <summary>
     /// Takes the geometry into the driver and bakes its shadows, then sorts each chunk by the light that reaches it.
     /// </summary>
-    private void Merge(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
+    private IEnumerable Merging(LevelGeometry geometry, ShadowBaker shadows, Vector3 toSun, Action? handBack)
     {
         Dispose();
         _toSun = toSun;
@@ -115,7 +122,10 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         Ground = geometry.Ground;
         (_chunks, _indices) = (geometry.Chunks, geometry.Indices);
         _triangles = new(gl, geometry.Vertices, []);
-        (_shadowMap, var sunlit) = shadows.Bake(frame, DrawCasters);
+        using var shadow = shadows.Start(frame, DrawCasters);
+        if (CastsShadow)
+            yield return null;
+        (_shadowMap, var sunlit) = shadow.Finish();
         _chunks = new LightReach(sunlit, WorldToShadow, toSun, contact).Split(_chunks, geometry.Vertices, _indices);
         handBack?.Invoke();
         // Once what sorted the chunks by their light has been handed back, since it comes at the peak of the bake.

@@ -11,9 +11,6 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
     private const int MostTexelsAlong = 4096;
     private const float Margin = 0.5f;
 
-    /// <summary>Rows of the map read back at a time.</summary>
-    private const int RowsReadBack = 16;
-
     private readonly ShaderProgram _depth = new(gl, "shadow-depth.glsl", "BAKED");
     private readonly ShaderProgram _blur = new(gl, "shadow-blur.glsl");
     private readonly ScreenTriangle _screen = new(gl);
@@ -33,13 +30,22 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         return new(worldToShadow, size.Z / 2, TexelsAlong(size.X / texel), TexelsAlong(size.Y / texel));
     }
 
-    /// <summary>Returns the texture, and where in it a point is in full sun.</summary>
-    public (uint Map, SunlitDepths Sunlit) Bake(in ShadowFrame frame, Action drawCasters)
+    /// <summary>
+    /// Draws the depths and sends the blur, which the driver's other cores work through while this one goes on; the
+    /// bake's <see cref="ShadowBake.Finish"/> waits for them.
+    /// </summary>
+    public ShadowBake Start(in ShadowFrame frame, Action drawCasters)
     {
         var depths = DrawDepths(frame, drawCasters);
-        var map = Blur(depths, frame, out var sunlit);
-        gl.DeleteTexture(depths);
-        return (map, sunlit);
+        var soft = new RenderTarget(gl, frame.Width, frame.Height, InternalFormat.RG16, hasDepth: false);
+        soft.Bind();
+        gl.BindTexture(TextureTarget.Texture2D, depths);
+        _blur.Use();
+        _blur.Set("lastTexel", new Vector2(frame.Width - 1, frame.Height - 1));
+        _blur.Set("depthRange", frame.Depth);
+        _screen.Draw();
+        gl.Flush();
+        return new(gl, depths, soft, frame.Depth);
     }
 
     public void Dispose()
@@ -96,23 +102,39 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         return depths;
     }
+}
 
-    private uint Blur(uint depths, in ShadowFrame frame, out SunlitDepths sunlit)
+/// <summary>A shadow map on its way: its depths drawn and their blur sent. Once finished, it holds nothing.</summary>
+internal sealed unsafe class ShadowBake(GL gl, uint depths, RenderTarget soft, float depth) : IDisposable
+{
+    /// <summary>Rows of the map read back at a time.</summary>
+    private const int RowsReadBack = 16;
+
+    private bool _isFinished;
+
+    /// <summary>Returns the texture, and where in it a point is in full sun.</summary>
+    public (uint Map, SunlitDepths Sunlit) Finish()
     {
-        var (width, height) = (frame.Width, frame.Height);
-        var soft = new RenderTarget(gl, width, height, InternalFormat.RG16, hasDepth: false);
+        ObjectDisposedException.ThrowIf(_isFinished, this);
         soft.Bind();
-        gl.BindTexture(TextureTarget.Texture2D, depths);
-        _blur.Use();
-        _blur.Set("lastTexel", new Vector2(width - 1, height - 1));
-        _blur.Set("depthRange", frame.Depth);
-        _screen.Draw();
-        sunlit = ReadBack(width, height, frame.Depth);
-        return soft.KeepTextureOnly();
+        var sunlit = ReadBack(soft.Width, soft.Height);
+        _isFinished = true;
+        gl.DeleteTexture(depths);
+        return (soft.KeepTextureOnly(), sunlit);
+    }
+
+    /// <summary>Frees the map, where it is not finished; names once freed may already belong to something else.</summary>
+    public void Dispose()
+    {
+        if (_isFinished)
+            return;
+        _isFinished = true;
+        gl.DeleteTexture(depths);
+        soft.Dispose();
     }
 
     /// <summary>Reads the bound map's means back a few rows at a time, outside the managed heap.</summary>
-    private SunlitDepths ReadBack(int width, int height, float depth)
+    private SunlitDepths ReadBack(int width, int height)
     {
         var sunlit = new SunlitDepths(width, height, depth);
         var size = width * RowsReadBack;

@@ -73,6 +73,14 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             _world.GatherTree(stage);
             PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), isRehearsal: true);
         }
+        // The driver smooths a picture with code of its own for each of these shapes, and compiles each at its first use.
+        foreach (
+            var (width, height) in (ReadOnlySpan<(int, int)>)[(size - 1, size - 1), (size, size - 1), (size - 1, size)]
+        )
+        {
+            using var target = new RenderTarget(gl, width, height, samples: Samples);
+            target.Resolve();
+        }
     }
 
     /// <summary>
@@ -122,12 +130,33 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     /// </summary>
     public SKBitmap Photograph(Entity model, int width, int height) => Photograph(new Sitting(model), width, height);
 
-    internal SKBitmap Photograph(Sitting sitting, int width, int height)
+    internal SKBitmap Photograph(Sitting sitting, int width, int height) => Developing(sitting, width, height).Last()!;
+
+    /// <summary>
+    /// Takes a <see cref="Photograph"/> in steps, each of them small beside a frame, and the last gives the picture. A
+    /// step sends the driver work, which its other cores do while the frame goes on, and the next one waits for it.
+    /// </summary>
+    internal IEnumerable<SKBitmap?> Developing(Sitting sitting, int width, int height)
     {
         using var scenery = new Scenery(gl);
+        // The buffers of a large picture take the driver a few milliseconds to make.
         using var target = new RenderTarget(gl, width, height, samples: Samples);
-        DrawInto(target, scenery, sitting.Model, sitting.Level);
-        return Textures.ReadBack(gl, width, height, SKAlphaType.Premul);
+        yield return null;
+
+        var (lens, lighting) = Look(sitting.Model, width, height);
+        scenery.GatherTree(sitting.Model);
+        foreach (var _ in scenery.Level.Baking(sitting.Level, _shadows, lighting.ToSun))
+            yield return null;
+        // Sorting a map's level by its light takes a few milliseconds more, and drawing it as many again.
+        yield return null;
+
+        target.Bind();
+        _painter.Clear(default);
+        _painter.Paint(scenery, lens, lighting);
+        yield return null;
+
+        target.Resolve();
+        yield return Textures.ReadBack(gl, width, height, SKAlphaType.Premul);
     }
 
     public void Dispose()
@@ -142,6 +171,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>None while a suspended game lies under an advert that covers the window.</summary>
     private static Lens? MainLens(int width, int height) =>
         Camera.Main is { } camera && !Runtime.IsSuspended ? Lens.Of(camera, width, height) : null;
+
+    /// <summary>A tree's own camera or its framing, and its own light or else the studio's.</summary>
+    private static (Lens Lens, Lighting Lighting) Look(Entity subject, int width, int height)
+    {
+        var lens = Framing.LensFor(subject, width, height);
+        return (lens, subject.GetInChildren<Light>() is { } light ? Lighting.Of(light) : StudioLighting(lens));
+    }
 
     private static Lighting StudioLighting(in Lens lens) =>
         Lighting.Of(Light.Daylight) with
@@ -167,18 +203,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         RenderTarget target,
         Scenery scenery,
         Entity subject,
-        LevelGeometry? merged = null,
         bool isResolved = true,
         Part part = Part.Whole
     )
     {
-        var lens = Framing.LensFor(subject, target.Width, target.Height);
-        var lighting = subject.GetInChildren<Light>() is { } light ? Lighting.Of(light) : StudioLighting(lens);
+        var (lens, lighting) = Look(subject, target.Width, target.Height);
         scenery.GatherTree(subject);
-        if (merged is null)
-            scenery.Level.Prepare(_shadows, lighting.ToSun);
-        else
-            scenery.Level.Bake(merged, _shadows, lighting.ToSun);
+        scenery.Level.Prepare(_shadows, lighting.ToSun);
         target.Bind();
         if (part != Part.Second)
             _painter.Clear(default);

@@ -3,7 +3,7 @@ using Mavo.Desktop.Window;
 
 namespace Mavo.Tests.Desktop;
 
-/// <summary>Orders photographs of balls, and takes them one at a time as a scene would.</summary>
+/// <summary>Orders photographs of balls, and takes them a step a frame as a scene would.</summary>
 public sealed class DarkroomTests : IDisposable
 {
     private const int Sprites = 6;
@@ -27,7 +27,10 @@ public sealed class DarkroomTests : IDisposable
     public void ModelsWhatIsOrderedOnlyAFewAheadOfItsPhotographs()
     {
         var darkroom = new Darkroom(_renderer);
-        var sprites = Enumerable.Range(0, Sprites).Select(i => new Sprite($"ball {i}", new(40, 40)) { Model = Ball });
+        var sprites = Enumerable
+            .Range(0, Sprites)
+            .Select(i => new Sprite($"ball {i}", new(40, 40)) { Model = Ball })
+            .ToArray();
         darkroom.Order(sprites);
 
         SpinWait.SpinUntil(() => Volatile.Read(ref _modelled) >= 2, TimeSpan.FromSeconds(10));
@@ -35,12 +38,18 @@ public sealed class DarkroomTests : IDisposable
         Thread.Sleep(300);
         Assert.Equal(2, Volatile.Read(ref _modelled));
 
-        for (var photographed = 0; photographed < Sprites; )
+        for (var photographed = 0; photographed < Sprites; photographed++)
         {
             SpinWait.SpinUntil(() => Volatile.Read(ref _modelled) > photographed, TimeSpan.FromSeconds(10));
-            darkroom.WorkAhead();
-            photographed++;
-            Assert.InRange(Volatile.Read(ref _modelled) - photographed, 0, 2);
+            for (var frame = 0; darkroom.Count == photographed; frame++)
+            {
+                Assert.InRange(frame, 0, 10);
+                darkroom.WorkAhead();
+                // As the next scene orders them again, while the first is being taken.
+                darkroom.Order(sprites);
+            }
+            // Two waiting, and the next being taken.
+            Assert.InRange(Volatile.Read(ref _modelled) - darkroom.Count, 0, 3);
         }
         Assert.Equal(Sprites, _modelled);
     }

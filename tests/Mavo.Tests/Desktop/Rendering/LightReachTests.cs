@@ -161,7 +161,7 @@ public sealed class LightReachTests
         using var triangles = new TriangleBuffer(window.Gl, geometry.Vertices, []);
         var frame = ShadowBaker.Frame(geometry.CasterBounds, toSun);
         worldToShadow = frame.WorldToShadow;
-        var (map, sunlit) = shadows.Bake(
+        using var bake = shadows.Start(
             frame,
             () =>
             {
@@ -172,6 +172,7 @@ public sealed class LightReachTests
                 }
             }
         );
+        var (map, sunlit) = bake.Finish();
         window.Gl.DeleteTexture(map);
         return sunlit;
     }

@@ -199,6 +199,48 @@ public sealed class WorldRendererTests : IDisposable
         Assert.All([(50, 1), (50, 98), (10, 50)], at => Assert.Equal(0, picture.GetPixel(at.Item1, at.Item2).Alpha));
     }
 
+    /// <summary>
+    /// A photograph of a level is taken a step a frame, and the frames between may draw another scene and bake its level.
+    /// </summary>
+    [GraphicsFact]
+    public void APhotographTakenInStepsBetweenFramesIsTheOneTakenAtOnce()
+    {
+        Put(new MeshBuilder().Block(1, 3, 2, 0xff0000), Vector3.Zero).IsStatic = true;
+        using var atOnce = _renderer.Photograph(Set(), 120, 90);
+
+        var steps = 0;
+        SKBitmap? picture = null;
+        foreach (var step in _renderer.Developing(new Sitting(Set()), 120, 90))
+        {
+            steps++;
+            picture = step;
+            if (steps == 2)
+                _game.Open(() => _scene);
+            _game.Step();
+            _renderer.Draw(Side, Side);
+        }
+
+        using (picture)
+        {
+            // Its buffers, its shadow's blur, its light's sorting and its drawing each have a frame of their own.
+            Assert.InRange(steps, 5, 10);
+            Assert.True(atOnce.GetPixelSpan().SequenceEqual(picture!.GetPixelSpan()));
+            Assert.True(picture.GetPixel(60, 45) is { Alpha: 255 });
+        }
+
+        static Entity Set()
+        {
+            var set = new Entity("Set");
+            set.AddChild(Light.Create(Sky.Day, pitch: 50, yaw: 30));
+            set.AddChild("Camera", new(0, 6, -8)).With(new Camera()).LookAt(Vector3.Zero);
+            set.Add(new MeshView(new MeshBuilder().Tile(10, 10, Color.White).Build()) { IsStatic = true });
+            set.AddChild("Tower", new(0, 0, 1))
+                .Add(new MeshView(new MeshBuilder().Block(1, 3, 1, 0x3060ff).Build()) { IsStatic = true });
+            set.AddChild("Ball", new(-2, 1, 0)).Add(new MeshView(new MeshBuilder().Ball(1, 0x00ff00).Build()));
+            return set;
+        }
+    }
+
     [GraphicsFact]
     public void AViewDrawnInEveryFrameShowsTheFrameBeforeAndOneDrawnAfterAPauseShowsTheMoment()
     {
