@@ -13,6 +13,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>How far round from the camera, and how high, the sun stands for a model shown alone.</summary>
     private static readonly Quaternion StudioSun = Maths.Euler(30, 28, 0);
 
+    /// <summary>
+    /// The driver compiles code for smoothing a picture when it first smooths one of a new shape, which took 27 ms in a
+    /// frame. Sides that are and are not powers of two, and odd, are found to cover all the shapes that the game draws:
+    /// sides of 48 in place of 63 do not.
+    /// </summary>
+    private static readonly (int Width, int Height)[] SmoothedShapes = [(64, 64), (64, 63), (63, 64), (63, 63)];
+
     private readonly ScenePainter _painter = new(gl);
     private readonly ShadowBaker _shadows = new(gl);
     private readonly Scenery _world = new(gl);
@@ -63,7 +70,10 @@ public sealed class WorldRenderer(GL gl) : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    /// <summary>Draws the <see cref="Rehearsal"/>, into a picture and into the window, where the next frame covers it.</summary>
+    /// <summary>
+    /// Draws the <see cref="Rehearsal"/>, into a picture and into the window, where the next frame covers it, and smooths
+    /// a picture of each of the <see cref="SmoothedShapes"/>.
+    /// </summary>
     public void WarmUp()
     {
         const int size = 64;
@@ -73,10 +83,7 @@ public sealed class WorldRenderer(GL gl) : IDisposable
             _world.GatherTree(stage);
             PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), isRehearsal: true);
         }
-        // The driver smooths a picture with code of its own for each of these shapes, and compiles each at its first use.
-        foreach (
-            var (width, height) in (ReadOnlySpan<(int, int)>)[(size - 1, size - 1), (size, size - 1), (size - 1, size)]
-        )
+        foreach (var (width, height) in SmoothedShapes)
         {
             using var target = new RenderTarget(gl, width, height, samples: Samples);
             target.Resolve();
