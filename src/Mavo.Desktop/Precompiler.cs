@@ -55,8 +55,18 @@ public static class Precompiler
         while (types.MoveNext())
         {
             foreach (var method in types.Current.GetMembers(Declared).OfType<MethodBase>().Where(IsWorthCompiling))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Prepare(method.MethodHandle);
         }
+    }
+
+    /// <summary>
+    /// Compiles a method. The runtime leaves most overrides and interface methods alone until it has given them an
+    /// entry point of their own, which asking for the method's address does.
+    /// </summary>
+    internal static void Prepare(RuntimeMethodHandle method)
+    {
+        _ = method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method);
     }
 
     private static bool IsWorthCompiling(MethodBase method) =>
