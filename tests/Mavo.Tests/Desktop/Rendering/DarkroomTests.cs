@@ -54,6 +54,29 @@ public sealed class DarkroomTests : IDisposable
         Assert.Equal(Sprites, _modelled);
     }
 
+    [GraphicsFact]
+    public void APhotographWantedWhileItIsBeingTakenIsFinishedThereAndThen()
+    {
+        var darkroom = new Darkroom(_renderer);
+        var sprites = Enumerable
+            .Range(0, 2)
+            .Select(i => new Sprite($"ball {i}", new(40, 40)) { Model = Ball })
+            .ToArray();
+        darkroom.Order(sprites);
+        SpinWait.SpinUntil(() => Volatile.Read(ref _modelled) == 2, TimeSpan.FromSeconds(10));
+        darkroom.WorkAhead();
+        Assert.Equal(0, darkroom.Count);
+
+        Assert.True(darkroom.PhotographOf(sprites[0]).Width > 0);
+        Assert.Equal(1, darkroom.Count);
+        for (var frame = 0; darkroom.Count < 2; frame++)
+        {
+            Assert.InRange(frame, 0, 10);
+            darkroom.WorkAhead();
+        }
+        Assert.Equal(2, _modelled);
+    }
+
     private Entity Ball()
     {
         Interlocked.Increment(ref _modelled);
