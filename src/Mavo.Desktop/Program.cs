@@ -1,8 +1,11 @@
 using Mavo.Content;
 using Mavo.Desktop;
 using Mavo.Desktop.Audio;
+using Mavo.Desktop.Rendering;
 using Mavo.Desktop.Window;
 
+if (ShaderPriming.RunIfAsked(args) is { } primed)
+    return primed;
 NativeHeap.Tune();
 Precompiler.Start();
 using var save = PlayerRun.Start();
@@ -19,6 +22,7 @@ var boot = Task.Run(() =>
 });
 try
 {
+    ShaderPriming.EnsurePrimed();
     using var window = GameWindow.Open(fullScreen);
     using var loop = new GameLoop(window);
     boot.Wait();

@@ -1,5 +1,9 @@
+using Mavo.Desktop.Rendering;
 using Mavo.Desktop.Window;
 using Mavo.Tools;
+
+if (ShaderPriming.RunIfAsked(args) is { } primed)
+    return primed;
 
 var commands = Discovery.All<ICommand>().OrderBy(command => command.Name).ToList();
 if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)

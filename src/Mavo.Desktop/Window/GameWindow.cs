@@ -49,6 +49,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; private set; }
 
+    /// <summary>Whether the picture is drawn on the processor's cores, with no graphics hardware.</summary>
+    public bool IsSoftware
+    {
+        get
+        {
+            var renderer = Gl.GetStringS(StringName.Renderer);
+            return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
     /// <summary>Opens a window for a player, at the scale of his screen.</summary>
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(bool fullScreen)
@@ -171,10 +181,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Reopens with smooth edges on graphics hardware; in software they would double the frame's cost.</summary>
     private bool TryMultisampling(int width, int height)
     {
-        var renderer = Gl.GetStringS(StringName.Renderer);
-        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
-            || TryOpen(width, height, HardwareSamples)
-            || TryOpen(width, height, samples: 0);
+        return IsSoftware || TryOpen(width, height, HardwareSamples) || TryOpen(width, height, samples: 0);
     }
 
     private bool TryOpen(int width, int height, int samples)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mavo.Desktop;
+using Mavo.Desktop.Rendering;
 using Mavo.Desktop.Window;
 using Silk.NET.OpenGL;
 
@@ -22,6 +23,8 @@ internal sealed class BenchCommand : ICommand
 
         NativeHeap.Tune();
         Precompiler.Start();
+        // As the game does.
+        ShaderPriming.EnsurePrimed();
         using var window = GameWindow.OpenForTools(GameWindow.DefaultWidth, GameWindow.DefaultHeight, visible: true);
         using var bench = new BenchWindow(window);
         Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {window.PixelSize}");
