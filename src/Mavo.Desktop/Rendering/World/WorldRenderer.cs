@@ -77,11 +77,13 @@ public sealed class WorldRenderer(GL gl) : IDisposable
     public void WarmUp()
     {
         const int size = 64;
-        foreach (var stage in Rehearsal.Create())
+        // The second under a night sky, whose stars are a shader of their own.
+        Sky?[] skies = [null, Sky.Night];
+        foreach (var (stage, sky) in Rehearsal.Create().Zip(skies))
         {
             Photograph(stage, size, size).Dispose();
             _world.GatherTree(stage);
-            PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight), isRehearsal: true);
+            PaintWindow(Framing.LensFor(stage, size, size), Lighting.Of(Light.Daylight, sky), isRehearsal: true);
         }
         foreach (var (width, height) in SmoothedShapes)
         {
