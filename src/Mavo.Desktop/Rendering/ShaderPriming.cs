@@ -87,9 +87,11 @@ public static class ShaderPriming
 
     private static bool PrimeInOtherProcess()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
+        if (Environment.ProcessPath is not { } path)
+            return false;
+        var start = new ProcessStartInfo(path) { UseShellExecute = false };
         // Under the shared runtime's host, the game is the first argument.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        if (Path.GetFileNameWithoutExtension(path) == "dotnet")
             start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
         start.ArgumentList.Add(Argument);
         try
