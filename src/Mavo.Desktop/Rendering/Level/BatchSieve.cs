@@ -17,9 +17,10 @@ internal sealed class BatchSieve : IDisposable
     private readonly int[] _fills;
     private readonly int[][] _kept;
     private readonly Batch[] _batches = new Batch[2];
+    private readonly SemaphoreSlim _go = new(0);
     private SemaphoreSlim _free = new(2);
     private SemaphoreSlim _ready = new(0);
-    private readonly WorkerThread _worker;
+    private Thread? _thread;
     private List<(float Distance, Chunk Chunk)> _seen = [];
     private int _taken;
     private Exception? _fault;
@@ -35,7 +36,6 @@ internal sealed class BatchSieve : IDisposable
         (_facing, _fills) = (facing, fills);
         var room = fills.Max() + largestChunk;
         _kept = [new int[room], new int[room]];
-        _worker = new("Level sieve", Run);
     }
 
     /// <summary>
@@ -55,7 +55,8 @@ internal sealed class BatchSieve : IDisposable
             (_free, _ready, _fault) = (new(2), new(0), null);
         _facing.Aim(viewProjection, pixels);
         (_seen, _taken, _isOpen) = (seen, 0, true);
-        _worker.Go();
+        _thread ??= StartThread();
+        _go.Release();
     }
 
     /// <summary>Waits for the next batch. Its indices are there to be sent until <see cref="Sent"/>.</summary>
@@ -89,7 +90,7 @@ internal sealed class BatchSieve : IDisposable
         if (_fault is null)
             Finish();
         _isDisposed = true;
-        _worker.Dispose();
+        _go.Release();
     }
 
     /// <summary>
@@ -106,16 +107,29 @@ internal sealed class BatchSieve : IDisposable
         }
     }
 
+    private Thread StartThread()
+    {
+        var thread = new Thread(Run) { IsBackground = true, Name = "Level sieve" };
+        thread.Start();
+        return thread;
+    }
+
     private void Run()
     {
-        try
+        while (true)
         {
-            SieveAll();
-        }
-        catch (Exception exception)
-        {
-            _fault = exception;
-            _ready.Release();
+            _go.Wait();
+            if (_isDisposed)
+                return;
+            try
+            {
+                SieveAll();
+            }
+            catch (Exception exception)
+            {
+                _fault = exception;
+                _ready.Release();
+            }
         }
     }
 

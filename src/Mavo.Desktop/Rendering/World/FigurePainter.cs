@@ -27,12 +27,6 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private readonly Vector4[] _pose = new Vector4[3 * MeshView.MostJoints];
     private readonly List<Figure> _all = [];
     private readonly List<Figure> _seen = [];
-    private readonly FigureSieve _sieve = new();
-
-    /// <summary>For each figure in view, its job in the sieve, if it has one.</summary>
-    private readonly List<int> _jobs = [];
-
-    private readonly Matrix4x4[] _toWorld = new Matrix4x4[MeshView.MostJoints];
     private Lens _lens;
     private Lighting _lighting;
     private bool _isShaded;
@@ -43,20 +37,9 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
 
     private ReadOnlySpan<Figure> Seen => CollectionsMarshal.AsSpan(_seen);
 
-    /// <summary>
-    /// Poses the figures, lists those in view from near to far, and starts to sieve their solid surfaces and outlines
-    /// for <see cref="DrawOpaque"/>.
-    /// </summary>
-    /// <param name="isMultisampled">Each pixel is drawn from several points, so none can be left out by its centre.</param>
+    /// <summary>Poses the figures, and lists those in view from near to far.</summary>
     /// <param name="part">Which of them <see cref="DrawOpaque"/> draws: in a part, every other one.</param>
-    public void Choose(
-        Scenery scenery,
-        in Lens lens,
-        in Lighting lighting,
-        Frustum frustum,
-        bool isMultisampled,
-        Part part = Part.Whole
-    )
+    public void Choose(Scenery scenery, in Lens lens, in Lighting lighting, Frustum frustum, Part part = Part.Whole)
     {
         (_lens, _lighting, _isShaded, _part) = (lens, lighting, scenery.Level.CastsShadow, part);
         _all.Clear();
@@ -72,7 +55,6 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
                 _seen.Add(figure);
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        Sieve(lens, isMultisampled);
     }
 
     /// <summary>Comes between the level and the figures, so that only the level counts as hiding anything.</summary>
@@ -98,19 +80,17 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     /// </summary>
     public void DrawOpaque()
     {
-        var kept = _sieve.Finish();
-        if (kept.Length > 0)
-            meshes.SendKept(kept);
         foreach (var isJointed in (ReadOnlySpan<bool>)[true, false])
         {
-            for (var i = 0; i < Seen.Length; i++)
+            foreach (ref readonly var figure in Seen)
             {
-                ref readonly var figure = ref Seen[i];
-                if (IsInPart(figure) && figure.IsJointed == isJointed && IsSolid(figure))
-                {
-                    var (first, count) = _sieve.Surface(_jobs[i]);
-                    DrawLit(figure, figure.Mesh.KeptSurface, first, count);
-                }
+                if (
+                    IsInPart(figure)
+                    && figure.IsJointed == isJointed
+                    && figure.Alpha >= 1
+                    && !BakedLevel.Takes(figure.View)
+                )
+                    DrawLit(figure, 0, figure.Mesh.OpaqueCount);
             }
         }
 
@@ -119,19 +99,15 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
         gl.CullFace(TriangleFace.Front);
         foreach (var isJointed in (ReadOnlySpan<bool>)[true, false])
         {
-            for (var i = 0; i < Seen.Length; i++)
+            foreach (ref readonly var figure in Seen)
             {
-                ref readonly var figure = ref Seen[i];
-                if (IsInPart(figure) && figure.IsJointed == isJointed && InkWidth(figure) is { } width)
-                {
-                    var (first, count) = _sieve.Outline(_jobs[i]);
-                    if (count == 0)
-                        continue;
-                    var program = Pose(_hull, figure);
-                    program.Set("width", width);
-                    program.Set("ink", _lighting.Fogged(ScenePainter.Ink, figure.Distance).ToVector4());
-                    figure.Mesh.KeptHull.Draw(first, count);
-                }
+                if (
+                    IsInPart(figure)
+                    && figure.IsJointed == isJointed
+                    && figure.Alpha >= 1
+                    && figure.View.Material.IsInked
+                )
+                    DrawInk(figure);
             }
         }
         gl.CullFace(TriangleFace.Back);
@@ -145,7 +121,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
             var (opaque, all) = (figure.Mesh.OpaqueCount, figure.Mesh.Surface.Count);
             if (figure.Alpha >= 1)
             {
-                DrawLit(figure, figure.Mesh.Surface, opaque, all - opaque);
+                DrawLit(figure, opaque, all - opaque);
                 continue;
             }
 
@@ -156,7 +132,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
                 DrawUnseen(figure);
                 gl.DepthMask(false);
             }
-            DrawLit(figure, figure.Mesh.Surface, 0, all);
+            DrawLit(figure, 0, all);
         }
     }
 
@@ -184,7 +160,6 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
 
     public void Dispose()
     {
-        _sieve.Dispose();
         foreach (var program in _lit.SelectMany(programs => programs).Concat(_hull))
             program.Dispose();
     }
@@ -213,38 +188,13 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private float Metres(float partOfHeight, in Figure figure) =>
         partOfHeight * _lens.Pixels.Y * _lens.PixelAt(figure.Distance);
 
-    private static bool IsSolid(in Figure figure) => figure.Alpha >= 1 && !BakedLevel.Takes(figure.View);
-
-    /// <summary>How far a figure's outline is swollen; null if it has none.</summary>
-    private float? InkWidth(in Figure figure)
+    private void DrawInk(in Figure figure)
     {
-        if (figure.Alpha < 1 || !figure.View.Material.IsInked)
-            return null;
         var width = MathF.Min(InkMetres, Metres(_lighting.IsStudio ? WidestStudioInk : WidestInk, figure));
         var pixel = _lens.PixelAt(figure.Distance);
         // A line thinner than a pixel would break up into dots, so it is widened or else left out.
-        return _lighting.IsStudio || width >= ThinnestInkPixels * pixel ? MathF.Max(width, pixel) : null;
-    }
-
-    private void Sieve(in Lens lens, bool isMultisampled)
-    {
-        _sieve.Clear();
-        _jobs.Clear();
-        foreach (ref readonly var figure in Seen)
-        {
-            var (isSolid, ink) = (IsSolid(figure), InkWidth(figure));
-            if (!isSolid && ink is null)
-            {
-                _jobs.Add(-1);
-                continue;
-            }
-            for (var joint = 0; joint < figure.JointCount; joint++)
-                _toWorld[joint] = figure.Joint(joint).ToWorld;
-            var opaque = isSolid ? figure.Mesh.Opaque : [];
-            var pose = _toWorld.AsSpan(0, figure.JointCount);
-            _jobs.Add(_sieve.Add(figure.Mesh.Mesh, opaque, pose, figure.IsJointed, ink));
-        }
-        _sieve.Start(lens.ViewProjection, isMultisampled ? Vector2.Zero : lens.Pixels, lens.Position);
+        if (_lighting.IsStudio || width >= ThinnestInkPixels * pixel)
+            DrawHull(figure, MathF.Max(width, pixel), _lighting.Fogged(ScenePainter.Ink, figure.Distance));
     }
 
     private void DrawHull(in Figure figure, float width, Color color)
@@ -259,18 +209,18 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private void DrawUnseen(in Figure figure)
     {
         gl.ColorMask(false, false, false, false);
-        DrawLit(figure, figure.Mesh.Surface, 0, figure.Mesh.OpaqueCount);
+        DrawLit(figure, 0, figure.Mesh.OpaqueCount);
         gl.ColorMask(true, true, true, true);
     }
 
-    private void DrawLit(in Figure figure, TriangleBuffer triangles, int first, int count)
+    private void DrawLit(in Figure figure, int first, int count)
     {
         if (count == 0)
             return;
         var program = Pose(_lit[_isShaded ? 0 : 1], figure);
         program.Set("tint", figure.View.Material.Color.ToVector4());
         program.Set("materialGlow", figure.View.Material.Glow);
-        triangles.Draw(first, count);
+        figure.Mesh.Surface.Draw(first, count);
     }
 
     private ShaderProgram Pose(ShaderProgram[] rigidAndJointed, in Figure figure)
