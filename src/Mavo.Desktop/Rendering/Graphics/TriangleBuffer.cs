@@ -7,6 +7,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private readonly bool _isSharing;
 
     public TriangleBuffer(GL gl, ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -19,6 +20,19 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         new VertexLayout(gl, sizeof(PackedVertex)).Floats(3).Direction().Whole().Share().Color();
     }
+
+    /// <summary>Draws the vertices of another with the indices in a buffer that is filled elsewhere.</summary>
+    private TriangleBuffer(GL gl, TriangleBuffer shared, uint indices)
+    {
+        (_gl, _layout, _vertices, _indices, _isSharing) = (gl, gl.GenVertexArray(), shared._vertices, indices, true);
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        new VertexLayout(gl, sizeof(PackedVertex)).Floats(3).Direction().Whole().Share().Color();
+    }
+
+    /// <summary>The same vertices, to be drawn with indices that <paramref name="indices"/> holds.</summary>
+    public TriangleBuffer Sharing(uint indices) => new(_gl, this, indices);
 
     /// <summary>The number of indices.</summary>
     public int Count { get; private set; }
@@ -49,6 +63,8 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
+        if (_isSharing)
+            return;
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
     }

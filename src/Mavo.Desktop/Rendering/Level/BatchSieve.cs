@@ -17,10 +17,9 @@ internal sealed class BatchSieve : IDisposable
     private readonly int[] _fills;
     private readonly int[][] _kept;
     private readonly Batch[] _batches = new Batch[2];
-    private readonly SemaphoreSlim _go = new(0);
     private SemaphoreSlim _free = new(2);
     private SemaphoreSlim _ready = new(0);
-    private Thread? _thread;
+    private readonly WorkerThread _worker;
     private List<(float Distance, Chunk Chunk)> _seen = [];
     private int _taken;
     private Exception? _fault;
@@ -36,6 +35,7 @@ internal sealed class BatchSieve : IDisposable
         (_facing, _fills) = (facing, fills);
         var room = fills.Max() + largestChunk;
         _kept = [new int[room], new int[room]];
+        _worker = new("Level sieve", Run);
     }
 
     /// <summary>
@@ -55,8 +55,7 @@ internal sealed class BatchSieve : IDisposable
             (_free, _ready, _fault) = (new(2), new(0), null);
         _facing.Aim(viewProjection, pixels);
         (_seen, _taken, _isOpen) = (seen, 0, true);
-        _thread ??= StartThread();
-        _go.Release();
+        _worker.Go();
     }
 
     /// <summary>Waits for the next batch. Its indices are there to be sent until <see cref="Sent"/>.</summary>
@@ -90,7 +89,7 @@ internal sealed class BatchSieve : IDisposable
         if (_fault is null)
             Finish();
         _isDisposed = true;
-        _go.Release();
+        _worker.Dispose();
     }
 
     /// <summary>
@@ -107,29 +106,16 @@ internal sealed class BatchSieve : IDisposable
         }
     }
 
-    private Thread StartThread()
-    {
-        var thread = new Thread(Run) { IsBackground = true, Name = "Level sieve" };
-        thread.Start();
-        return thread;
-    }
-
     private void Run()
     {
-        while (true)
+        try
         {
-            _go.Wait();
-            if (_isDisposed)
-                return;
-            try
-            {
-                SieveAll();
-            }
-            catch (Exception exception)
-            {
-                _fault = exception;
-                _ready.Release();
-            }
+            SieveAll();
+        }
+        catch (Exception exception)
+        {
+            _fault = exception;
+            _ready.Release();
         }
     }
 

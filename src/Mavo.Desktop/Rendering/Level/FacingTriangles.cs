@@ -90,8 +90,9 @@ internal sealed class FacingTriangles
         return count;
     }
 
+    /// <summary>Whether a triangle can show, its corners taken clockwise as front faces wind on the screen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool CanShow(in Corner a, in Corner b, in Corner c)
+    public static bool CanShow(in Corner a, in Corner b, in Corner c)
     {
         if ((a.Outside & b.Outside & c.Outside) != 0)
             return false;
@@ -128,7 +129,7 @@ internal sealed class FacingTriangles
     /// <param name="Pixel">
     /// In the picture's pixels, less half a pixel, so that the centres lie on whole numbers; zero without pixels.
     /// </param>
-    private readonly record struct Corner(Vector4 Clip, uint Outside, Vector2 Pixel)
+    public readonly record struct Corner(Vector4 Clip, uint Outside, Vector2 Pixel)
     {
         /// <param name="centres">Half the picture's size in pixels.</param>
         public static Corner Of(Vector3 position, in Matrix4x4 viewProjection, Vector2 centres)

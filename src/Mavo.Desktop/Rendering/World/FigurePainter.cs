@@ -17,6 +17,14 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private const float HiddenHighlightAlpha = 0.5f;
     private const float SmallestFigurePixels = 2;
 
+    /// <summary>
+    /// With fewer triangles in the figures in view, the frame waits for the renderer's threads rather than for the one
+    /// that sends it, and the sieve's thread would only take a core from them: in the menus, in Night Flat and with the
+    /// popups over a level, a fifth to two fifths of a millisecond a frame. Sky Course's busiest level has 24,000, and
+    /// its frames come half a millisecond sooner for it; the splash, the next busiest, has 17,000.
+    /// </summary>
+    private const int LeastSieved = 20_000;
+
     /// <summary>Rigid and jointed, reading the level's shadow; then the same where the level casts none.</summary>
     private readonly ShaderProgram[][] _lit =
     [
@@ -27,6 +35,15 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private readonly Vector4[] _pose = new Vector4[3 * MeshView.MostJoints];
     private readonly List<Figure> _all = [];
     private readonly List<Figure> _seen = [];
+    private readonly FigureSieve _sieve = new();
+
+    /// <summary>Whether the figures in view were given to the sieve, or are drawn whole.</summary>
+    private bool _isSieved;
+
+    /// <summary>For each figure in view, its job in the sieve, if it has one.</summary>
+    private readonly List<int> _jobs = [];
+
+    private readonly Matrix4x4[] _toWorld = new Matrix4x4[MeshView.MostJoints];
     private Lens _lens;
     private Lighting _lighting;
     private bool _isShaded;
@@ -37,9 +54,20 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
 
     private ReadOnlySpan<Figure> Seen => CollectionsMarshal.AsSpan(_seen);
 
-    /// <summary>Poses the figures, and lists those in view from near to far.</summary>
+    /// <summary>
+    /// Poses the figures, lists those in view from near to far, and starts to sieve their solid surfaces and outlines
+    /// for <see cref="DrawOpaque"/>.
+    /// </summary>
+    /// <param name="isMultisampled">Each pixel is drawn from several points, so none can be left out by its centre.</param>
     /// <param name="part">Which of them <see cref="DrawOpaque"/> draws: in a part, every other one.</param>
-    public void Choose(Scenery scenery, in Lens lens, in Lighting lighting, Frustum frustum, Part part = Part.Whole)
+    public void Choose(
+        Scenery scenery,
+        in Lens lens,
+        in Lighting lighting,
+        Frustum frustum,
+        bool isMultisampled,
+        Part part = Part.Whole
+    )
     {
         (_lens, _lighting, _isShaded, _part) = (lens, lighting, scenery.Level.CastsShadow, part);
         _all.Clear();
@@ -55,6 +83,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
                 _seen.Add(figure);
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Sieve(lens, isMultisampled);
     }
 
     /// <summary>Comes between the level and the figures, so that only the level counts as hiding anything.</summary>
@@ -80,17 +109,24 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     /// </summary>
     public void DrawOpaque()
     {
+        var kept = _sieve.Finish();
+        if (kept.Length > 0)
+            meshes.SendKept(kept);
         foreach (var isJointed in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (ref readonly var figure in Seen)
+            for (var i = 0; i < Seen.Length; i++)
             {
-                if (
-                    IsInPart(figure)
-                    && figure.IsJointed == isJointed
-                    && figure.Alpha >= 1
-                    && !BakedLevel.Takes(figure.View)
-                )
-                    DrawLit(figure, 0, figure.Mesh.OpaqueCount);
+                ref readonly var figure = ref Seen[i];
+                if (IsInPart(figure) && figure.IsJointed == isJointed && IsSolid(figure))
+                {
+                    if (!_isSieved)
+                    {
+                        DrawLit(figure, figure.Mesh.Surface, 0, figure.Mesh.OpaqueCount);
+                        continue;
+                    }
+                    var (first, count) = _sieve.Surface(_jobs[i]);
+                    DrawLit(figure, figure.Mesh.KeptSurface, first, count);
+                }
             }
         }
 
@@ -99,15 +135,19 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
         gl.CullFace(TriangleFace.Front);
         foreach (var isJointed in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (ref readonly var figure in Seen)
+            for (var i = 0; i < Seen.Length; i++)
             {
-                if (
-                    IsInPart(figure)
-                    && figure.IsJointed == isJointed
-                    && figure.Alpha >= 1
-                    && figure.View.Material.IsInked
-                )
-                    DrawInk(figure);
+                ref readonly var figure = ref Seen[i];
+                if (IsInPart(figure) && figure.IsJointed == isJointed && InkWidth(figure) is { } width)
+                {
+                    var (first, count) = _isSieved ? _sieve.Outline(_jobs[i]) : (0, figure.Mesh.Hull.Count);
+                    if (count == 0)
+                        continue;
+                    var program = Pose(_hull, figure);
+                    program.Set("width", width);
+                    program.Set("ink", _lighting.Fogged(ScenePainter.Ink, figure.Distance).ToVector4());
+                    (_isSieved ? figure.Mesh.KeptHull : figure.Mesh.Hull).Draw(first, count);
+                }
             }
         }
         gl.CullFace(TriangleFace.Back);
@@ -121,7 +161,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
             var (opaque, all) = (figure.Mesh.OpaqueCount, figure.Mesh.Surface.Count);
             if (figure.Alpha >= 1)
             {
-                DrawLit(figure, opaque, all - opaque);
+                DrawLit(figure, figure.Mesh.Surface, opaque, all - opaque);
                 continue;
             }
 
@@ -132,7 +172,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
                 DrawUnseen(figure);
                 gl.DepthMask(false);
             }
-            DrawLit(figure, 0, all);
+            DrawLit(figure, figure.Mesh.Surface, 0, all);
         }
     }
 
@@ -160,6 +200,7 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
 
     public void Dispose()
     {
+        _sieve.Dispose();
         foreach (var program in _lit.SelectMany(programs => programs).Concat(_hull))
             program.Dispose();
     }
@@ -188,13 +229,45 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private float Metres(float partOfHeight, in Figure figure) =>
         partOfHeight * _lens.Pixels.Y * _lens.PixelAt(figure.Distance);
 
-    private void DrawInk(in Figure figure)
+    private static bool IsSolid(in Figure figure) => figure.Alpha >= 1 && !BakedLevel.Takes(figure.View);
+
+    /// <summary>How far a figure's outline is swollen; null if it has none.</summary>
+    private float? InkWidth(in Figure figure)
     {
+        if (figure.Alpha < 1 || !figure.View.Material.IsInked)
+            return null;
         var width = MathF.Min(InkMetres, Metres(_lighting.IsStudio ? WidestStudioInk : WidestInk, figure));
         var pixel = _lens.PixelAt(figure.Distance);
         // A line thinner than a pixel would break up into dots, so it is widened or else left out.
-        if (_lighting.IsStudio || width >= ThinnestInkPixels * pixel)
-            DrawHull(figure, MathF.Max(width, pixel), _lighting.Fogged(ScenePainter.Ink, figure.Distance));
+        return _lighting.IsStudio || width >= ThinnestInkPixels * pixel ? MathF.Max(width, pixel) : null;
+    }
+
+    /// <summary>Starts to sieve the figures in view, if they are many.</summary>
+    private void Sieve(in Lens lens, bool isMultisampled)
+    {
+        _sieve.Clear();
+        _jobs.Clear();
+        var triangles = 0;
+        foreach (ref readonly var figure in Seen)
+            triangles += figure.Mesh.Mesh.Indices.Length / 3;
+        _isSieved = triangles >= LeastSieved;
+        if (!_isSieved)
+            return;
+        foreach (ref readonly var figure in Seen)
+        {
+            var (isSolid, ink) = (IsSolid(figure), InkWidth(figure));
+            if (!isSolid && ink is null)
+            {
+                _jobs.Add(-1);
+                continue;
+            }
+            for (var joint = 0; joint < figure.JointCount; joint++)
+                _toWorld[joint] = figure.Joint(joint).ToWorld;
+            var opaque = isSolid ? figure.Mesh.Opaque : [];
+            var pose = _toWorld.AsSpan(0, figure.JointCount);
+            _jobs.Add(_sieve.Add(figure.Mesh.Mesh, opaque, pose, figure.IsJointed, ink));
+        }
+        _sieve.Start(lens.ViewProjection, isMultisampled ? Vector2.Zero : lens.Pixels, lens.Position);
     }
 
     private void DrawHull(in Figure figure, float width, Color color)
@@ -209,18 +282,18 @@ internal sealed class FigurePainter(GL gl, MeshCache meshes) : IDisposable
     private void DrawUnseen(in Figure figure)
     {
         gl.ColorMask(false, false, false, false);
-        DrawLit(figure, 0, figure.Mesh.OpaqueCount);
+        DrawLit(figure, figure.Mesh.Surface, 0, figure.Mesh.OpaqueCount);
         gl.ColorMask(true, true, true, true);
     }
 
-    private void DrawLit(in Figure figure, int first, int count)
+    private void DrawLit(in Figure figure, TriangleBuffer triangles, int first, int count)
     {
         if (count == 0)
             return;
         var program = Pose(_lit[_isShaded ? 0 : 1], figure);
         program.Set("tint", figure.View.Material.Color.ToVector4());
         program.Set("materialGlow", figure.View.Material.Glow);
-        figure.Mesh.Surface.Draw(first, count);
+        triangles.Draw(first, count);
     }
 
     private ShaderProgram Pose(ShaderProgram[] rigidAndJointed, in Figure figure)

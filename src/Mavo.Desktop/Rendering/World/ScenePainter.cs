@@ -58,7 +58,7 @@ internal sealed class ScenePainter : IDisposable
     public void Sieve(Scenery scenery, in Lens lens)
     {
         _frustum.Set(lens.ViewProjection);
-        scenery.Level.Sieve(lens, _frustum, isMultisampled: _gl.GetInteger(GetPName.Samples) > 0);
+        scenery.Level.Sieve(lens, _frustum, IsMultisampled);
         _sieved = (scenery, lens);
     }
 
@@ -87,7 +87,7 @@ internal sealed class ScenePainter : IDisposable
             // The window is cleared and its covers filled in on other cores while the nearest chunks are sent.
             _gl.Flush();
         }
-        _figures.Choose(scenery, lens, lighting, _frustum, part);
+        _figures.Choose(scenery, lens, lighting, _frustum, IsMultisampled, part);
         scenery.Level.BindLight();
 
         if (part != Part.Second)
@@ -122,6 +122,8 @@ internal sealed class ScenePainter : IDisposable
         // The figures and effects are filled in while the interface is sent.
         _gl.Flush();
     }
+
+    private bool IsMultisampled => _gl.GetInteger(GetPName.Samples) > 0;
 
     public void Dispose()
     {
