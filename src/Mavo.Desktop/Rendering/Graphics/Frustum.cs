@@ -16,6 +16,9 @@ internal sealed class Frustum
         }
     }
 
+    /// <summary>The same space as another.</summary>
+    public void Set(Frustum other) => Set(other._planes);
+
     /// <summary>The space in front of all six planes, whose normals point inwards.</summary>
     public void Set(ReadOnlySpan<Vector4> planes) => planes.CopyTo(_planes);
 

@@ -29,6 +29,9 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     private readonly List<MeshView> _bakedMembers = [];
     private readonly List<(float Distance, Chunk Chunk)> _seen = [];
     private readonly List<int> _variants = [];
+
+    /// <summary>What the cut-away may take, for the sieve, which copies it.</summary>
+    private readonly Frustum _cutReach = new();
     private List<Chunk> _chunks = [];
     private int[] _indices = [];
     private BatchSieve? _sieve;
@@ -149,7 +152,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _sieve = new(
             new FacingTriangles(geometry.Vertices, _indices, _chunks),
             BatchIndices,
-            _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max()
+            _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max(),
+            new FloorShelter(geometry.FloorTops)
         );
     }
 
@@ -177,7 +181,15 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         }
         _seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         if (_seen.Count > 0)
-            _sieve!.Start(_seen, lens.ViewProjection, isMultisampled ? Vector2.Zero : lens.Pixels);
+        {
+            CutAway.Bound(_cutReach, lens);
+            _sieve!.Start(
+                _seen,
+                lens.ViewProjection,
+                isMultisampled ? Vector2.Zero : lens.Pixels,
+                (lens.Position, _cutReach)
+            );
+        }
     }
 
     /// <summary>

@@ -14,6 +14,9 @@ namespace Mavo.Desktop.Rendering;
 internal sealed class BatchSieve : IDisposable
 {
     private readonly FacingTriangles _facing;
+    private readonly FloorShelter? _shelter;
+    private readonly Frustum _cutReach = new();
+    private Vector3 _eye;
     private readonly int[] _fills;
     private readonly int[][] _kept;
     private readonly Batch[] _batches = new Batch[2];
@@ -28,11 +31,12 @@ internal sealed class BatchSieve : IDisposable
     private bool _isDisposed;
 
     /// <param name="fills">How many indices fill each batch of a frame, in turn; the last, each batch after it too.</param>
-    public BatchSieve(FacingTriangles facing, int[] fills, int largestChunk)
+    /// <param name="shelter">Leaves out the chunks that the floors hide.</param>
+    public BatchSieve(FacingTriangles facing, int[] fills, int largestChunk, FloorShelter? shelter = null)
     {
         if (fills.Length == 0)
             throw new ArgumentException("A batch must have a fill.", nameof(fills));
-        (_facing, _fills) = (facing, fills);
+        (_facing, _fills, _shelter) = (facing, fills, shelter);
         var room = fills.Max() + largestChunk;
         _kept = [new int[room], new int[room]];
         _worker = new("Level sieve", Run);
@@ -44,7 +48,13 @@ internal sealed class BatchSieve : IDisposable
     /// and only the sieve may touch the chunks that are still to come.
     /// </summary>
     /// <param name="pixels">As <see cref="FacingTriangles.Aim"/> takes them.</param>
-    public void Start(List<(float Distance, Chunk Chunk)> seen, in Matrix4x4 viewProjection, Vector2 pixels)
+    /// <param name="eye">Where the lens is, and what its cut-away may take, for the shelter.</param>
+    public void Start(
+        List<(float Distance, Chunk Chunk)> seen,
+        in Matrix4x4 viewProjection,
+        Vector2 pixels,
+        (Vector3 At, Frustum CutReach)? eye = null
+    )
     {
         ObjectDisposedException.ThrowIf(_isDisposed, this);
         if (seen.Count == 0)
@@ -55,6 +65,11 @@ internal sealed class BatchSieve : IDisposable
             (_free, _ready, _fault) = (new(2), new(0), null);
         _facing.Aim(viewProjection, pixels);
         (_seen, _taken, _isOpen) = (seen, 0, true);
+        if (eye is { } lens)
+        {
+            _eye = lens.At;
+            _cutReach.Set(lens.CutReach);
+        }
         _worker.Go();
     }
 
@@ -123,11 +138,12 @@ internal sealed class BatchSieve : IDisposable
     {
         var seen = CollectionsMarshal.AsSpan(_seen);
         var (from, batch, buffer, count) = (0, 0, 0, 0);
+        _shelter?.Aim(_eye, _cutReach);
         _free.Wait();
         for (var at = 0; at < seen.Length; at++)
         {
             var (distance, chunk) = seen[at];
-            var kept = _facing.Keep(chunk, _kept[buffer].AsSpan(count));
+            var kept = _shelter?.Hides(chunk.Bounds) == true ? 0 : _facing.Keep(chunk, _kept[buffer].AsSpan(count));
             seen[at] = (distance, chunk with { First = count, Count = kept });
             count += kept;
             var isFull = count >= _fills[Math.Min(batch, _fills.Length - 1)];

@@ -1,0 +1,99 @@
+using Mavo.Desktop.Rendering;
+
+namespace Mavo.Tests.Desktop;
+
+public sealed class FloorShelterTests
+{
+    /// <summary>Above the near end of a field 24 across and 48 long, whose top is at 0.</summary>
+    private static readonly Vector3 Eye = new(0, 8, -20);
+
+    /// <summary>Boxes round the field, and whether it hides each from the eye.</summary>
+    public static TheoryData<string, Vector3, Vector3, bool> Boxes =>
+        new()
+        {
+            { "below its middle", new(0, -8, 5), new(4, 3, 4), true },
+            { "below it, across many of its tiles", new(0, -8, 5), new(14, 3, 14), true },
+            { "below it, wider than it looks from so far above", new(0, -8, 5), new(60, 3, 4), false },
+            { "below it and so far on that the eye sees past its far end", new(0, -8, 80), new(4, 3, 4), false },
+            { "beside it", new(20, -8, 5), new(4, 3, 4), false },
+            { "on it", new(0, 1, 5), new(1, 1, 1), false },
+            { "reaching up through it", new(0, -1, 5), new(1, 4, 1), false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Boxes))]
+    public void ABoxIsHiddenOnlyIfEveryLineToItPassesThroughTheField(
+        string name,
+        Vector3 at,
+        Vector3 size,
+        bool isHidden
+    )
+    {
+        var shelter = new FloorShelter(new LevelGeometry([Field(missing: null)]).FloorTops);
+        shelter.Aim(Eye, Nowhere());
+
+        Assert.True(isHidden == shelter.Hides(Bounds.Around(at, size)), name);
+    }
+
+    /// <summary>
+    /// A field of tiles is one top; where a tile is missing, the tops leave its hole out, and what lies below the hole
+    /// can show through it.
+    /// </summary>
+    [Fact]
+    public void TheTopsCoverTheTilesAndNoHole()
+    {
+        var whole = Assert.Single(new LevelGeometry([Field(missing: null)]).FloorTops);
+        Assert.Equal((new Vector2(-12, -24), new Vector2(12, 24)), (whole.Least, whole.Most));
+        Assert.InRange(whole.High - whole.Low, 0, 1e-5f);
+
+        var holed = new LevelGeometry([Field(missing: (2, 6))]).FloorTops;
+        var hole = new Vector2(-12 + 2 * 4 + 2, -24 + 6 * 4 + 2);
+        Assert.NotEmpty(holed);
+        Assert.All(holed, top => Assert.False(Vector2.Clamp(hole, top.Least, top.Most) == hole, $"{top} covers it"));
+
+        var shelter = new FloorShelter(holed);
+        shelter.Aim(new(hole.X, 8, hole.Y), Nowhere());
+        Assert.False(shelter.Hides(Bounds.Around(new(hole.X, -6, hole.Y), new(0.5f, 0.5f, 0.5f))));
+    }
+
+    /// <summary>
+    /// What the cut-away may take hides nothing, nor does a floor that the eye is below or hardly above.
+    /// </summary>
+    [Fact]
+    public void AFloorThatMayNotBeDrawnHidesNothing()
+    {
+        var shelter = new FloorShelter(new LevelGeometry([Field(missing: null)]).FloorTops);
+        var under = Bounds.Around(new(0, -8, 5), new(4, 3, 4));
+        var everywhere = new Frustum();
+        everywhere.Set([new(0, 1, 0, 1e6f), new(0, -1, 0, 1e6f), default, default, default, default]);
+
+        shelter.Aim(Eye, everywhere);
+        Assert.False(shelter.Hides(under));
+        shelter.Aim(Eye with { Y = 0.5f }, Nowhere());
+        Assert.False(shelter.Hides(under));
+        shelter.Aim(Eye, Nowhere());
+        Assert.True(shelter.Hides(under));
+    }
+
+    /// <summary>Tiles of 4 by 4, in two colours, on a grid of 6 by 12, but for one if it is named.</summary>
+    private static MeshView Field((int X, int Z)? missing)
+    {
+        var kit = new MeshBuilder();
+        for (var x = 0; x < 6; x++)
+        {
+            for (var z = 0; z < 12; z++)
+            {
+                if ((x, z) != missing)
+                    kit.Tile(4, 4, (x + z) % 2 == 0 ? Color.White : Color.Black).At(-10 + x * 4, 0, -22 + z * 4);
+            }
+        }
+        return new Entity("Field").Add(new MeshView(kit.Build()) { IsStatic = true });
+    }
+
+    private static Frustum Nowhere()
+    {
+        var nowhere = new Frustum();
+        nowhere.Set([new(0, 1, 0, -1e6f), new(0, -1, 0, -1e6f), default, default, default, default]);
+        return nowhere;
+    }
+}
