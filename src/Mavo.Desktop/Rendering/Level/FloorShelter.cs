@@ -3,7 +3,7 @@ namespace Mavo.Desktop.Rendering;
 /// <summary>
 /// Finds the chunks that lie wholly under a floor's flat top as the eye sees them: every line from the eye to a corner of
 /// the chunk's box passes through one rectangle that the floor covers, so nothing of it can show. In Sky Course the
-/// course hides half of the clouds below it in view, seen nearly edge on: 3,300 triangles a frame.
+/// course, seen nearly edge on, hides much of the sea of clouds beyond it.
 /// </summary>
 /// <remarks>A floor is solid, faces up and is drawn wherever it lies in view, but for what the cut-away may take.</remarks>
 internal sealed class FloorShelter(List<FloorTop> tops)
