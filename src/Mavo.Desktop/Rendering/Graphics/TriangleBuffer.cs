@@ -3,11 +3,15 @@ namespace Mavo.Desktop.Rendering;
 /// <summary>Indexed triangles that the driver holds.</summary>
 internal sealed unsafe class TriangleBuffer : IDisposable
 {
+    /// <summary>Past the fields of a vertex.</summary>
+    private const uint PlaceLocation = 5;
+
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly bool _isSharing;
+    private uint _places;
 
     public TriangleBuffer(GL gl, ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -47,11 +51,17 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         Count = indices.Length;
     }
 
-    /// <summary>Writes over the vertices, as many as there were.</summary>
-    public void Replace(ReadOnlySpan<PackedVertex> vertices)
+    /// <summary>
+    /// Gives each vertex its place in a map, as a second stream beside them that only the shaders that read it fetch:
+    /// sixteen bits a side, x in the low half.
+    /// </summary>
+    public void Place(ReadOnlySpan<uint> places)
     {
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices);
+        _gl.BindVertexArray(_layout);
+        _places = _gl.GenBuffer();
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _places);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, places, BufferUsageARB.StaticDraw);
+        new VertexLayout(_gl, sizeof(uint), PlaceLocation).Place();
     }
 
     public void Draw(int first, int count)
@@ -67,5 +77,6 @@ internal sealed unsafe class TriangleBuffer : IDisposable
             return;
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+        _gl.DeleteBuffer(_places);
     }
 }

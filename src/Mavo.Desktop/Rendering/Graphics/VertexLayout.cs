@@ -1,9 +1,9 @@
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>Tells the bound vertex array about the fields of a vertex, in order.</summary>
-internal sealed unsafe class VertexLayout(GL gl, int stride)
+internal sealed unsafe class VertexLayout(GL gl, int stride, uint firstLocation = 0)
 {
-    private uint _location;
+    private uint _location = firstLocation;
     private int _offset;
 
     public VertexLayout Floats(int count) => Field(count, GLEnum.Float, count * sizeof(float));
@@ -12,6 +12,9 @@ internal sealed unsafe class VertexLayout(GL gl, int stride)
 
     /// <summary>A unit vector in sixteen bits a side.</summary>
     public VertexLayout Direction() => Field(3, GLEnum.Short, 3 * sizeof(short));
+
+    /// <summary>A place in a texture, in sixteen bits a side, as shares of its size.</summary>
+    public VertexLayout Place() => Field(2, GLEnum.UnsignedShort, 2 * sizeof(ushort));
 
     /// <summary>A byte read as a whole number.</summary>
     public VertexLayout Whole() => Field(1, GLEnum.UnsignedByte, sizeof(byte), isShare: false);

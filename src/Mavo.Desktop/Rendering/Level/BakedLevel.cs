@@ -9,7 +9,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
 {
     private const int ShadowUnit = 1;
     private const int ContactUnit = 2;
-    private const int FloorUnit = 3;
+    private const int FaceUnit = 3;
 
     /// <summary>
     /// How many indices fill each batch of the level in turn, and each after the last. A flush ends a batch, and the
@@ -39,7 +39,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     private Vector3 _toSun;
     private uint _shadowMap;
     private uint _contactBands;
-    private FloorLight? _floors;
+    private FaceLight? _faces;
 
     /// <summary>The views that belong here now; <see cref="Prepare"/> catches up with it.</summary>
     public List<MeshView> Members { get; } = [];
@@ -49,8 +49,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     public Vector4 ContactOrigin { get; private set; }
     public Vector4 ContactScale { get; private set; }
 
-    /// <summary>How many of its floors read their light from the floors' map.</summary>
-    public int FloorFrames => _floors?.Frames.Length ?? 0;
+    /// <summary>How many of its floors, walls and tops of things read their light from the faces' map.</summary>
+    public int FaceFrames => _faces?.FrameCount ?? 0;
 
     /// <summary>Whether anything here casts a shadow: if not, the shadow map lights every point in full.</summary>
     public bool CastsShadow { get; private set; }
@@ -68,14 +68,14 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         program.Use();
         program.Set("shadowMap", ShadowUnit);
         program.Set("contactBands", ContactUnit);
-        program.Set("floorLight", FloorUnit);
+        program.Set("faceLight", FaceUnit);
         return program;
     }
 
     /// <summary>Bakes if need be, which changes the bound framebuffer.</summary>
     /// <param name="handBack">
     /// Runs where much of the bake has just become garbage: once the level is merged, before the driver takes a copy;
-    /// once it is sorted by its light, before its floors' light is baked and the room for culling it is taken; and once all
+    /// once it is sorted by its light, before its faces' light is baked and the room for culling it is taken; and once all
     /// is done.
     /// </param>
     public void Prepare(ShadowBaker shadows, Vector3 toSun, Action? handBack = null)
@@ -133,13 +133,15 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         handBack?.Invoke();
         // Once what sorted the chunks by their light has been handed back, since it comes at the peak of the bake.
         BindLight();
-        _floors = FloorLight.Bake(
+        _faces = FaceLight.Bake(
             gl,
-            shadows.FloorLight,
+            shadows.FaceLight,
             _chunks,
             geometry.Vertices,
             _indices,
-            geometry.FloorHeights,
+            geometry.Faces,
+            geometry.FaceOf,
+            _triangles,
             program =>
             {
                 program.Set("worldToShadow", WorldToShadow);
@@ -148,7 +150,6 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
                 program.Set("contactScale", ContactScale);
             }
         );
-        _triangles.Replace(geometry.Vertices);
         _sieve = new(
             new FacingTriangles(geometry.Vertices, _indices, _chunks),
             BatchIndices,
@@ -163,8 +164,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, _shadowMap);
         gl.ActiveTexture(TextureUnit.Texture0 + ContactUnit);
         gl.BindTexture(TextureTarget.Texture2DArray, _contactBands);
-        gl.ActiveTexture(TextureUnit.Texture0 + FloorUnit);
-        gl.BindTexture(TextureTarget.Texture2D, _floors?.Map ?? 0);
+        gl.ActiveTexture(TextureUnit.Texture0 + FaceUnit);
+        gl.BindTexture(TextureTarget.Texture2D, _faces?.Map ?? 0);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -202,7 +203,6 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
     {
         if (_seen.Count == 0)
             return;
-        programs.Show(_floors!);
         for (var batch = _sieve!.Next(); ; batch = _sieve.Next())
         {
             _triangles!.Send(_sieve.Kept(batch));
@@ -228,19 +228,27 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         foreach (var (_, chunk) in chunks)
             _variants.Add(programs.VariantOf(chunk, cutReach));
         // The driver takes far longer to change shaders than to draw a chunk out of turn, so a batch is drawn one
-        // variant at a time, nearest first within each.
-        for (var variant = 0; variant < programs.All.Length; variant++)
+        // variant at a time, nearest first within each. The floors' tops come last, since what stands on them hides
+        // much of them.
+        for (var floors = 0; floors < 2; floors++)
         {
-            var isInUse = false;
-            for (var at = 0; at < chunks.Length; at++)
+            for (var variant = 0; variant < programs.All.Length; variant++)
             {
-                var chunk = chunks[at].Chunk;
-                if (chunk.Count == 0 || (_variants[at] != variant && !inEveryVariant))
-                    continue;
-                if (!isInUse)
-                    programs.All[variant].Use();
-                isInUse = true;
-                _triangles!.Draw(chunk.First, chunk.Count);
+                var isInUse = false;
+                for (var at = 0; at < chunks.Length; at++)
+                {
+                    var chunk = chunks[at].Chunk;
+                    if (
+                        chunk.Count == 0
+                        || chunk.IsFloor != (floors == 1)
+                        || (_variants[at] != variant && !inEveryVariant)
+                    )
+                        continue;
+                    if (!isInUse)
+                        programs.All[variant].Use();
+                    isInUse = true;
+                    _triangles!.Draw(chunk.First, chunk.Count);
+                }
             }
         }
     }
@@ -252,8 +260,8 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         _triangles?.Dispose();
         gl.DeleteTexture(_shadowMap);
         gl.DeleteTexture(_contactBands);
-        _floors?.Dispose();
-        _floors = null;
+        _faces?.Dispose();
+        _faces = null;
     }
 
     /// <summary>In parts, since the driver holds all that it is sent until it draws it, and a bake is the peak of a level.</summary>
@@ -327,17 +335,15 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
     private const int ReadsContact = 2;
     private const int IsCut = 4;
 
-    /// <summary>Past those that look the light up: a floor that reads it from its map, and one that may also be cut.</summary>
-    private const int ReadsFloor = 8;
+    /// <summary>Past those that look the light up: a face that reads it from its map, and one that may also be cut.</summary>
+    private const int ReadsFace = 8;
 
     private readonly ShaderProgram[] _programs =
     [
-        .. Enumerable.Range(0, ReadsFloor).Select(variant => Variant(gl, variant)),
-        BakedLevel.LitProgram(gl, "BAKED", "FLOOR"),
-        BakedLevel.LitProgram(gl, "BAKED", "FLOOR", "CUT"),
+        .. Enumerable.Range(0, ReadsFace).Select(variant => Variant(gl, variant)),
+        BakedLevel.LitProgram(gl, "BAKED", "FACE"),
+        BakedLevel.LitProgram(gl, "BAKED", "FACE", "CUT"),
     ];
-
-    private FloorLight? _shown;
 
     public ReadOnlySpan<ShaderProgram> All => _programs;
 
@@ -345,22 +351,9 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
     public int VariantOf(in Chunk chunk, Frustum cutReach)
     {
         var isCut = cutReach.Touches(chunk.Bounds);
-        if (chunk.Floor >= 0)
-            return ReadsFloor + (isCut ? 1 : 0);
+        if (chunk.IsFlat)
+            return ReadsFace + (isCut ? 1 : 0);
         return (chunk.ReadsShadow ? ReadsShadow : 0) + (chunk.ReadsContact ? ReadsContact : 0) + (isCut ? IsCut : 0);
-    }
-
-    /// <summary>Gives the floors' variants where each floor's frame lies in its map.</summary>
-    public void Show(FloorLight floors)
-    {
-        if (floors == _shown)
-            return;
-        _shown = floors;
-        for (var variant = ReadsFloor; variant < _programs.Length; variant++)
-        {
-            _programs[variant].Use();
-            _programs[variant].Set("floorFrames", floors.Frames);
-        }
     }
 
     /// <summary>Gives the variants that cut the level away the hole that this lens needs.</summary>
@@ -381,7 +374,7 @@ internal sealed class LevelPrograms(GL gl) : IDisposable
             program.Dispose();
     }
 
-    private static bool Cuts(int variant) => variant < ReadsFloor ? (variant & IsCut) != 0 : variant > ReadsFloor;
+    private static bool Cuts(int variant) => variant < ReadsFace ? (variant & IsCut) != 0 : variant > ReadsFace;
 
     private static ShaderProgram Variant(GL gl, int variant) =>
         BakedLevel.LitProgram(

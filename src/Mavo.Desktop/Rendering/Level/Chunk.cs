@@ -10,10 +10,14 @@ internal readonly record struct Chunk(Bounds Bounds, int First, int Count, bool 
     public bool ReadsContact { get; init; } = true;
 
     /// <summary>
-    /// Which floor it is the flat top of, as the level is merged, and once its light is baked, its frame in the
-    /// floors' map (<see cref="FloorLight"/>); -1 for all else.
+    /// Whether its triangles lie flat in faces, floors and walls, each of whose corners is told which as the level is
+    /// merged (<see cref="LevelGeometry.FaceOf"/>); once their light is baked, whether they read it from the faces'
+    /// map (<see cref="FaceLight"/>).
     /// </summary>
-    public int Floor { get; init; } = -1;
+    public bool IsFlat { get; init; }
+
+    /// <summary>Whether it is the flat top of its cell's floor, which is drawn after what stands on it.</summary>
+    public bool IsFloor { get; init; }
 
     /// <summary>The least of the vertices that its indices use; they all lie in the next <see cref="VertexCount"/>.</summary>
     public int FirstVertex { get; init; }

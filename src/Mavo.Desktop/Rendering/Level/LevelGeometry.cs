@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Mavo.Desktop.Rendering;
 
 /// <summary>The opaque triangles of many static views, merged in world space and grouped into chunks.</summary>
-internal sealed class LevelGeometry
+internal sealed partial class LevelGeometry
 {
     private const float ChunkSize = 6;
 
@@ -56,26 +56,36 @@ internal sealed class LevelGeometry
         Ground = new(Opaque(views).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
         GatherCornersByCell(cells.Values);
 
+        FaceOf = new int[_vertices.Count];
+        Array.Fill(FaceOf, -1);
+        _lying = FindLying();
+        var parts = new List<(int From, int To, bool IsFlat)>();
         foreach (var (key, cell) in cells)
         {
             var (floor, height) = FloorOf(cell);
             var end = cell.First + cell.Count;
             var flat = float.IsNaN(height) ? end : LayFlatLast(floor, end, height);
-            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(cell.First, floor), (floor, flat), (flat, end)])
+            parts.Clear();
+            FindFaces(cell.First, flat, end, height);
+            LayFacesLast(cell.First, floor, parts);
+            LayFacesLast(floor, flat, parts);
+            if (flat < end)
+                parts.Add((flat, end, TakeFace(new(Vector3.UnitY, height), flat, end)));
+            foreach (var (from, to, isFlat) in parts)
             {
                 if (from == to)
                     continue;
                 var chunk = new Chunk(Bounds.Empty, from, to - from, key.Casts)
                 {
-                    Floor = from == flat ? FloorHeights.Count : -1,
+                    IsFlat = isFlat,
+                    IsFloor = isFlat && from == flat,
                 }.FittedTo(Vertices, Indices);
-                if (from == flat)
-                    FloorHeights.Add(height);
                 Chunks.Add(chunk);
                 if (key.Casts)
                     CasterBounds = CasterBounds.Including(chunk.Bounds);
             }
         }
+        _lying = new([], []);
         if (!Chunks.Any(chunk => chunk.CastsShadow))
             CasterBounds = default;
         FloorTops = FindFloorTops();
@@ -87,8 +97,11 @@ internal sealed class LevelGeometry
     public int[] Indices { get; }
     public List<Chunk> Chunks { get; } = [];
 
-    /// <summary>The height of each floor that a chunk is the flat top of (<see cref="Chunk.Floor"/>).</summary>
-    public List<float> FloorHeights { get; } = [];
+    /// <summary>Each plane that the triangles of a flat chunk lie in (<see cref="Chunk.IsFlat"/>): a floor's top, a wall, a rug.</summary>
+    public List<FlatFace> Faces { get; } = [];
+
+    /// <summary>For each vertex of a flat chunk's triangles, which of <see cref="Faces"/> it lies in; -1 for all others.</summary>
+    public int[] FaceOf { get; private set; } = [];
 
     /// <summary>The largest rectangles that the level's flat tops cover whole.</summary>
     public List<FloorTop> FloorTops { get; }

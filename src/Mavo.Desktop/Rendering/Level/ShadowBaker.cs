@@ -15,8 +15,8 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
     private readonly ShaderProgram _blur = new(gl, "shadow-blur.glsl");
     private readonly ScreenTriangle _screen = new(gl);
 
-    /// <summary>Bakes the light on the floors from this map (<see cref="Rendering.FloorLight"/>).</summary>
-    public ShaderProgram FloorLight { get; } = BakedLevel.ReadingLight(new(gl, "floor-light.glsl"));
+    /// <summary>Bakes the light on the flat faces from this map (<see cref="Rendering.FaceLight"/>).</summary>
+    public ShaderProgram FaceLight { get; } = BakedLevel.ReadingLight(new(gl, "face-light.glsl"));
 
     /// <summary>Where the map of a level within these bounds lies, and how fine it is.</summary>
     public static ShadowFrame Frame(Bounds level, Vector3 toSun)
@@ -53,7 +53,7 @@ internal sealed unsafe class ShadowBaker(GL gl) : IDisposable
         _depth.Dispose();
         _blur.Dispose();
         _screen.Dispose();
-        FloorLight.Dispose();
+        FaceLight.Dispose();
     }
 
     private static int TexelsAlong(float wanted) => Math.Min((int)wanted, MostTexelsAlong);

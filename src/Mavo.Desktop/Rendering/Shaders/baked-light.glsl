@@ -1,5 +1,5 @@
 // The level's baked light as a point on a surface reads it: the sun that the shadow map lets through, and how crowded
-// the contact grid is round it. A floor's pixels read both from one map that these fill once (floor-light.glsl).
+// the contact grid is round it. A flat face's pixels read both from one map that these fill once (face-light.glsl).
 #include shadow-map.glsl
 
 // How far off a surface the shadow map is read, so that the surface does not shade itself.

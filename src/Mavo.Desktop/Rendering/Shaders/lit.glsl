@@ -1,7 +1,7 @@
 // Surfaces in sun and shade. Colours are used as painted: one that faces the sun comes out as it went in.
 // With NO_SHADOW or NO_CONTACT, baked surfaces that no shadow or no contact reaches, for which looking it up would
 // change nothing.
-// With FLOOR, baked floors that read both from the floors' map of that light, each by its frame there.
+// With FACE, baked floors and walls that read both from the faces' map of that light, where each corner lies in it.
 // With CUT, baked surfaces that may lie in the hole cut round the camera's subject.
 #include view.glsl
 #include mesh.glsl
@@ -21,9 +21,9 @@ PASSED vec3 vGlow;
 PASSED vec4 vPaint;   // w: opacity
 PASSED vec4 vLight;   // turn to the sun, turn to the sky, glow, sheen
 #endif
-#ifdef FLOOR
+#ifdef FACE
 #define NO_SHADOW
-PASSED vec2 vFloor;
+PASSED vec2 vFace;
 #elif defined(BAKED) && !defined(NO_CONTACT)
 PASSED vec3 vContact;
 #endif
@@ -41,11 +41,6 @@ uniform vec4 cutShape;  // x: (distance / radius)^2 of the hole at him; y: the h
 #ifdef VERTEX
 uniform vec4 tint;
 uniform float materialGlow;
-#ifdef FLOOR
-// For each floor, from x and z in the world to its place in the map: x, y scale and z, w offset. As many as a corner
-// can tell apart (FloorLight.MostFrames).
-uniform vec4 floorFrames[256];
-#endif
 
 void main()
 {
@@ -69,9 +64,8 @@ void main()
     vGlow = glowing;
 #endif
     vShade = vec4(shade, toLight);
-#ifdef FLOOR
-    vec4 frame = floorFrames[int(joint)];
-    vFloor = world.xz * frame.xy + frame.zw;
+#ifdef FACE
+    vFace = facePlace;
 #elif !defined(NO_CONTACT)
     vContact = (world + facing * contactOrigin.w - contactOrigin.xyz) * contactScale.xyz;
 #endif
@@ -93,8 +87,8 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-#ifdef FLOOR
-uniform sampler2D floorLight;
+#ifdef FACE
+uniform sampler2D faceLight;
 #endif
 out vec4 pixel;
 
@@ -130,8 +124,8 @@ void main()
 #ifdef CUT
     cutAway();
 #endif
-#ifdef FLOOR
-    vec2 light = textureLod(floorLight, vFloor, 0.0).rg;
+#ifdef FACE
+    vec2 light = textureLod(faceLight, vFace, 0.0).rg;
     vec3 lit = (vShade.rgb + vSun.rgb * (clamp(vShade.w, 0.0, 1.0) * light.r)) * darkenedBy(light.g) + vGlow;
     pixel = vec4(fogged(lit, vSun.w), 1.0);
 #elif defined(BAKED)

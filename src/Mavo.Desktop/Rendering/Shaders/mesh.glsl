@@ -5,6 +5,9 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in float joint;
 layout(location = 3) in float glow;
 layout(location = 4) in vec4 color;
+#ifdef FACE
+layout(location = 5) in vec2 facePlace; // where a corner of a flat face lies in the faces' map
+#endif
 
 #ifdef BAKED
 void place(out vec3 world, out vec3 facing)

@@ -69,8 +69,9 @@ public sealed class LevelGeometryTests
             View(new MeshBuilder().Tile(2, 2, Rug), new(2.5f, 0.215f, 2.5f)),
         ]);
 
-        var flat = Assert.Single(geometry.Chunks, chunk => chunk.Floor >= 0);
-        Assert.Equal(0.2f, geometry.FloorHeights[flat.Floor], 0.001f);
+        var flat = Assert.Single(geometry.Chunks, chunk => chunk.IsFloor);
+        var top = geometry.Faces[geometry.FaceOf[geometry.Indices[flat.First]]];
+        Assert.Equal((Vector3.UnitY, 0.2f), (top.Facing, MathF.Round(top.At, 3)));
         var corners = geometry
             .Indices.AsSpan(flat.First, flat.Count)
             .ToArray()
@@ -80,9 +81,33 @@ public sealed class LevelGeometryTests
             new[] { Floor.ToBytes(), Patch.ToBytes() }.Order(),
             ColoursIn(geometry, [flat]).Distinct().Order()
         );
-        var rest = ColoursIn(geometry, geometry.Chunks.Where(chunk => chunk.Floor < 0)).ToList();
+        var rest = ColoursIn(geometry, geometry.Chunks.Where(chunk => !chunk.IsFlat)).ToList();
         Assert.Contains(Rug.ToBytes(), rest);
         Assert.Contains(Floor.ToBytes(), rest);
+    }
+
+    /// <summary>
+    /// The fronts of two walls in cells of their own lie flat, each a face whose light can be baked; but one has a
+    /// poster on it, a step of height off it, and which of the two shows is left to the order that they are drawn in.
+    /// </summary>
+    [Fact]
+    public void AWallIsAFaceOfItsOwnUnlessSomethingLiesOnIt()
+    {
+        var geometry = new LevelGeometry([
+            View(new MeshBuilder().Block(3, 2, 0.2f, Box), new(1.5f, 0, 1)),
+            View(new MeshBuilder().Block(3, 2, 0.2f, Floor), new(10.5f, 0, 1)),
+            View(new MeshBuilder().Quad(1, 1, Patch).At(0, 1, 0), new(10.5f, 0, 1.115f)),
+        ]);
+
+        var fronts = geometry
+            .Chunks.Where(chunk => chunk.IsFlat)
+            .SelectMany(chunk => geometry.Indices.AsSpan(chunk.First, chunk.Count).ToArray())
+            .Where(corner => geometry.Faces[geometry.FaceOf[corner]].Facing == Vector3.UnitZ)
+            .Select(corner => geometry.Vertices[corner].Color)
+            .Distinct();
+        Assert.Equal([Box.ToBytes()], fronts);
+        var front = geometry.Faces.Single(face => face.Facing == Vector3.UnitZ);
+        Assert.Equal(1.1f, front.At, 0.001f);
     }
 
     /// <summary>The colour of each triangle of the chunks, in the order that they are drawn.</summary>

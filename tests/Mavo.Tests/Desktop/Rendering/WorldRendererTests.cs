@@ -110,16 +110,40 @@ public sealed class WorldRendererTests : IDisposable
         _game.Open(() => _scene);
 
         var fromMap = ColorsAt(across);
-        var mapped = _renderer.Level.FloorFrames;
+        var mapped = _renderer.Level.FaceFrames;
         (_floor.Entity.IsActive, tiled.Entity.IsActive) = (true, false);
         var lookedUp = ColorsAt(across);
 
-        Assert.True(mapped > 0 && _renderer.Level.FloorFrames == 0, $"{mapped} floors mapped");
-        Assert.Contains(lookedUp, color => color.Red < 210);
-        var worst = fromMap
-            .Zip(lookedUp, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue })
-            .Max(differences => differences.Max(Math.Abs));
-        Assert.True(worst <= 4, $"{worst} of 255 apart");
+        Assert.True(mapped > 0 && _renderer.Level.FaceFrames == 0, $"{mapped} floors mapped");
+        AssertLitAlike(fromMap, lookedUp);
+    }
+
+    /// <summary>
+    /// A wall of panels, whose fronts are faces of their own, reads its light from the faces' map, and looks as a wall
+    /// too wide for the map does, which looks it up: darkened alike by the block that stands before it.
+    /// </summary>
+    [GraphicsFact]
+    public void AWallLitFromItsMapLooksAsOneThatLooksItsLightUp()
+    {
+        Put(new MeshBuilder().Block(1, 3, 1, 0xff0000), new(0, 0, 0.3f)).IsStatic = true;
+        var panels = new MeshBuilder();
+        for (var x = -9.5f; x < 10; x++)
+            panels.Block(1, 3, 0.2f, Color.White).At(x, 0, 0);
+        var paneled = Put(panels, new(0, 0, -0.6f));
+        paneled.IsStatic = true;
+        var whole = Put(new MeshBuilder().Block(20, 3, 0.2f, Color.White), new(0, 0, -0.6f));
+        (whole.IsStatic, whole.Entity.IsActive) = (true, false);
+        (_camera.Entity.LocalPosition, _camera.Entity.LocalEuler) = (new(0, 4, 8), new(20, 180, 0));
+        var along = Enumerable.Range(0, 40).Select(step => new Vector3(-3.9f + step * 0.1f, 0.4f, -0.49f)).ToArray();
+        _game.Open(() => _scene);
+
+        var fromMap = ColorsAt(along);
+        var mapped = _renderer.Level.FaceFrames;
+        (whole.Entity.IsActive, paneled.Entity.IsActive) = (true, false);
+        var lookedUp = ColorsAt(along);
+
+        Assert.True(mapped > _renderer.Level.FaceFrames, $"{mapped} faces mapped against {_renderer.Level.FaceFrames}");
+        AssertLitAlike(fromMap, lookedUp);
     }
 
     [GraphicsFact]
@@ -314,6 +338,16 @@ public sealed class WorldRendererTests : IDisposable
 
         _game.Open(() => new Entity("Next"));
         Assert.Equal(before, CountObjectsAfterAWhile());
+    }
+
+    /// <summary>Some of what looks its light up is darkened, and what reads it from the map looks the same.</summary>
+    private static void AssertLitAlike(SKColor[] fromMap, SKColor[] lookedUp)
+    {
+        Assert.Contains(lookedUp, color => color.Red < 210);
+        var worst = fromMap
+            .Zip(lookedUp, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue })
+            .Max(differences => differences.Max(Math.Abs));
+        Assert.True(worst <= 4, $"{worst} of 255 apart");
     }
 
     private MeshView Put(MeshBuilder model, Vector3 at) =>
