@@ -229,25 +229,20 @@ internal sealed class FaceLight : IDisposable
     }
 
     /// <summary>Where a face lies in its plane, along its two axes, and how large a texel of its frame is.</summary>
-    private readonly record struct Rectangle(Vector2 Min, Vector2 Max, float Texel)
+    private readonly record struct Rectangle(PlaneArea Span, float Texel)
     {
-        public static Rectangle In(Bounds bounds, FlatFace face)
-        {
-            var (across, along) = face.Axes;
-            return new(
-                new(Vector3.Dot(bounds.Min, across), Vector3.Dot(bounds.Min, along)),
-                new(Vector3.Dot(bounds.Max, across), Vector3.Dot(bounds.Max, along)),
-                face.Facing.Y > 0 ? TexelUp : TexelAcross
-            );
-        }
+        public Vector2 Min => Span.Min;
+        public Vector2 Max => Span.Max;
+
+        public static Rectangle In(Bounds bounds, FlatFace face) =>
+            new(face.AreaOf(bounds), face.Facing.Y > 0 ? TexelUp : TexelAcross);
     }
 
     /// <summary>
     /// Lays the frames out in rows, tallest first, of as many faces as the map can take, those seen close to and then
-    /// the largest first, and gives the
-    /// map's height. That is never a power of two, since the driver makes a shader of its own for those, and every
-    /// level's faces are then drawn with the one that it made for the first. A face left out looks its light up as
-    /// other surfaces do.
+    /// the largest first, and gives the map's height. That is never a power of two, since the driver makes a shader of
+    /// its own for those, and every level's faces are then drawn with the one that it made for the first. A face left
+    /// out looks its light up as other surfaces do.
     /// </summary>
     private static (List<(Rectangle Area, int Face)> Faces, List<Vector2> Places, int Height) Pack(
         List<(Rectangle Area, int Face, bool IsNear)> faces

@@ -215,13 +215,12 @@ internal sealed partial class LevelGeometry
         parts.Add((rest, to, true));
     }
 
-    /// <summary>Gives the corners of the triangles between two corners a new face, and says that they lie flat in one.</summary>
-    private bool TakeFace(FlatFace face, int from, int to)
+    /// <summary>Gives the corners of the triangles between two corners a new face.</summary>
+    private void TakeFace(FlatFace face, int from, int to)
     {
         Faces.Add(face);
         foreach (var corner in Indices.AsSpan(from, to - from))
             FaceOf[corner] = Faces.Count - 1;
-        return true;
     }
 
     /// <summary>Which plane a triangle lies flat in, if any: which of <see cref="Facings"/> it faces, and its step along that.</summary>
@@ -271,6 +270,16 @@ internal readonly record struct FlatFace(Vector3 Facing, float At)
         Facing.Y != 0 ? (Vector3.UnitX, Vector3.UnitZ)
         : Facing.X != 0 ? (Vector3.UnitZ, Vector3.UnitY)
         : (Vector3.UnitX, Vector3.UnitY);
+
+    /// <summary>Where a box lies along the plane's two axes.</summary>
+    public PlaneArea AreaOf(Bounds bounds)
+    {
+        var (across, along) = Axes;
+        return new(
+            new(Vector3.Dot(bounds.Min, across), Vector3.Dot(bounds.Min, along)),
+            new(Vector3.Dot(bounds.Max, across), Vector3.Dot(bounds.Max, along))
+        );
+    }
 }
 
 /// <summary>What <see cref="LevelGeometry"/> sorts a cell's faces with: the plane of each triangle, and which plane each of their corners is claimed by.</summary>

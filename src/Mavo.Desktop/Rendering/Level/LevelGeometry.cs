@@ -70,7 +70,10 @@ internal sealed partial class LevelGeometry
             LayFacesLast(cell.First, floor, parts);
             LayFacesLast(floor, flat, parts);
             if (flat < end)
-                parts.Add((flat, end, TakeFace(new(Vector3.UnitY, height), flat, end)));
+            {
+                TakeFace(new(Vector3.UnitY, height), flat, end);
+                parts.Add((flat, end, true));
+            }
             foreach (var (from, to, isFlat) in parts)
             {
                 if (from == to)

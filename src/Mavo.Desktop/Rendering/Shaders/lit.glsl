@@ -1,7 +1,8 @@
 // Surfaces in sun and shade. Colours are used as painted: one that faces the sun comes out as it went in.
 // With NO_SHADOW or NO_CONTACT, baked surfaces that no shadow or no contact reaches, for which looking it up would
 // change nothing.
-// With FACE, baked floors and walls that read both from the faces' map of that light, where each corner lies in it.
+// With FACE, baked floors, walls and tops of things that read both from the faces' map of that light, where each
+// corner lies in it.
 // With CUT, baked surfaces that may lie in the hole cut round the camera's subject.
 #include view.glsl
 #include mesh.glsl
