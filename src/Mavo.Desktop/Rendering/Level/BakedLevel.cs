@@ -154,7 +154,7 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
             new FacingTriangles(geometry.Vertices, _indices, _chunks),
             BatchIndices,
             _chunks.Select(chunk => chunk.Count).DefaultIfEmpty().Max(),
-            new FloorShelter(geometry.FloorTops)
+            new FloorShelter(geometry.FloorTops, _chunks.Select(chunk => chunk.Bounds.Min.Y).DefaultIfEmpty().Min())
         );
     }
 

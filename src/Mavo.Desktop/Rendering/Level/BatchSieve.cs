@@ -143,7 +143,8 @@ internal sealed class BatchSieve : IDisposable
         for (var at = 0; at < seen.Length; at++)
         {
             var (distance, chunk) = seen[at];
-            var kept = _shelter?.Hides(chunk.Bounds) == true ? 0 : _facing.Keep(chunk, _kept[buffer].AsSpan(count));
+            var kept =
+                _shelter?.Hides(chunk.Bounds) == true ? 0 : _facing.Keep(chunk, _kept[buffer].AsSpan(count), _shelter);
             seen[at] = (distance, chunk with { First = count, Count = kept });
             count += kept;
             var isFull = count >= _fills[Math.Min(batch, _fills.Length - 1)];

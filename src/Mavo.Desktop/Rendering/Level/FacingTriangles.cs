@@ -6,10 +6,11 @@ namespace Mavo.Desktop.Rendering;
 
 /// <summary>
 /// Picks out of the level's triangles those that can show through one lens: all that do not lie wholly outside its
-/// view, do not face away from it, and cover the centre of a pixel. The driver would leave the others out too, but
-/// only once it had worked through their corners, on the thread that sends the frame; and two of every three
-/// triangles in the chunks in view lie outside it or are the backs and undersides of things. In the largest open level,
-/// one in eleven of the rest lies between the pixels' centres.
+/// view, do not face away from it, cover the centre of a pixel and do not lie under a floor (<see cref="FloorShelter"/>).
+/// The driver would leave the others out too, but only once it had worked through their corners, on the thread that
+/// sends the frame; and two of every three triangles in the chunks in view lie outside it or are the backs and
+/// undersides of things. In the largest open level, one in eleven of the rest lies between the pixels' centres, and in
+/// Sky Course an eighth to a fifth lies under the course.
 /// </summary>
 internal sealed class FacingTriangles
 {
@@ -31,6 +32,7 @@ internal sealed class FacingTriangles
     private readonly Vector3[] _positions;
     private readonly int[] _indices;
     private readonly Corner[] _corners;
+    private readonly ulong[] _sheltered;
     private Matrix4x4 _viewProjection;
     private Vector2 _centres;
 
@@ -42,6 +44,7 @@ internal sealed class FacingTriangles
             _positions[vertex] = vertices[vertex].Position;
         _indices = indices;
         _corners = new Corner[chunks.Select(chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
+        _sheltered = new ulong[_corners.Length];
     }
 
     /// <param name="pixels">
@@ -53,7 +56,8 @@ internal sealed class FacingTriangles
 
     /// <summary>Writes those of a chunk's triangles that can show, in their order, and says how many indices that is.</summary>
     /// <remarks>Some thirty thousand triangles a frame pass through here, so it reads without checking its bounds.</remarks>
-    public int Keep(in Chunk chunk, Span<int> into)
+    /// <param name="shelter">Aimed as this lens is, if its floors are to hide what lies under them.</param>
+    public int Keep(in Chunk chunk, Span<int> into, FloorShelter? shelter = null)
     {
         if (chunk.Count > into.Length)
             throw new InvalidOperationException(
@@ -65,6 +69,9 @@ internal sealed class FacingTriangles
         var centres = _centres;
         for (var vertex = 0; vertex < positions.Length; vertex++)
             corners[vertex] = Corner.Of(positions[vertex], viewProjection, centres);
+        var isSheltered = shelter?.Over(chunk.Bounds) == true;
+        if (isSheltered)
+            _sheltered.AsSpan(0, positions.Length).Fill(FloorShelter.Unknown);
 
         var count = 0;
         ref var corner = ref MemoryMarshal.GetReference(corners);
@@ -82,12 +89,33 @@ internal sealed class FacingTriangles
                 )
             )
                 continue;
+            if (isSheltered && IsSheltered(shelter!, a - offset, b - offset, c - offset, positions))
+                continue;
             Unsafe.Add(ref kept, count) = a;
             Unsafe.Add(ref kept, count + 1) = b;
             Unsafe.Add(ref kept, count + 2) = c;
             count += 3;
         }
         return count;
+    }
+
+    /// <summary>Whether one floor hides all three corners of a triangle, each looked up once for the chunk.</summary>
+    private bool IsSheltered(FloorShelter shelter, int a, int b, int c, ReadOnlySpan<Vector3> positions)
+    {
+        var under = Sheltered(shelter, a, positions);
+        if (under != 0)
+            under &= Sheltered(shelter, b, positions);
+        if (under != 0)
+            under &= Sheltered(shelter, c, positions);
+        return under != 0;
+    }
+
+    private ulong Sheltered(FloorShelter shelter, int vertex, ReadOnlySpan<Vector3> positions)
+    {
+        ref var under = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_sheltered), vertex);
+        if (under == FloorShelter.Unknown)
+            under = shelter.Hiding(positions[vertex]);
+        return under;
     }
 
     /// <summary>Whether a triangle can show, its corners taken clockwise as front faces wind on the screen.</summary>

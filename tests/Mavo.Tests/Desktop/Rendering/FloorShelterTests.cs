@@ -7,6 +7,9 @@ public sealed class FloorShelterTests
     /// <summary>Above the near end of a field 24 across and 48 long, whose top is at 0.</summary>
     private static readonly Vector3 Eye = new(0, 8, -20);
 
+    /// <summary>Below every box here.</summary>
+    private const float Bottom = -20;
+
     /// <summary>Boxes round the field, and whether it hides each from the eye.</summary>
     public static TheoryData<string, Vector3, Vector3, bool> Boxes =>
         new()
@@ -29,10 +32,56 @@ public sealed class FloorShelterTests
         bool isHidden
     )
     {
-        var shelter = new FloorShelter(new LevelGeometry([Field(missing: null)]).FloorTops);
+        var shelter = new FloorShelter(new LevelGeometry([Field(missing: null)]).FloorTops, Bottom);
         shelter.Aim(Eye, Nowhere());
 
         Assert.True(isHidden == shelter.Hides(Bounds.Around(at, size)), name);
+    }
+
+    /// <summary>
+    /// A tile 12 across, 6 below the field, seen from the eye through the middle of where a tile of the field may be
+    /// missing, and whether its two triangles are kept in each case.
+    /// </summary>
+    public static TheoryData<string, bool, float, bool> Undersides =>
+        new()
+        {
+            { "under the whole field", false, -6, false },
+            // Each of its corners lies under a rectangle of the field, but under none that hides them all.
+            { "under the hole", true, -6, true },
+            { "on the field, over the hole", true, 0.5f, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Undersides))]
+    public void OfAChunkOnlyTrianglesThatOneRectangleHidesWholeAreLeftOut(
+        string name,
+        bool isHoled,
+        float height,
+        bool isKept
+    )
+    {
+        var hole = new Vector3(-12 + 2 * 4 + 2, 0, -24 + 6 * 4 + 2);
+        var below = Eye + (hole - Eye) * ((Eye.Y - height) / Eye.Y);
+        var tile = new Entity("Below") { Position = below }.Add(
+            new MeshView(new MeshBuilder().Tile(12, 12, Color.White).Build()) { IsStatic = true }
+        );
+        var geometry = new LevelGeometry([Field(isHoled ? (2, 6) : null), tile]);
+        var shelter = new FloorShelter(new LevelGeometry([Field(isHoled ? (2, 6) : null)]).FloorTops, Bottom);
+        shelter.Aim(Eye, Nowhere());
+        var lens = new Lens(Eye, Maths.LookRotation(below - Eye), 60, new(1280, 720)) { Near = 0.1f, Far = 200 };
+        var facing = new FacingTriangles(geometry.Vertices, geometry.Indices, geometry.Chunks);
+        facing.Aim(lens.ViewProjection, lens.Pixels);
+        var indices = new int[geometry.Indices.Length];
+
+        var kept = 0;
+        foreach (var chunk in geometry.Chunks)
+        {
+            var count = facing.Keep(chunk, indices, shelter);
+            kept +=
+                indices[..count].Count(index => MathF.Abs(geometry.Vertices[index].Position.Y - height) < 0.01f) / 3;
+        }
+
+        Assert.True((isKept ? 2 : 0) == kept, $"{name}: {kept} of its triangles kept");
     }
 
     /// <summary>
@@ -51,7 +100,7 @@ public sealed class FloorShelterTests
         Assert.NotEmpty(holed);
         Assert.All(holed, top => Assert.False(Vector2.Clamp(hole, top.Least, top.Most) == hole, $"{top} covers it"));
 
-        var shelter = new FloorShelter(holed);
+        var shelter = new FloorShelter(holed, Bottom);
         shelter.Aim(new(hole.X, 8, hole.Y), Nowhere());
         Assert.False(shelter.Hides(Bounds.Around(new(hole.X, -6, hole.Y), new(0.5f, 0.5f, 0.5f))));
     }
@@ -62,7 +111,7 @@ public sealed class FloorShelterTests
     [Fact]
     public void AFloorThatMayNotBeDrawnHidesNothing()
     {
-        var shelter = new FloorShelter(new LevelGeometry([Field(missing: null)]).FloorTops);
+        var shelter = new FloorShelter(new LevelGeometry([Field(missing: null)]).FloorTops, Bottom);
         var under = Bounds.Around(new(0, -8, 5), new(4, 3, 4));
         var everywhere = new Frustum();
         everywhere.Set([new(0, 1, 0, 1e6f), new(0, -1, 0, 1e6f), default, default, default, default]);
