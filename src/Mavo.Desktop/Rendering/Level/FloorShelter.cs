@@ -124,13 +124,24 @@ internal sealed class FloorShelter(List<FloorTop> tops, float bottom)
     /// </summary>
     private bool MayCover(in FloorTop top, in Bounds box)
     {
-        var eye = new Vector2(_eye.X, _eye.Z);
-        var drop = _eye.Y - top.Low;
-        var (lowest, highest) = ((_eye.Y - box.Min.Y) / drop, (_eye.Y - MathF.Min(box.Max.Y, top.Low)) / drop);
-        var (least, most) = (top.Least - eye, top.Most - eye);
-        var from = eye + Vector2.Min(least * lowest, least * highest);
-        var to = eye + Vector2.Max(most * lowest, most * highest);
+        var (from, to) = Between(top, _eye, box.Min.Y, MathF.Min(box.Max.Y, top.Low));
         return box.Max.X >= from.X && box.Min.X <= to.X && box.Max.Z >= from.Y && box.Min.Z <= to.Y;
+    }
+
+    /// <summary>
+    /// The least and most x and z of where the lines from the eye through a floor's rectangle, at its lower height, go
+    /// between two heights below it: at each the rectangle widened away from the eye, so the wider of the two ends.
+    /// </summary>
+    private static (Vector2 Least, Vector2 Most) Between(in FloorTop top, Vector3 eye, float lower, float upper)
+    {
+        var across = new Vector2(eye.X, eye.Z);
+        var drop = eye.Y - top.Low;
+        var (lowest, highest) = ((eye.Y - lower) / drop, (eye.Y - upper) / drop);
+        var (least, most) = (top.Least - across, top.Most - across);
+        return (
+            across + Vector2.Min(least * lowest, least * highest),
+            across + Vector2.Max(most * lowest, most * highest)
+        );
     }
 
     /// <summary>
@@ -173,16 +184,8 @@ internal sealed class FloorShelter(List<FloorTop> tops, float bottom)
         /// <summary>The rectangle and its widening down to the bottom, away from the eye, hold all that it hides.</summary>
         private static Vector128<float> ReachOf(in FloorTop top, Vector3 eye, float bottom)
         {
-            var across = new Vector2(eye.X, eye.Z);
-            var widening = MathF.Max((eye.Y - bottom) / (eye.Y - top.Low), 1);
-            var (least, most) = (top.Least - across, top.Most - across);
-            var (from, to) = (across + least * widening, across + most * widening);
-            return Vector128.Create(
-                MathF.Min(from.X, top.Least.X),
-                MathF.Min(from.Y, top.Least.Y),
-                MathF.Max(to.X, top.Most.X),
-                MathF.Max(to.Y, top.Most.Y)
-            );
+            var (least, most) = Between(top, eye, MathF.Min(bottom, top.Low), top.Low);
+            return Vector128.Create(least.X, least.Y, most.X, most.Y);
         }
     }
 }
