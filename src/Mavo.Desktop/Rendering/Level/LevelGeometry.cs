@@ -22,6 +22,14 @@ internal sealed partial class LevelGeometry
     /// <summary>How far up a corner of the floor's flat top must face: its light was worked out for a face turned up.</summary>
     private const float FlatFacing = 0.999f;
 
+    /// <summary>
+    /// A triangle of what casts no shadow with a longer side than this is cut in four, and again, so that the sieve can
+    /// leave out the pieces that the level hides: whole, the streets far below a flat covered the screen in every frame,
+    /// for the renderer to test against the depth and find hidden. The level's own long walls and floors mostly show, and
+    /// cut they only cost more to send.
+    /// </summary>
+    private const float LongestSide = BackdropChunkSize;
+
     private List<PackedVertex> _vertices = [];
 
     /// <remarks>
@@ -30,12 +38,15 @@ internal sealed partial class LevelGeometry
     /// </remarks>
     public LevelGeometry(List<MeshView> views)
     {
-        _vertices.Capacity = views.Sum(view => view.Mesh.Vertices.Length);
-        foreach (var view in views)
-            AddVertices(view);
+        var meshes = views
+            .Select(view => CastsShadow(view) ? view.Mesh : CutLong(view.Mesh, view.Entity.ToWorld))
+            .ToArray();
+        _vertices.Capacity = meshes.Sum(mesh => mesh.Vertices.Length);
+        for (var view = 0; view < views.Count; view++)
+            AddVertices(views[view], meshes[view]);
 
         var cells = new Dictionary<(int X, int Y, int Z, bool Casts), (int First, int Count)>();
-        foreach (var corners in Opaque(views))
+        foreach (var corners in Opaque(views, meshes))
             CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(corners), out _).Count += 3;
         var first = 0;
         foreach (var key in cells.Keys)
@@ -45,7 +56,7 @@ internal sealed partial class LevelGeometry
         }
 
         Indices = new int[first];
-        foreach (var corners in Opaque(views))
+        foreach (var corners in Opaque(views, meshes))
         {
             ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(cells, CellOf(corners));
             var at = cell.First + cell.Count;
@@ -53,7 +64,7 @@ internal sealed partial class LevelGeometry
             cell.Count += 3;
         }
         SortHighestFirst(cells.Values);
-        Ground = new(Opaque(views).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
+        Ground = new(Opaque(views, meshes).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
         GatherCornersByCell(cells.Values);
 
         FaceOf = new int[_vertices.Count];
@@ -127,12 +138,13 @@ internal sealed partial class LevelGeometry
     public Bounds CasterBounds { get; } = Bounds.Empty;
 
     /// <summary>The corners of each opaque triangle of the views, in order, each facing as it does in the world.</summary>
-    private static IEnumerable<(int A, int B, int C, bool Casts)> Opaque(List<MeshView> views)
+    private static IEnumerable<(int A, int B, int C, bool Casts)> Opaque(List<MeshView> views, Mesh[] meshes)
     {
         var first = 0;
-        foreach (var view in views)
+        for (var at = 0; at < views.Count; at++)
         {
-            var (mesh, casts) = (view.Mesh, CastsShadow(view));
+            var (view, mesh) = (views[at], meshes[at]);
+            var casts = CastsShadow(view);
             // Mirroring turns triangles inside out.
             var (second, third) = view.Entity.ToWorld.GetDeterminant() < 0 ? (2, 1) : (1, 2);
             for (var place = 0; place < mesh.Indices.Length; place += 3)
@@ -144,6 +156,77 @@ internal sealed partial class LevelGeometry
                 }
             }
             first += mesh.Vertices.Length;
+        }
+    }
+
+    /// <summary>
+    /// Cuts each triangle of a mesh that is long in the world, and has one colour and facing, at the middles of its
+    /// sides, and again, until no side of it is long. A side that two share is cut at one new corner, so no crack opens
+    /// between them. The mesh itself, if none is long.
+    /// </summary>
+    private static Mesh CutLong(Mesh mesh, Matrix4x4 toWorld)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        if (!Enumerable.Range(0, indices.Length / 3).Any(triangle => IsCut(3 * triangle)))
+            return mesh;
+        var (cutVertices, cutIndices) = (vertices.ToList(), new List<int>(indices.Length));
+        var middles = new Dictionary<(int, int), int>();
+        for (var place = 0; place < indices.Length; place += 3)
+        {
+            if (IsCut(place))
+                Cut(indices[place], indices[place + 1], indices[place + 2]);
+            else
+                cutIndices.AddRange(indices.AsSpan(place, 3));
+        }
+        return new([.. cutVertices], [.. cutIndices]);
+
+        bool IsCut(int place)
+        {
+            var (a, b, c) = (vertices[indices[place]], vertices[indices[place + 1]], vertices[indices[place + 2]]);
+            return IsLong(a.Position, b.Position, c.Position)
+                && a with { Position = b.Position } == b
+                && a with { Position = c.Position } == c;
+        }
+
+        bool IsLong(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var (atA, atB, atC) = (
+                Vector3.Transform(a, toWorld),
+                Vector3.Transform(b, toWorld),
+                Vector3.Transform(c, toWorld)
+            );
+            var longest = MathF.Max(
+                Vector3.DistanceSquared(atA, atB),
+                MathF.Max(Vector3.DistanceSquared(atB, atC), Vector3.DistanceSquared(atC, atA))
+            );
+            return longest > LongestSide * LongestSide;
+        }
+
+        void Cut(int a, int b, int c)
+        {
+            if (!IsLong(cutVertices[a].Position, cutVertices[b].Position, cutVertices[c].Position))
+            {
+                cutIndices.AddRange([a, b, c]);
+                return;
+            }
+            var (ab, bc, ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
+            Cut(a, ab, ca);
+            Cut(ab, b, bc);
+            Cut(ca, bc, c);
+            Cut(ab, bc, ca);
+        }
+
+        int Middle(int a, int b)
+        {
+            var side = (Math.Min(a, b), Math.Max(a, b));
+            ref var middle = ref CollectionsMarshal.GetValueRefOrAddDefault(middles, side, out var isCut);
+            if (!isCut)
+            {
+                middle = cutVertices.Count;
+                var (one, other) = (cutVertices[side.Item1], cutVertices[side.Item2]);
+                cutVertices.Add(one with { Position = (one.Position + other.Position) * 0.5f });
+            }
+            return middle;
         }
     }
 
@@ -298,12 +381,12 @@ internal sealed partial class LevelGeometry
 
     private static bool CastsShadow(MeshView view) => view.Shadow != ShadowKind.None;
 
-    private void AddVertices(MeshView view)
+    private void AddVertices(MeshView view, Mesh mesh)
     {
         var toWorld = view.Entity.ToWorld;
         Matrix4x4.Invert(toWorld, out var inverse);
         var normalToWorld = Matrix4x4.Transpose(inverse);
-        foreach (var vertex in view.Mesh.Vertices)
+        foreach (var vertex in mesh.Vertices)
         {
             _vertices.Add(
                 new(

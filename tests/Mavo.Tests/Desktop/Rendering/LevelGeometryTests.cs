@@ -110,6 +110,54 @@ public sealed class LevelGeometryTests
         Assert.Equal(1.1f, front.At, 0.001f);
     }
 
+    /// <summary>
+    /// A wide ground far off, such as the streets below a flat, is cut into pieces small enough to be left out where
+    /// something hides them, with no crack between them: each side that lies inside it is a side of two pieces. What
+    /// casts a shadow keeps its triangles.
+    /// </summary>
+    [Fact]
+    public void AWideGroundThatCastsNoShadowIsCutIntoPiecesWithNoCrack()
+    {
+        var ground = new MeshBuilder().Tile(100, 100, Floor).Build();
+        var cut = new LevelGeometry([new Entity("Ground").Add(MeshView.Backdrop(ground))]);
+        var kept = new LevelGeometry([new Entity("Ground").Add(new MeshView(ground) { IsStatic = true })]);
+
+        var pieces = Enumerable
+            .Range(0, cut.Indices.Length / 3)
+            .Select(triangle =>
+                Enumerable
+                    .Range(0, 3)
+                    .Select(corner => cut.Vertices[cut.Indices[3 * triangle + corner]].Position)
+                    .ToArray()
+            )
+            .ToList();
+        Assert.Equal(2, kept.Indices.Length / 3);
+        Assert.True(pieces.Count > 2);
+        Assert.All(
+            pieces,
+            piece =>
+                Assert.True(Enumerable.Range(0, 3).All(at => Vector3.Distance(piece[at], piece[(at + 1) % 3]) <= 24))
+        );
+        Assert.Equal(
+            100 * 100,
+            pieces.Sum(piece => Vector3.Cross(piece[1] - piece[0], piece[2] - piece[0]).Length() / 2),
+            0.5f
+        );
+        var sides = pieces
+            .SelectMany(piece => Enumerable.Range(0, 3).Select(at => (piece[at], piece[(at + 1) % 3])))
+            .GroupBy(side =>
+                (side.Item1.X, side.Item1.Z).CompareTo((side.Item2.X, side.Item2.Z)) < 0
+                    ? side
+                    : (side.Item2, side.Item1)
+            )
+            .ToList();
+        Assert.All(sides, side => Assert.True(side.Count() == 2 || IsOnEdge(side.Key)));
+
+        static bool IsOnEdge((Vector3 A, Vector3 B) side) => IsOnRim(side.A.X, side.B.X) || IsOnRim(side.A.Z, side.B.Z);
+
+        static bool IsOnRim(float a, float b) => MathF.Abs(MathF.Abs(a) - 50) < 1e-3f && MathF.Abs(a - b) < 1e-3f;
+    }
+
     /// <summary>The colour of each triangle of the chunks, in the order that they are drawn.</summary>
     private static IEnumerable<uint> ColoursIn(LevelGeometry geometry, IEnumerable<Chunk> chunks) =>
         chunks
