@@ -38,15 +38,17 @@ internal sealed partial class LevelGeometry
     /// </remarks>
     public LevelGeometry(List<MeshView> views)
     {
-        var meshes = views
-            .Select(view => CastsShadow(view) ? view.Mesh : CutLong(view.Mesh, view.Entity.ToWorld))
+        var cuts = views
+            .Select(view => CastsShadow(view) ? null : LongCut.Of(view.Mesh, view.Entity.ToWorld, LongestSide))
             .ToArray();
-        _vertices.Capacity = meshes.Sum(mesh => mesh.Vertices.Length);
+        _vertices.Capacity = views
+            .Select((view, at) => view.Mesh.Vertices.Length + (cuts[at]?.Middles.Count ?? 0))
+            .Sum();
         for (var view = 0; view < views.Count; view++)
-            AddVertices(views[view], meshes[view]);
+            AddVertices(views[view], cuts[view]);
 
         var cells = new Dictionary<(int X, int Y, int Z, bool Casts), (int First, int Count)>();
-        foreach (var corners in Opaque(views, meshes))
+        foreach (var corners in Opaque(views, cuts))
             CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(corners), out _).Count += 3;
         var first = 0;
         foreach (var key in cells.Keys)
@@ -56,7 +58,7 @@ internal sealed partial class LevelGeometry
         }
 
         Indices = new int[first];
-        foreach (var corners in Opaque(views, meshes))
+        foreach (var corners in Opaque(views, cuts))
         {
             ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(cells, CellOf(corners));
             var at = cell.First + cell.Count;
@@ -64,7 +66,7 @@ internal sealed partial class LevelGeometry
             cell.Count += 3;
         }
         SortHighestFirst(cells.Values);
-        Ground = new(Opaque(views, meshes).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
+        Ground = new(Opaque(views, cuts).Select(corners => TriangleOf(corners.A, corners.B, corners.C)));
         GatherCornersByCell(cells.Values);
 
         FaceOf = new int[_vertices.Count];
@@ -137,96 +139,40 @@ internal sealed partial class LevelGeometry
     /// <summary>Round the triangles that cast shadows.</summary>
     public Bounds CasterBounds { get; } = Bounds.Empty;
 
-    /// <summary>The corners of each opaque triangle of the views, in order, each facing as it does in the world.</summary>
-    private static IEnumerable<(int A, int B, int C, bool Casts)> Opaque(List<MeshView> views, Mesh[] meshes)
+    /// <summary>
+    /// The corners of each opaque triangle of the views, in order, each facing as it does in the world; in place of one
+    /// that was cut, its pieces.
+    /// </summary>
+    private static IEnumerable<(int A, int B, int C, bool Casts)> Opaque(List<MeshView> views, LongCut?[] cuts)
     {
         var first = 0;
         for (var at = 0; at < views.Count; at++)
         {
-            var (view, mesh) = (views[at], meshes[at]);
+            var (view, mesh, cut) = (views[at], views[at].Mesh, cuts[at]);
             var casts = CastsShadow(view);
             // Mirroring turns triangles inside out.
             var (second, third) = view.Entity.ToWorld.GetDeterminant() < 0 ? (2, 1) : (1, 2);
             for (var place = 0; place < mesh.Indices.Length; place += 3)
             {
-                if (mesh.IsOpaqueAt(place))
+                if (cut is not null && cut.Pieces.TryGetValue(place, out var pieces))
+                {
+                    for (var corner = pieces.First; corner < pieces.First + pieces.Count; corner += 3)
+                    {
+                        var (a, b, c) = (
+                            cut.Corners[corner],
+                            cut.Corners[corner + second],
+                            cut.Corners[corner + third]
+                        );
+                        yield return (first + a, first + b, first + c, casts);
+                    }
+                }
+                else if (mesh.IsOpaqueAt(place))
                 {
                     var (a, b, c) = (mesh.Indices[place], mesh.Indices[place + second], mesh.Indices[place + third]);
                     yield return (first + a, first + b, first + c, casts);
                 }
             }
-            first += mesh.Vertices.Length;
-        }
-    }
-
-    /// <summary>
-    /// Cuts each triangle of a mesh that is long in the world, and has one colour and facing, at the middles of its
-    /// sides, and again, until no side of it is long. A side that two share is cut at one new corner, so no crack opens
-    /// between them. The mesh itself, if none is long.
-    /// </summary>
-    private static Mesh CutLong(Mesh mesh, Matrix4x4 toWorld)
-    {
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        if (!Enumerable.Range(0, indices.Length / 3).Any(triangle => IsCut(3 * triangle)))
-            return mesh;
-        var (cutVertices, cutIndices) = (vertices.ToList(), new List<int>(indices.Length));
-        var middles = new Dictionary<(int, int), int>();
-        for (var place = 0; place < indices.Length; place += 3)
-        {
-            if (IsCut(place))
-                Cut(indices[place], indices[place + 1], indices[place + 2]);
-            else
-                cutIndices.AddRange(indices.AsSpan(place, 3));
-        }
-        return new([.. cutVertices], [.. cutIndices]);
-
-        bool IsCut(int place)
-        {
-            var (a, b, c) = (vertices[indices[place]], vertices[indices[place + 1]], vertices[indices[place + 2]]);
-            return IsLong(a.Position, b.Position, c.Position)
-                && a with { Position = b.Position } == b
-                && a with { Position = c.Position } == c;
-        }
-
-        bool IsLong(Vector3 a, Vector3 b, Vector3 c)
-        {
-            var (atA, atB, atC) = (
-                Vector3.Transform(a, toWorld),
-                Vector3.Transform(b, toWorld),
-                Vector3.Transform(c, toWorld)
-            );
-            var longest = MathF.Max(
-                Vector3.DistanceSquared(atA, atB),
-                MathF.Max(Vector3.DistanceSquared(atB, atC), Vector3.DistanceSquared(atC, atA))
-            );
-            return longest > LongestSide * LongestSide;
-        }
-
-        void Cut(int a, int b, int c)
-        {
-            if (!IsLong(cutVertices[a].Position, cutVertices[b].Position, cutVertices[c].Position))
-            {
-                cutIndices.AddRange([a, b, c]);
-                return;
-            }
-            var (ab, bc, ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
-            Cut(a, ab, ca);
-            Cut(ab, b, bc);
-            Cut(ca, bc, c);
-            Cut(ab, bc, ca);
-        }
-
-        int Middle(int a, int b)
-        {
-            var side = (Math.Min(a, b), Math.Max(a, b));
-            ref var middle = ref CollectionsMarshal.GetValueRefOrAddDefault(middles, side, out var isCut);
-            if (!isCut)
-            {
-                middle = cutVertices.Count;
-                var (one, other) = (cutVertices[side.Item1], cutVertices[side.Item2]);
-                cutVertices.Add(one with { Position = (one.Position + other.Position) * 0.5f });
-            }
-            return middle;
+            first += mesh.Vertices.Length + (cut?.Middles.Count ?? 0);
         }
     }
 
@@ -381,13 +327,17 @@ internal sealed partial class LevelGeometry
 
     private static bool CastsShadow(MeshView view) => view.Shadow != ShadowKind.None;
 
-    private void AddVertices(MeshView view, Mesh mesh)
+    private void AddVertices(MeshView view, LongCut? cut)
     {
         var toWorld = view.Entity.ToWorld;
         Matrix4x4.Invert(toWorld, out var inverse);
         var normalToWorld = Matrix4x4.Transpose(inverse);
-        foreach (var vertex in mesh.Vertices)
-        {
+        foreach (var vertex in view.Mesh.Vertices)
+            Add(vertex);
+        foreach (var vertex in cut?.Middles ?? [])
+            Add(vertex);
+
+        void Add(in Vertex vertex) =>
             _vertices.Add(
                 new(
                     Vector3.Transform(vertex.Position, toWorld),
@@ -397,7 +347,6 @@ internal sealed partial class LevelGeometry
                     MathF.Max(vertex.Glow, view.Material.Glow)
                 )
             );
-        }
     }
 
     private Triangle TriangleOf(int a, int b, int c) =>
