@@ -11,6 +11,11 @@ public sealed class FrameRenderer : IDisposable
         World = new(gl);
         _interface = new(gl, World);
         _drawCovers = _interface.DrawCovers;
+        // Every shader is built by now. A software renderer keeps its compiler's own library in the C heap until it
+        // is told that no more are coming: 6.6 MB for the rest of the run. One built later still is, once the library
+        // has been made again.
+        if (gl.Context.TryGetProcAddress("glReleaseShaderCompiler", out _))
+            gl.ReleaseShaderCompiler();
     }
 
     public WorldRenderer World { get; }
