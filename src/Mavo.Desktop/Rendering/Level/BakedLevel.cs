@@ -119,8 +119,9 @@ internal sealed unsafe class BakedLevel(GL gl) : IDisposable
         CastsShadow = geometry.Chunks.Any(chunk => chunk.CastsShadow);
         var frame = ShadowBaker.Frame(geometry.CasterBounds, toSun);
         (WorldToShadow, ShadowDepth) = (frame.WorldToShadow, frame.Depth);
-        var contact = geometry.Contact.Result;
+        // Before the contact grid, built meanwhile, is waited for, so that it takes the room of the merge's garbage.
         handBack?.Invoke();
+        var contact = geometry.Contact.Result;
         LoadContact(contact);
         Ground = geometry.Ground;
         (_chunks, _indices) = (geometry.Chunks, geometry.Indices);

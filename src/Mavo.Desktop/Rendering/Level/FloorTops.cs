@@ -23,6 +23,7 @@ internal sealed class FloorTopGrid
     /// <summary>Tops at one height spread wider than this, in squares, are left out, so that a bake takes little room.</summary>
     private const int MostSquares = 250_000;
 
+    private readonly Room _room;
     private readonly float[] _covered;
     private readonly int _width;
     private readonly int _depth;
@@ -30,13 +31,14 @@ internal sealed class FloorTopGrid
     private readonly float _low;
     private readonly float _high;
 
-    private FloorTopGrid(List<Triangle> triangles, Bounds bounds)
+    private FloorTopGrid(List<Triangle> triangles, Bounds bounds, Room room)
     {
+        _room = room;
         (_low, _high) = (bounds.Min.Y, bounds.Max.Y);
         _origin = ((int)MathF.Floor(bounds.Min.X / Square), (int)MathF.Floor(bounds.Min.Z / Square));
         _width = (int)MathF.Ceiling(bounds.Max.X / Square) - _origin.X;
         _depth = (int)MathF.Ceiling(bounds.Max.Z / Square) - _origin.Z;
-        _covered = new float[_width * _depth];
+        _covered = room.Covered(_width * _depth);
         Span<Vector2> clipped = stackalloc Vector2[16];
         Span<Vector2> spare = stackalloc Vector2[16];
         foreach (var triangle in triangles)
@@ -54,21 +56,21 @@ internal sealed class FloorTopGrid
         }
     }
 
-    /// <summary>Lays the triangles on a grid, unless they spread too wide.</summary>
-    public static FloorTopGrid? Of(List<Triangle> triangles)
+    /// <summary>Lays the triangles on a grid in this room, unless they spread too wide.</summary>
+    public static FloorTopGrid? Of(List<Triangle> triangles, Room room)
     {
         var bounds = Bounds.Empty;
         foreach (var triangle in triangles)
             bounds = bounds.Including(triangle.A).Including(triangle.B).Including(triangle.C);
         var squares = (bounds.Size.X / Square + 1) * (bounds.Size.Z / Square + 1);
-        return squares <= MostSquares ? new(triangles, bounds) : null;
+        return squares <= MostSquares ? new(triangles, bounds, room) : null;
     }
 
     /// <summary>The largest rectangles of covered squares, one after another, none sharing a square.</summary>
     public List<FloorTop> Rectangles()
     {
-        var isFree = new bool[_covered.Length];
-        for (var at = 0; at < isFree.Length; at++)
+        var isFree = _room.Free(_width * _depth);
+        for (var at = 0; at < _width * _depth; at++)
             isFree[at] = _covered[at] >= Square * Square * (1 - Slack);
         List<FloorTop> rectangles = [];
         while (rectangles.Count < MostRectangles && Largest(isFree) is { } found)
@@ -109,6 +111,31 @@ internal sealed class FloorTopGrid
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// What one grid works in, kept for the next: a level has hundreds of heights, and their grids of up to a megabyte
+    /// each would otherwise lie about as garbage until the bake is done, 14 MB in the largest level. So a grid's
+    /// rectangles are found before the next grid is laid in the same room.
+    /// </summary>
+    public sealed class Room
+    {
+        private float[] _covered = [];
+        private bool[] _free = [];
+
+        /// <summary>This many squares, each covered by nothing yet.</summary>
+        public float[] Covered(int squares) => Cleared(ref _covered, squares);
+
+        public bool[] Free(int squares) => Cleared(ref _free, squares);
+
+        private static T[] Cleared<T>(ref T[] kept, int length)
+        {
+            if (kept.Length < length)
+                kept = new T[length];
+            else
+                Array.Clear(kept, 0, length);
+            return kept;
+        }
     }
 
     /// <summary>The part of a triangle, seen from above, that lies in the square with this lowest corner.</summary>

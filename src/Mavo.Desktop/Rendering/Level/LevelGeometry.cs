@@ -276,8 +276,9 @@ internal sealed partial class LevelGeometry
             (CollectionsMarshal.GetValueRefOrAddDefault(levels, level, out _) ??= []).Add(triangle);
         }
         List<FloorTop> tops = [];
+        var room = new FloorTopGrid.Room();
         foreach (var triangles in levels.Values)
-            tops.AddRange(FloorTopGrid.Of(triangles)?.Rectangles() ?? []);
+            tops.AddRange(FloorTopGrid.Of(triangles, room)?.Rectangles() ?? []);
         return tops;
     }
 

@@ -103,6 +103,14 @@ public sealed class FloorShelterTests
         var shelter = new FloorShelter(holed, Bottom);
         shelter.Aim(new(hole.X, 8, hole.Y), Nowhere());
         Assert.False(shelter.Hides(Bounds.Around(new(hole.X, -6, hole.Y), new(0.5f, 0.5f, 0.5f))));
+
+        // Laid over a whole field, the holed one still has its hole: each height is weighed on its own.
+        var stacked = new LevelGeometry([Field(missing: null), Field(missing: (2, 6), height: 3)]).FloorTops;
+        Assert.Contains(stacked, top => top.High < 1 && Vector2.Clamp(hole, top.Least, top.Most) == hole);
+        Assert.All(
+            stacked.Where(top => top.Low > 1),
+            top => Assert.False(Vector2.Clamp(hole, top.Least, top.Most) == hole, $"{top} covers it")
+        );
     }
 
     /// <summary>
@@ -125,7 +133,7 @@ public sealed class FloorShelterTests
     }
 
     /// <summary>Tiles of 4 by 4, in two colours, on a grid of 6 by 12, but for one if it is named.</summary>
-    private static MeshView Field((int X, int Z)? missing)
+    private static MeshView Field((int X, int Z)? missing, float height = 0)
     {
         var kit = new MeshBuilder();
         for (var x = 0; x < 6; x++)
@@ -133,7 +141,7 @@ public sealed class FloorShelterTests
             for (var z = 0; z < 12; z++)
             {
                 if ((x, z) != missing)
-                    kit.Tile(4, 4, (x + z) % 2 == 0 ? Color.White : Color.Black).At(-10 + x * 4, 0, -22 + z * 4);
+                    kit.Tile(4, 4, (x + z) % 2 == 0 ? Color.White : Color.Black).At(-10 + x * 4, height, -22 + z * 4);
             }
         }
         return new Entity("Field").Add(new MeshView(kit.Build()) { IsStatic = true });
