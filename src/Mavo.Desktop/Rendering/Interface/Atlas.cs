@@ -73,7 +73,36 @@ internal sealed unsafe class Atlas(GL gl) : IDisposable
         {
             Texel = texel,
             Solid = SolidPart(pixels[(info.Width * Gutter + Gutter)..], info.Width, width, height),
+            Seen = SeenPart(pixels[(info.Width * Gutter + Gutter)..], info.Width, width, height),
         };
+    }
+
+    /// <summary>
+    /// The rectangle of a picture outside which it is wholly clear, widened so that filtering reads nothing more, as
+    /// shares from its bottom left corner; the whole of it if it is clear throughout.
+    /// </summary>
+    /// <param name="pixels">Premultiplied, the top row first, from the picture's top left corner.</param>
+    internal static Area SeenPart(ReadOnlySpan<uint> pixels, int stride, int width, int height)
+    {
+        const int Margin = 2;
+        var (left, right, top, bottom) = (width, -1, height, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            // Premultiplied, a clear texel is nothing but zeros.
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            var last = row.LastIndexOfAnyExcept(0u);
+            (left, right, top, bottom) = (Math.Min(left, first), Math.Max(right, last), Math.Min(top, y), y);
+        }
+        if (right < 0)
+            return new(Vector2.Zero, Vector2.One);
+        var size = new Vector2(width, height);
+        return new(
+            Vector2.Max(Vector2.Zero, new Vector2(left - Margin, height - 1 - bottom - Margin) / size),
+            Vector2.Min(Vector2.One, new Vector2(right + 1 + Margin, height - top + Margin) / size)
+        );
     }
 
     /// <summary>

@@ -15,6 +15,10 @@ internal sealed class Easel(InterfaceBatch batch)
 
     public void Quad(Area area, AtlasRegion region, Color color)
     {
+        // A software renderer spends as long on a clear pixel as on any other.
+        var trimmed = region.Trimmed();
+        if (trimmed != region)
+            (area, region) = (new(area.At(region.Seen.Min), area.At(region.Seen.Max)), trimmed);
         Polygon(
             [
                 new(area.Min, region.Min.X, region.Min.Y),

@@ -37,12 +37,7 @@ public sealed class AtlasTests
         bool hasSolid
     )
     {
-        var pixels = new uint[width * height];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-                pixels[y * width + x] = paint(x, y);
-        }
+        var pixels = Painted(width, height, paint);
 
         var solid = Atlas.SolidPart(pixels, width, width, height);
 
@@ -60,6 +55,83 @@ public sealed class AtlasTests
                 Assert.True(pixels[y * width + x] == Opaque, $"{name}: ({x}, {y}) is not opaque");
         }
     }
+
+    public static TheoryData<string, int, int, Func<int, int, uint>, float> Clearings =>
+        new()
+        {
+            {
+                "a letter in a roomy box",
+                40,
+                30,
+                (x, y) => x is >= 5 and < 12 && y is >= 18 and < 26 ? HalfSeen : 0,
+                0.3f
+            },
+            { "a rounded panel", 200, 120, RoundedPanel, 1 },
+            {
+                "a glow that fades out",
+                64,
+                64,
+                (x, y) => Math.Abs(x - 32) + Math.Abs(y - 32) < 20 ? 0x01_01_01_01u : 0,
+                0.5f
+            },
+            { "nothing at all", 16, 16, (_, _) => 0, 1 },
+        };
+
+    /// <summary>A quad is trimmed to the seen part, so no pixel that a texel other than a clear one reaches may be cut.</summary>
+    [Theory]
+    [MemberData(nameof(Clearings))]
+    public void TheSeenPartHoldsEveryTexelThatFilteringReadsOutsideTheClear(
+        string name,
+        int width,
+        int height,
+        Func<int, int, uint> paint,
+        float mostArea
+    )
+    {
+        var pixels = Painted(width, height, paint);
+
+        var seen = Atlas.SeenPart(pixels, width, width, height);
+
+        Assert.True(seen.Size.X * seen.Size.Y <= mostArea, $"{name}: {seen}");
+        // Shares run from the bottom left corner, and the rows from the top.
+        var (left, right) = (seen.Min.X * width, seen.Max.X * width);
+        var (top, bottom) = (height - seen.Max.Y * height, height - seen.Min.Y * height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (pixels[y * width + x] == 0)
+                    continue;
+                // Filtering reads the texels round a point, so the point may lie up to a texel beyond this one.
+                var isWithin = x - 1 >= left && x + 2 <= right && y - 1 >= top && y + 2 <= bottom;
+                Assert.True(isWithin || seen == new Area(Vector2.Zero, Vector2.One), $"{name}: ({x}, {y}) is cut");
+            }
+        }
+    }
+
+    [Fact]
+    public void ATrimmedRegionIsThePartOfItsPictureThatIsSeen()
+    {
+        var region = new AtlasRegion(7, new(0.2f, 0.6f), new(0.6f, 0.2f))
+        {
+            Seen = new(new(0.25f, 0.5f), new(0.75f, 1)),
+            Solid = new(new(0.5f, 0.75f), new(0.75f, 1)),
+        };
+
+        var trimmed = region.Trimmed();
+
+        Assert.Equal(new Vector2(0.3f, 0.4f), trimmed.Min, Near);
+        Assert.Equal(new Vector2(0.5f, 0.2f), trimmed.Max, Near);
+        Assert.Equal(new Area(new(0.5f, 0.5f), new(1, 1)), trimmed.Solid);
+        Assert.Equal(trimmed, trimmed.Trimmed());
+        // A picture with nothing clear to trim is left as it is.
+        Assert.Equal(region with { Seen = default }, (region with { Seen = default }).Trimmed());
+    }
+
+    private static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create(
+        (a, b) => Vector2.Distance(a, b) < 1e-6f,
+        a => 0
+    );
 
     /// <summary>Pages are of more than one size, and each picture must be found where its region says.</summary>
     [GraphicsFact]
@@ -104,6 +176,17 @@ public sealed class AtlasTests
         var pixels = new uint[width * height];
         gl.GetTexImage<uint>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         return (width, height, pixels);
+    }
+
+    private static uint[] Painted(int width, int height, Func<int, int, uint> paint)
+    {
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                pixels[y * width + x] = paint(x, y);
+        }
+        return pixels;
     }
 
     private static int Texel(float share, int texels) => (int)MathF.Round(share * texels);
