@@ -9,7 +9,7 @@ internal readonly record struct AtlasRegion(uint Texture, Vector2 Min, Vector2 M
     private static readonly Area Whole = new(Vector2.Zero, Vector2.One);
 
     /// <summary>No texture at all: the quad is drawn in its plain colour, which is much cheaper.</summary>
-    public static AtlasRegion Plain => new(0, Vector2.Zero, Vector2.Zero) { Solid = new(Vector2.Zero, Vector2.One) };
+    public static AtlasRegion Plain => new(0, Vector2.Zero, Vector2.Zero) { Solid = Whole };
 
     public Area Solid { get; init; }
 
