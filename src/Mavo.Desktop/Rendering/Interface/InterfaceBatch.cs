@@ -7,6 +7,7 @@ internal sealed unsafe class InterfaceBatch : IDisposable
 {
     private readonly GL _gl;
     private readonly ShaderProgram _textured;
+    private readonly ShaderProgram _linear;
     private readonly ShaderProgram _plain;
     private readonly uint _layout;
     private readonly uint _buffer;
@@ -20,6 +21,7 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     {
         _gl = gl;
         _textured = new(gl, "interface.glsl");
+        _linear = new(gl, "interface.glsl", "LINEAR");
         _plain = new(gl, "interface.glsl", "PLAIN");
         (_layout, _buffer) = Layout(gl);
         (_coverLayout, _coverBuffer) = Layout(gl);
@@ -74,8 +76,13 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     /// <summary>Adds a convex polygon as a fan.</summary>
     public void Add(uint texture, ReadOnlySpan<Point> polygon)
     {
-        if (_runs.Count == 0 || _runs[^1].Texture != texture || _runs[^1].IsBehindWalls != IsBehindWalls)
-            _runs.Add(new Run(texture, IsBehindWalls, _points.Count));
+        // Panels that walls hide stand in the world, and are seldom seen square on.
+        var isLinear = texture != 0 && !IsBehindWalls;
+        foreach (ref readonly var point in polygon)
+            isLinear &= point.Position.W == polygon[0].Position.W;
+        var run = new Run(texture, IsBehindWalls, isLinear, _points.Count);
+        if (_runs.Count == 0 || _runs[^1] with { First = run.First } != run)
+            _runs.Add(run);
         for (var i = 2; i < polygon.Length; i++)
         {
             _points.Add(polygon[0]);
@@ -103,6 +110,7 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     public void Dispose()
     {
         _textured.Dispose();
+        _linear.Dispose();
         _plain.Dispose();
         _gl.DeleteBuffer(_buffer);
         _gl.DeleteVertexArray(_layout);
@@ -141,7 +149,11 @@ internal sealed unsafe class InterfaceBatch : IDisposable
             _gl.Enable(EnableCap.DepthTest);
         else
             _gl.Disable(EnableCap.DepthTest);
-        (run.Texture == 0 ? _plain : _textured).Use();
+        (
+            run.Texture == 0 ? _plain
+            : run.IsLinear ? _linear
+            : _textured
+        ).Use();
         _gl.BindTexture(TextureTarget.Texture2D, run.Texture);
         _gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)(end - run.First));
     }
@@ -149,5 +161,6 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     /// <summary>A vertex in clip space with a premultiplied colour.</summary>
     public readonly record struct Point(Vector4 Position, Vector2 Uv, Vector4 Color);
 
-    private readonly record struct Run(uint Texture, bool IsBehindWalls, int First);
+    /// <param name="IsLinear">Its corners all lie at one depth.</param>
+    private readonly record struct Run(uint Texture, bool IsBehindWalls, bool IsLinear, int First);
 }

@@ -59,6 +59,8 @@ internal sealed class InterfaceRenderer : IDisposable
             foreach (var isBehindWalls in (ReadOnlySpan<bool>)[true, false])
             {
                 _batch.IsBehindWalls = isBehindWalls;
+                // In perspective, and where not behind walls, on the screen.
+                _batch.Add(texture, [Corner(0, 0), Corner(0, 0.1f), Corner(0.1f, 0, 2)]);
                 _batch.Add(texture, [Corner(0, 0), Corner(0, 0.1f), Corner(0.1f, 0)]);
             }
         }
@@ -71,7 +73,8 @@ internal sealed class InterfaceRenderer : IDisposable
         _batch.DrawCovers();
         _gl.Disable(EnableCap.DepthTest);
 
-        static InterfaceBatch.Point Corner(float x, float y) => new(new(x, y, 0, 1), Vector2.Zero, Vector4.Zero);
+        static InterfaceBatch.Point Corner(float x, float y, float w = 1) =>
+            new(new(x * w, y * w, 0, w), Vector2.Zero, Vector4.Zero);
 
         uint Texture(uint width, uint height)
         {

@@ -1,4 +1,9 @@
-// The interface's premultiplied sprites and glyphs; with PLAIN, untextured rectangles.
+// The interface's premultiplied sprites and glyphs; with PLAIN, untextured rectangles. With LINEAR, for triangles whose
+// corners all lie at one depth, as on the screen's canvases: their texture is then laid on evenly across the screen,
+// which spares a software renderer the division at every pixel that perspective needs, for the same picture.
+#ifdef LINEAR
+noperspective
+#endif
 PASSED vec2 vUv;
 flat PASSED vec4 vColor;
 
