@@ -1,5 +1,5 @@
 // One triangle that covers the target at the far plane, made from vertex numbers alone.
-PASSED vec2 vScreen;
+noperspective PASSED vec2 vScreen;
 
 #ifdef VERTEX
 void coverScreen()

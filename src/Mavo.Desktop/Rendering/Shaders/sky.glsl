@@ -1,7 +1,9 @@
 // The gradient behind everything.
 #include screen.glsl
 
-PASSED vec3 vRay;
+// The triangle lies at one depth, so nothing is laid on it in perspective, which a software renderer would work out
+// at each of the screen's pixels.
+noperspective PASSED vec3 vRay;
 
 #ifdef VERTEX
 uniform vec3 ahead;
