@@ -29,7 +29,8 @@ void main()
 #ifdef PLAIN
     pixel = vColor;
 #else
-    pixel = texture(picture, vUv) * vColor;
+    // The pictures have no smaller copies to choose between, so none is chosen by how fast the texture shrinks.
+    pixel = textureLod(picture, vUv, 0.0) * vColor;
 #endif
 }
 #endif
